@@ -1,0 +1,78 @@
+using System.CommandLine;
+using System.Text.RegularExpressions;
+
+namespace Mossbell.Desktop;
+
+/// <summary>The options that the game and the playtests share, and their way of failing: one line and a non-zero exit.</summary>
+public static partial class CommandLine
+{
+    public static Option<string> Language(string fallback)
+    {
+        var option = new Option<string>("--lang") { Description = "The system language, as in en, zh-CN or ja.", DefaultValueFactory = _ => fallback };
+        option.Validators.Add(result =>
+        {
+            if (result.Tokens is [var tag] && !LanguageTag().IsMatch(tag.Value))
+            {
+                result.AddError($"--lang takes a language tag such as en or zh-CN, not '{tag.Value}'.");
+            }
+        });
+        return option;
+    }
+
+    public static Option<(int Width, int Height)> Size(int width, int height) => new("--size")
+    {
+        Description = "The window's size, as in 1280x720.",
+        Arity = ArgumentArity.ExactlyOne,
+        DefaultValueFactory = _ => (width, height),
+        CustomParser = result =>
+        {
+            var sides = result.Tokens[0].Value.Split('x').Select(side => int.TryParse(side, out var pixels) ? pixels : 0).ToList();
+            if (sides is [>= GameWindow.MinWidth and <= 8192, >= GameWindow.MinHeight and <= 8192])
+            {
+                return (sides[0], sides[1]);
+            }
+
+            result.AddError($"--size takes WIDTHxHEIGHT, from {GameWindow.MinWidth}x{GameWindow.MinHeight} to 8192x8192, not '{result.Tokens[0].Value}'.");
+            return default;
+        },
+    };
+
+    public static Option<Platform> Platform() => new("--platform")
+    {
+        Description = "The device that the game believes it runs on.",
+        CustomParser = result =>
+        {
+            var name = result.Tokens[0].Value;
+            if (!name.All(char.IsLetter) || !Enum.TryParse<Platform>(name, ignoreCase: true, out var platform))
+            {
+                result.AddError($"--platform takes desktop, android or ios, not '{name}'.");
+                return default;
+            }
+
+            return platform;
+        },
+    };
+
+    public static int Run(RootCommand command, string[] args)
+    {
+        var parsed = command.Parse(args);
+        if (parsed.Errors is [var first, ..])
+        {
+            Console.Error.WriteLine($"{first.Message} Try --help.");
+            return 2;
+        }
+
+        try
+        {
+            return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+        }
+        catch (StartupException error)
+        {
+            Console.Error.WriteLine(error.Message);
+            return 1;
+        }
+    }
+
+    [GeneratedRegex(@"^(C|POSIX|[A-Za-z]{2,3})([-_.@][A-Za-z0-9]+)*$")]
+    private static partial Regex LanguageTag();
+}

@@ -1,0 +1,106 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Mossbell.Desktop;
+
+/// <summary>The window, and the loop that runs an app in it.</summary>
+public sealed class GameWindow : IDisposable
+{
+    public const int MinWidth = 480;
+    public const int MinHeight = 270;
+
+    private static readonly TimeSpan BackgroundNap = TimeSpan.FromMilliseconds(100);
+
+    private readonly DrawList _frame = new();
+    private readonly Mouse _mouse;
+    private volatile bool _quitAsked;
+
+    /// <exception cref="StartupException">There is no display.</exception>
+    public GameWindow((int Width, int Height) size)
+    {
+        if (OperatingSystem.IsLinux() && X11.WhyNoWindow() is { } reason)
+        {
+            throw new StartupException(reason);
+        }
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
+        Raylib.InitWindow(size.Width, size.Height, "Mossbell Diner");
+        Raylib.SetWindowMinSize(MinWidth, MinHeight);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        _mouse = new Mouse();
+    }
+
+    public GpuTextures Textures { get; } = new();
+
+    public bool IsClosing => _quitAsked || Raylib.WindowShouldClose();
+
+    /// <summary>Plays until the window is closed or the process is asked to end.</summary>
+    public void Run(App app)
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
+        app.Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        app.Start();
+        var (focused, frameRate, last) = (true, 0, Stopwatch.GetTimestamp());
+        while (!IsClosing)
+        {
+            if (Raylib.IsWindowMinimized())
+            {
+                WaitInBackground(app);
+                last = Stopwatch.GetTimestamp();
+                continue;
+            }
+
+            if (Raylib.IsWindowFocused() != focused)
+            {
+                app.SetFocus(focused = !focused);
+            }
+
+            if (frameRate != app.TargetFrameRate)
+            {
+                Raylib.SetTargetFPS(frameRate = app.TargetFrameRate);
+            }
+
+            if (Raylib.IsKeyPressed(KeyboardKey.F11))
+            {
+                Raylib.ToggleBorderlessWindowed();
+            }
+
+            app.Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            _mouse.Feed(app.Input);
+            var now = Stopwatch.GetTimestamp();
+            app.Step(Stopwatch.GetElapsedTime(last, now).TotalSeconds);
+            last = now;
+            Show(app);
+        }
+    }
+
+    /// <summary>Draws the app as it stands.</summary>
+    public void Show(App app)
+    {
+        app.Draw(_frame);
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        QuadRenderer.Draw(_frame, Textures);
+        Raylib.EndDrawing();
+        Textures.EndFrame();
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    private void WaitInBackground(App app)
+    {
+        app.SetBackground(true);
+        while (Raylib.IsWindowMinimized() && !IsClosing)
+        {
+            Thread.Sleep(BackgroundNap);
+            Raylib.PollInputEvents();
+        }
+
+        app.SetBackground(false);
+    }
+
+    private void AskToQuit(PosixSignalContext signal) => signal.Cancel = _quitAsked = true;
+}

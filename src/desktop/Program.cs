@@ -1,0 +1,30 @@
+using System.CommandLine;
+using System.Globalization;
+using System.Runtime.InteropServices;
+using Mossbell.Desktop;
+using Mossbell.Game;
+
+var culture = CultureInfo.CurrentCulture;
+CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+
+var language = CommandLine.Language(DesktopHost.SystemLanguageTag);
+var size = CommandLine.Size(1280, 720);
+var dataFolder = new Option<string>("--data-dir") { Description = "Where the save and the log are kept.", DefaultValueFactory = _ => DesktopHost.UsualDataFolder };
+var platform = CommandLine.Platform();
+var seed = new Option<int?>("--seed") { Description = "Fixes the random numbers." };
+var command = new RootCommand("Mossbell Diner") { language, size, dataFolder, platform, seed };
+command.SetAction(options =>
+{
+    var device = new DeviceFacts(options.GetRequiredValue(language), options.GetValue(platform), options.GetRequiredValue(dataFolder))
+    {
+        Culture = culture,
+        Model = RuntimeInformation.OSDescription,
+    };
+    using var host = new DesktopHost(device, options.GetValue(seed) ?? Random.Shared.Next());
+    using var app = new App(MossbellGame.Definition, host);
+    MossbellGame.CheckInstallation();
+    using var window = new GameWindow(options.GetValue(size));
+    host.Attach(window);
+    window.Run(app);
+});
+return CommandLine.Run(command, args);

@@ -1,0 +1,56 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Mossbell.Desktop;
+
+/// <summary>Turns a draw list into GPU calls.</summary>
+internal static class QuadRenderer
+{
+    public static void Draw(DrawList list, GpuTextures textures)
+    {
+        var scale = Raylib.GetScreenWidth() / list.Bounds.Width;
+        var toWindow = Matrix3x2.CreateTranslation(-list.Bounds.Left, -list.Bounds.Top) * Matrix3x2.CreateScale(scale, -scale);
+        var (clip, texture, id) = (list.Bounds, (Texture?)null, 0u);
+
+        // Mirrored sprites face away.
+        Rlgl.DisableBackfaceCulling();
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        foreach (ref readonly var quad in list.Quads)
+        {
+            if (quad.Clip != clip)
+            {
+                clip = quad.Clip;
+                var window = clip.Transform(toWindow);
+                Raylib.BeginScissorMode((int)MathF.Round(window.Left), (int)MathF.Round(window.Bottom), (int)MathF.Round(window.Width), (int)MathF.Round(window.Height));
+            }
+
+            if (quad.Texture != texture)
+            {
+                id = textures.IdOf(texture = quad.Texture);
+            }
+
+            var color = quad.Color;
+            var alpha = MathF.Min(color.A, 1);
+            Rlgl.CheckRenderBatchLimit(4);
+            Rlgl.SetTexture(id);
+            Rlgl.Begin(DrawMode.Quads);
+            Rlgl.Color4f(color.R * alpha, color.G * alpha, color.B * alpha, alpha);
+            Corner(quad.A, toWindow);
+            Corner(quad.B, toWindow);
+            Corner(quad.C, toWindow);
+            Corner(quad.D, toWindow);
+            Rlgl.End();
+        }
+
+        Rlgl.SetTexture(0);
+        Raylib.EndScissorMode();
+        Raylib.EndBlendMode();
+    }
+
+    private static void Corner(Vector4 corner, in Matrix3x2 toWindow)
+    {
+        var at = Vector2.Transform(new Vector2(corner.X, corner.Y), toWindow);
+        Rlgl.TexCoord2f(corner.Z, corner.W);
+        Rlgl.Vertex2f(at.X, at.Y);
+    }
+}

@@ -1,0 +1,177 @@
+namespace Mossbell.Engine;
+
+/// <summary>One run of a game: its services and its frame loop. The host calls <see cref="Step"/> and <see cref="Draw"/>.</summary>
+public sealed class App : IDisposable
+{
+    [ThreadStatic]
+    private static App? _current;
+
+    private readonly DataFolderLock _folderLock;
+
+    /// <exception cref="StartupException">The data folder or the built content can't be used.</exception>
+    public App(GameDefinition game, IHost host)
+    {
+        Game = game;
+        Host = host;
+        Content = ContentLibrary.Shared;
+        _folderLock = new DataFolderLock(host.Device.DataFolder);
+        Log = new GameLog(host);
+        Time = new GameTime(host.Clock);
+        Rng = new RandomSource(host.Seed);
+        CosmeticRng = new RandomSource(host.Seed);
+        Settings = ServiceSettings.Load(host.Device.DataFolder, Log);
+        Web = new WebAccess(host);
+        Templates = new TemplateRegistry(game.Templates);
+        try
+        {
+            Prefs = new PreferenceStore(host.Device.DataFolder, Log);
+        }
+        catch (StartupException)
+        {
+            _folderLock.Dispose();
+            throw;
+        }
+
+        _current = this;
+    }
+
+    public static App Current => _current ?? throw new InvalidOperationException("No app is running on this thread.");
+
+    public GameDefinition Game { get; }
+
+    public IHost Host { get; }
+
+    public GameLog Log { get; }
+
+    public GameTime Time { get; }
+
+    public RandomSource Rng { get; }
+
+    /// <summary>For particles and shakes, which must not disturb the numbers that a level draws.</summary>
+    public RandomSource CosmeticRng { get; }
+
+    public PreferenceStore Prefs { get; }
+
+    public ServiceSettings Settings { get; }
+
+    public WebAccess Web { get; }
+
+    public TemplateRegistry Templates { get; }
+
+    public SceneStage Scenes { get; } = new();
+
+    public TweenRunner Tweens { get; } = new();
+
+    public Display Screen { get; } = new();
+
+    public PointerInput Input { get; } = new();
+
+    public AudioMixer Audio { get; } = new();
+
+    public TermTables Terms { get; } = new();
+
+    public NotificationHub Notifications { get; } = new();
+
+    public int TargetFrameRate { get; set; } = 60;
+
+    public bool IsInBackground { get; private set; }
+
+    internal ContentLibrary Content { get; }
+
+    internal LifeCycle LifeCycle { get; } = new();
+
+    internal Scheduler Scheduler { get; } = new();
+
+    internal SceneSorter Sorter { get; } = new();
+
+    internal GlyphAtlas Glyphs { get; } = new();
+
+    /// <summary>Opens the first scene.</summary>
+    public void Start()
+    {
+        Scenes.Load(0);
+        Scenes.Advance();
+    }
+
+    /// <summary>Runs one frame, <paramref name="seconds"/> of real time after the previous one.</summary>
+    public void Step(double seconds)
+    {
+        Time.Advance(seconds);
+        Input.Dispatch();
+        LifeCycle.Update();
+        Scheduler.Run();
+        Tweens.Advance();
+        LifeCycle.LateUpdate();
+        Scheduler.RunEndOfFrame();
+        LifeCycle.DestroyDoomed();
+        Scenes.Advance();
+        Audio.Update();
+        Prefs.EndFrame(Time.RealElapsed);
+    }
+
+    public void Draw(DrawList list)
+    {
+        Glyphs.BeginFrame();
+        list.Reset(Screen.Bounds);
+        Sorter.Draw(list);
+    }
+
+    /// <summary>Tells every component that the app left the screen or came back. Leaving writes the save.</summary>
+    public void SetBackground(bool inBackground)
+    {
+        if (IsInBackground == inBackground)
+        {
+            return;
+        }
+
+        IsInBackground = inBackground;
+        Input.Cancel();
+        Broadcast(component => component.SendPause(inBackground));
+        Audio.Update();
+        if (inBackground)
+        {
+            Prefs.Flush();
+        }
+    }
+
+    public void SetFocus(bool focused) => Broadcast(component => component.SendFocus(focused));
+
+    /// <summary>Quits: tells every component, then writes the save.</summary>
+    public void Dispose()
+    {
+        Broadcast(component => component.SendQuit());
+        Scenes.Close();
+        Audio.StopAll();
+        Prefs.Dispose();
+        Web.Dispose();
+        Glyphs.Dispose();
+        _folderLock.Dispose();
+        _current = null;
+    }
+
+    /// <summary>Runs game code so that a fault in it is logged and the frame goes on.</summary>
+    internal static void Guard<T>(T state, Action<T> action)
+    {
+        try
+        {
+            action(state);
+        }
+        catch (Exception error)
+        {
+            Current.Log.Error(error.ToString());
+        }
+    }
+
+    internal static void Guard(Action? action) => Guard(action, static callback => callback?.Invoke());
+
+    private void Broadcast(Action<Component> message)
+    {
+        foreach (var component in Scenes.FindAll<Component>().ToList())
+        {
+            if (component.IsRunning)
+            {
+                Guard(component, message);
+            }
+        }
+    }
+}

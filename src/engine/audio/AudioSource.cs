@@ -1,0 +1,64 @@
+namespace Mossbell.Engine;
+
+/// <summary>Plays its own clip, and one-shots over it, through one of the mixer's named volumes. Hiding it stops them.</summary>
+public sealed class AudioSource(string mixerVolume) : Component
+{
+    public string MixerVolume { get; } = mixerVolume;
+
+    /// <summary>Changing the clip cuts off the one that plays.</summary>
+    public SoundClip? Clip
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                StopOwnClip();
+            }
+
+            field = value;
+        }
+    }
+
+    public bool Loop { get; set; }
+
+    public bool Mute { get; set; }
+
+    public float Volume { get; set; } = 1;
+
+    public bool PlaysWhenShown { get; init; }
+
+    public bool IsPlaying => Audio.Voices.Any(voice => voice.Source == this);
+
+    /// <summary>Plays <see cref="Clip"/> from its start.</summary>
+    public void Play()
+    {
+        StopOwnClip();
+        if (Clip is not null && Node.ActiveInHierarchy)
+        {
+            Audio.Play(this, Clip, oneShot: false);
+        }
+    }
+
+    public void PlayOneShot(SoundClip clip)
+    {
+        if (Node.ActiveInHierarchy)
+        {
+            Audio.Play(this, clip, oneShot: true);
+        }
+    }
+
+    public void Stop() => Audio.Stop(voice => voice.Source == this);
+
+    protected override void OnEnable()
+    {
+        if (PlaysWhenShown)
+        {
+            Play();
+        }
+    }
+
+    protected override void OnDisable() => Stop();
+
+    private void StopOwnClip() => Audio.Stop(voice => voice.Source == this && !voice.IsOneShot);
+}

@@ -1,0 +1,56 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+
+namespace Mossbell.Engine;
+
+/// <summary>What one frame shows, back to front. Graphics add to it in their own coordinates.</summary>
+public sealed class DrawList
+{
+    private readonly List<Quad> _quads = [];
+
+    public ReadOnlySpan<Quad> Quads => CollectionsMarshal.AsSpan(_quads);
+
+    /// <summary>The part of the canvas that the window shows.</summary>
+    public Rect Bounds { get; private set; }
+
+    internal Matrix3x2 Matrix { get; set; }
+
+    internal float Alpha { get; set; }
+
+    internal Rect Clip { get; set; }
+
+    internal void Reset(Rect bounds)
+    {
+        Bounds = bounds;
+        _quads.Clear();
+    }
+
+    internal void Add(Sprite sprite, in Rect rect, Color color) => Add(sprite.Texture, rect, sprite.Uv, color, Matrix);
+
+    internal void Add(Texture texture, in Rect rect, in Rect uv, Color color, in Matrix3x2 matrix)
+    {
+        var bounds = rect.Transform(matrix);
+        if (color.A <= 0 || bounds.Width <= 0 || bounds.Height <= 0 || !bounds.Overlaps(Clip))
+        {
+            return;
+        }
+
+        _quads.Add(new Quad(
+            texture,
+            Corner(rect.Left, rect.Top, uv.Left, uv.Top, matrix),
+            Corner(rect.Left, rect.Bottom, uv.Left, uv.Bottom, matrix),
+            Corner(rect.Right, rect.Bottom, uv.Right, uv.Bottom, matrix),
+            Corner(rect.Right, rect.Top, uv.Right, uv.Top, matrix),
+            color.Faded(Alpha),
+            Clip));
+    }
+
+    /// <summary>A triangle of a sprite, its corners given as shares of the sprite's rectangle.</summary>
+    internal void AddTriangle(Sprite sprite, Rect rect, Vec a, Vec b, Vec c, Color color)
+    {
+        Vector4 At(Vec share) => Corner(rect.At(share).X, rect.At(share).Y, sprite.Uv.At(share).X, sprite.Uv.At(share).Y, Matrix);
+        _quads.Add(new Quad(sprite.Texture, At(a), At(b), At(c), At(c), color.Faded(Alpha), Clip));
+    }
+
+    private static Vector4 Corner(float x, float y, float u, float v, in Matrix3x2 matrix) => new(Vector2.Transform(new Vector2(x, y), matrix), u, v);
+}

@@ -1,0 +1,16 @@
+namespace Mossbell.Engine;
+
+/// <summary>A component that is seen.</summary>
+public abstract class Graphic : Component
+{
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>The opacity of this graphic alone; <see cref="SceneObject.Alpha"/> fades a whole sub-tree.</summary>
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color with { A = value };
+    }
+
+    internal abstract void Draw(DrawList list, in Rect rect);
+}

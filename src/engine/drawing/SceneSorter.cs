@@ -1,0 +1,116 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+
+namespace Mossbell.Engine;
+
+/// <summary>Puts the active objects in drawing order. Drawing and the hit test share it, so taps land on what is seen.</summary>
+internal sealed class SceneSorter
+{
+    private readonly List<Placed> _placed = [];
+    private readonly List<long> _order = [];
+    private string[] _sortingLayers = [];
+
+    public List<Camera> Cameras { get; } = [];
+
+    public void Draw(DrawList list)
+    {
+        Gather(forTaps: false);
+        foreach (var key in _order)
+        {
+            ref readonly var placed = ref CollectionsMarshal.AsSpan(_placed)[(int)key];
+            (list.Matrix, list.Alpha, list.Clip) = (placed.Matrix, placed.Alpha, placed.Clip);
+            foreach (var component in placed.Node.ComponentList)
+            {
+                if (component is Graphic { IsRunning: true } graphic)
+                {
+                    App.Guard((graphic, list, placed.Rect), static call => call.graphic.Draw(call.list, call.Rect));
+                }
+            }
+        }
+    }
+
+    /// <summary>The objects that catch a tap at a canvas point, topmost first. <paramref name="held"/> counts as hit wherever it is.</summary>
+    public IEnumerable<SceneObject> Hits(Vec point, SceneObject? held = null)
+    {
+        Gather(forTaps: true);
+        for (var i = _order.Count - 1; i >= 0; i--)
+        {
+            var placed = _placed[(int)_order[i]];
+            if (placed.Node == held || placed.Contains(point))
+            {
+                yield return placed.Node;
+            }
+        }
+    }
+
+    private void Gather(bool forTaps)
+    {
+        _placed.Clear();
+        _order.Clear();
+        _sortingLayers = Application.Game.SortingLayers;
+        var seenLayers = 1;
+        foreach (var camera in Cameras)
+        {
+            seenLayers |= camera.CullingMask;
+        }
+
+        var screen = new Placed(null!, Matrix3x2.Identity, Screen.Bounds, Screen.Bounds, 1);
+        var roots = Scenes.Roots;
+        for (var i = 0; i < roots.Count; i++)
+        {
+            Visit(roots[i], screen, RankOf(new Sorting(_sortingLayers[0])), seenLayers, forTaps);
+        }
+
+        _order.Sort();
+    }
+
+    private void Visit(SceneObject node, in Placed parent, int rank, int seenLayers, bool forTaps)
+    {
+        if (!node.ActiveInHierarchy || node.Scale.X == 0 || node.Scale.Y == 0 || (forTaps ? node.IgnoresTaps : node.Alpha <= 0))
+        {
+            return;
+        }
+
+        var matrix = node.CoversScreen ? Matrix3x2.Identity : node.MatrixWithin(parent.Rect) * parent.Matrix;
+        var rect = node.CoversScreen ? Screen.Bounds : node.RectWithin(parent.Rect);
+        var placed = new Placed(node, matrix, rect, node.Clips ? parent.Clip.Intersect(rect.Transform(matrix)) : parent.Clip, parent.Alpha * node.Alpha);
+        rank = node.Sorting is { } sorting ? RankOf(sorting) : rank;
+        if ((seenLayers & (1 << node.RenderLayer)) != 0 && (forTaps ? CatchesTaps(node) : node.ComponentList.Count > 0))
+        {
+            _order.Add(((long)((node.RenderLayer << 24) | rank) << 32) | (uint)_placed.Count);
+            _placed.Add(placed);
+        }
+
+        foreach (var child in node.ChildList)
+        {
+            Visit(child, placed, rank, seenLayers, forTaps);
+        }
+    }
+
+    private static bool CatchesTaps(SceneObject node) => node.CatchesTaps || node.ComponentList.Exists(static component => component is IPointerHandler);
+
+    private int RankOf(Sorting sorting)
+    {
+        var layer = Array.IndexOf(_sortingLayers, sorting.Layer);
+        if (layer < 0)
+        {
+            Log.Missing("sorting layer", sorting.Layer);
+        }
+
+        return (Math.Max(layer, 0) << 16) | (Math.Clamp(sorting.Order, short.MinValue, short.MaxValue) - short.MinValue);
+    }
+
+    private readonly record struct Placed(SceneObject Node, Matrix3x2 Matrix, Rect Rect, Rect Clip, float Alpha)
+    {
+        public bool Contains(Vec point)
+        {
+            if (!Clip.Contains(point) || !Matrix3x2.Invert(Matrix, out var inverse))
+            {
+                return false;
+            }
+
+            var local = point.Transform(inverse);
+            return Rect.Contains(local) && (Node.GetOrNull<Image>()?.IsSolidAt(local, Rect) ?? true);
+        }
+    }
+}

@@ -1,0 +1,27 @@
+namespace Mossbell.Engine;
+
+/// <summary>Keeps a second game out of a data folder. The system lets go of it when the process ends, however that happens.</summary>
+internal sealed class DataFolderLock : IDisposable
+{
+    private readonly FileStream _file;
+
+    public DataFolderLock(string folder)
+    {
+        var path = Path.Combine(folder, "game.lock");
+        try
+        {
+            Directory.CreateDirectory(folder);
+            _file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException error) when (File.Exists(path))
+        {
+            throw new StartupException($"Another game is already running on the data folder {folder}.", error);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new StartupException($"The data folder {folder} can't be used: {error.Message}", error);
+        }
+    }
+
+    public void Dispose() => _file.Dispose();
+}

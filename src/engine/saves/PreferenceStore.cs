@@ -1,0 +1,94 @@
+using System.Collections.Concurrent;
+
+namespace Mossbell.Engine;
+
+/// <summary>
+/// Ints, floats and texts by key. A key that is absent, or holds another kind, reads as the default.
+/// Reads and writes go to memory; the changes of whole frames go to disk shortly after.
+/// </summary>
+public sealed class PreferenceStore : IDisposable
+{
+    private const double WriteInterval = 0.3;
+
+    private readonly ConcurrentQueue<SaveNotice> _notices = [];
+    private readonly Dictionary<string, object> _values;
+    private readonly Dictionary<string, object?> _changes = [];
+    private readonly SaveWriter _writer;
+    private double _lastHandOver;
+    private bool _saveAsked;
+
+    internal PreferenceStore(string folder, GameLog log)
+    {
+        var file = SaveFile.Open(folder, log, _notices.Enqueue);
+        _values = file.Values;
+        _writer = new SaveWriter(file, log, _notices.Enqueue);
+    }
+
+    public IEnumerable<string> Keys => _values.Keys;
+
+    public bool HasKey(string key) => _values.ContainsKey(key);
+
+    public int GetInt(string key, int fallback = 0) => _values.GetValueOrDefault(key) is int value ? value : fallback;
+
+    public float GetFloat(string key, float fallback = 0) => _values.GetValueOrDefault(key) is float value ? value : fallback;
+
+    public string GetString(string key, string fallback = "") => _values.GetValueOrDefault(key) as string ?? fallback;
+
+    public void SetInt(string key, int value) => Set(key, value);
+
+    public void SetFloat(string key, float value) => Set(key, float.IsNaN(value) ? 0f : value);
+
+    public void SetString(string key, string value) => Set(key, value);
+
+    public void DeleteKey(string key)
+    {
+        if (_values.Remove(key))
+        {
+            _changes[key] = null;
+        }
+    }
+
+    /// <summary>Has the changes written as soon as this frame is whole.</summary>
+    public void Save() => _saveAsked = true;
+
+    public bool TryTakeNotice(out SaveNotice notice) => _notices.TryDequeue(out notice);
+
+    public void Dispose()
+    {
+        HandOver();
+        _writer.Dispose();
+    }
+
+    internal void EndFrame(double now)
+    {
+        if (_changes.Count > 0 && (_saveAsked || now - _lastHandOver >= WriteInterval))
+        {
+            _lastHandOver = now;
+            HandOver();
+        }
+
+        _saveAsked = false;
+    }
+
+    /// <summary>Writes at once, on this thread. Only for use between frames.</summary>
+    internal void Flush()
+    {
+        HandOver();
+        _writer.WritePending();
+    }
+
+    private void HandOver()
+    {
+        _writer.Enqueue(_changes);
+        _changes.Clear();
+    }
+
+    private void Set<T>(string key, T value)
+        where T : IEquatable<T>
+    {
+        if (_values.GetValueOrDefault(key) is not T old || !old.Equals(value))
+        {
+            _changes[key] = _values[key] = value;
+        }
+    }
+}

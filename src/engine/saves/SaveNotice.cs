@@ -1,0 +1,14 @@
+namespace Mossbell.Engine;
+
+/// <summary>Trouble with the save that the player should hear of.</summary>
+public enum SaveNotice
+{
+    /// <summary>The save was damaged; the last good copy took its place.</summary>
+    Restored,
+
+    /// <summary>The save was damaged and there was no good copy.</summary>
+    Lost,
+
+    /// <summary>The disk refuses writes; they are being tried again.</summary>
+    WriteFailed,
+}

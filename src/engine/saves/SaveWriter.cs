@@ -1,0 +1,101 @@
+using Microsoft.Data.Sqlite;
+
+namespace Mossbell.Engine;
+
+/// <summary>Writes batches of changes on a thread of its own. A batch that the disk refuses is kept and tried again.</summary>
+internal sealed class SaveWriter : IDisposable
+{
+    private static readonly TimeSpan RetryPause = TimeSpan.FromSeconds(1);
+
+    private readonly SaveFile _file;
+    private readonly GameLog _log;
+    private readonly Action<SaveNotice> _notify;
+    private readonly Thread _thread;
+    private readonly AutoResetEvent _work = new(initialState: false);
+    private readonly Lock _queueing = new();
+    private readonly Lock _writing = new();
+    private readonly Dictionary<string, object?> _queued = [];
+    private readonly Dictionary<string, object?> _unwritten = [];
+    private volatile bool _closing;
+    private volatile bool _failing;
+
+    public SaveWriter(SaveFile file, GameLog log, Action<SaveNotice> notify)
+    {
+        (_file, _log, _notify) = (file, log, notify);
+        _thread = new Thread(Work) { Name = "Save writer", IsBackground = true };
+        _thread.Start();
+    }
+
+    public void Enqueue(Dictionary<string, object?> changes)
+    {
+        lock (_queueing)
+        {
+            Merge(changes, into: _queued);
+        }
+
+        _work.Set();
+    }
+
+    public void WritePending()
+    {
+        lock (_writing)
+        {
+            lock (_queueing)
+            {
+                Merge(_queued, into: _unwritten);
+                _queued.Clear();
+            }
+
+            try
+            {
+                if (_unwritten.Count > 0)
+                {
+                    _file.Write(_unwritten);
+                    _unwritten.Clear();
+                    _failing = false;
+                }
+            }
+            catch (SqliteException error)
+            {
+                ReportOnce(error);
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        _closing = true;
+        _work.Set();
+        _thread.Join();
+        WritePending();
+        _file.Dispose();
+        _work.Dispose();
+    }
+
+    private static void Merge(Dictionary<string, object?> changes, Dictionary<string, object?> into)
+    {
+        foreach (var (key, value) in changes)
+        {
+            into[key] = value;
+        }
+    }
+
+    private void ReportOnce(SqliteException error)
+    {
+        if (!_failing)
+        {
+            _failing = true;
+            _log.Warning($"The save could not be written: {error.Message}");
+            _notify(SaveNotice.WriteFailed);
+        }
+    }
+
+    private void Work()
+    {
+        while (!_closing)
+        {
+            _work.WaitOne(_failing ? RetryPause : Timeout.InfiniteTimeSpan);
+            WritePending();
+        }
+    }
+}

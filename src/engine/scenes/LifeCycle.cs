@@ -1,0 +1,66 @@
+namespace Mossbell.Engine;
+
+/// <summary>Starts, updates and destroys components at their points in the frame.</summary>
+internal sealed class LifeCycle
+{
+    private readonly Queue<Component> _justEnabled = [];
+    private readonly List<Component> _updating = [];
+    private readonly Queue<Action> _doomed = [];
+
+    public void Enlist(Component component) => _justEnabled.Enqueue(component);
+
+    public void Doom(Action destroy) => _doomed.Enqueue(destroy);
+
+    public void Update()
+    {
+        StartPending();
+        _updating.RemoveAll(static component => !(component.IsListedForUpdates = component.IsRunning));
+        SendToAll(static component => component.SendUpdate());
+    }
+
+    public void LateUpdate()
+    {
+        StartPending();
+        SendToAll(static component => component.SendLateUpdate());
+        StartPending();
+    }
+
+    public void StartPending()
+    {
+        while (_justEnabled.TryDequeue(out var component))
+        {
+            if (!component.IsRunning)
+            {
+                continue;
+            }
+
+            // Most components are pictures and texts, which have nothing to do in a frame.
+            if (!component.IsListedForUpdates && component is not (Image or Label))
+            {
+                component.IsListedForUpdates = true;
+                _updating.Add(component);
+            }
+
+            component.StartOnce();
+        }
+    }
+
+    public void DestroyDoomed()
+    {
+        while (_doomed.TryDequeue(out var destroy))
+        {
+            destroy();
+        }
+    }
+
+    private void SendToAll(Action<Component> message)
+    {
+        foreach (var component in _updating)
+        {
+            if (component.IsRunning)
+            {
+                App.Guard(component, message);
+            }
+        }
+    }
+}

@@ -1,0 +1,129 @@
+namespace Mossbell.Engine;
+
+/// <summary>The open scene, the objects that outlive it, and the change to the next one.</summary>
+public sealed class SceneStage
+{
+    private readonly List<SceneObject> _roots = [];
+    private readonly HashSet<SceneObject> _survivors = [];
+    private SceneLoad? _load;
+
+    public int ActiveIndex { get; private set; } = -1;
+
+    public string ActiveName => ActiveIndex < 0 ? "" : Application.Game.Scenes[ActiveIndex].Name;
+
+    public IReadOnlyList<SceneObject> Roots => _roots;
+
+    internal List<TriggerArea> TriggerAreas { get; } = [];
+
+    /// <summary>Changes the scene at the end of this frame.</summary>
+    public void Load(int buildIndex) => _load = new SceneLoad(buildIndex);
+
+    public void Load(string name) => Load(Array.FindIndex(Application.Game.Scenes, scene => scene.Name == name));
+
+    public SceneLoad LoadAsync(int buildIndex) => _load = new SceneLoad(buildIndex) { WaitsForPictures = true };
+
+    /// <summary>Puts an object at the top level of the open scene.</summary>
+    public SceneObject Add(SceneObject root)
+    {
+        root.BecomeRoot();
+        _roots.Add(root);
+        SceneObject.Refresh([root]);
+        return root;
+    }
+
+    /// <summary>Lets an object survive scene changes, moving it to the top level if need be.</summary>
+    public void Keep(SceneObject node) => _survivors.Add(_roots.Contains(node) ? node : Add(node));
+
+    /// <summary>The first active object of that name, or at the end of a path such as "Canvas/Firework".</summary>
+    public SceneObject? Find(string path)
+    {
+        var steps = path.Split('/', 2);
+        return ActiveObjects()
+            .Where(node => node.Name == steps[0])
+            .Select(node => steps.Length == 1 ? node : node.Find(steps[1]))
+            .FirstOrDefault(node => node is { ActiveInHierarchy: true });
+    }
+
+    public T? Find<T>()
+        where T : class => FindAll<T>().FirstOrDefault();
+
+    /// <summary>The components of a type on active objects.</summary>
+    public IEnumerable<T> FindAll<T>() => ActiveObjects().SelectMany(node => node.ComponentList).OfType<T>();
+
+    public IEnumerable<SceneObject> ActiveObjects()
+    {
+        var pending = new Stack<SceneObject>(Enumerable.Reverse(_roots));
+        while (pending.TryPop(out var node))
+        {
+            if (node.ActiveInHierarchy)
+            {
+                yield return node;
+                for (var i = node.Children.Count - 1; i >= 0; i--)
+                {
+                    pending.Push(node[i]);
+                }
+            }
+        }
+    }
+
+    internal void Forget(SceneObject root)
+    {
+        _roots.Remove(root);
+        _survivors.Remove(root);
+    }
+
+    internal void Advance()
+    {
+        if (_load is not { } load)
+        {
+            return;
+        }
+
+        var textures = Application.Host.Textures;
+        if (load.Roots is null)
+        {
+            textures?.BeginScene();
+            load.Roots = [];
+            App.Guard(load, static next => next.Roots = Application.Game.Scenes[next.BuildIndex].Build());
+        }
+
+        var loaded = load.WaitsForPictures ? textures?.Progress ?? 1 : 1;
+        load.Progress = MathF.Max(load.Progress, SceneLoad.Ready * loaded);
+        if (load.Progress >= SceneLoad.Ready && load.AllowActivation)
+        {
+            _load = null;
+            load.Progress = 1;
+            Swap(load.BuildIndex, load.Roots);
+            textures?.EndScene();
+        }
+    }
+
+    internal void Close()
+    {
+        _survivors.Clear();
+        DestroyScene();
+    }
+
+    private void Swap(int buildIndex, SceneObject[] roots)
+    {
+        Input.Cancel();
+        DestroyScene();
+        ActiveIndex = buildIndex;
+        foreach (var root in roots)
+        {
+            root.BecomeRoot();
+            _roots.Add(root);
+        }
+
+        SceneObject.Refresh(roots);
+        Application.LifeCycle.LateUpdate();
+    }
+
+    private void DestroyScene()
+    {
+        foreach (var root in _roots.Except(_survivors).ToList())
+        {
+            root.DestroyNow();
+        }
+    }
+}

@@ -1,0 +1,17 @@
+namespace Mossbell.Engine;
+
+/// <summary>The shape of a tween's progress.</summary>
+public enum Ease
+{
+    Linear,
+    InQuad,
+    OutQuad,
+    InOutQuad,
+    InCubic,
+    InOutQuart,
+    InOutSine,
+    InCirc,
+    InBack,
+    OutBack,
+    OutBounce,
+}

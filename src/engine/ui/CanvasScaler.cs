@@ -1,0 +1,12 @@
+namespace Mossbell.Engine;
+
+/// <summary>Lets a scene choose how the canvas scales with the window.</summary>
+public sealed class CanvasScaler : Component
+{
+    /// <summary>0 matches the width, 1 the height; null takes whichever keeps the whole canvas in view.</summary>
+    public float? Match { get; set; }
+
+    protected override void OnEnable() => Screen.Scaler = this;
+
+    protected override void OnDisable() => Screen.Scaler = Screen.Scaler == this ? null : Screen.Scaler;
+}

@@ -1,0 +1,12 @@
+namespace Mossbell.Engine;
+
+/// <summary>How <see cref="Image.FillAmount"/> uncovers a picture.</summary>
+public enum Fill
+{
+    FromLeft,
+    FromBottom,
+    FromTop,
+
+    /// <summary>Like a clock's hand, from twelve.</summary>
+    Clockwise,
+}

@@ -1,0 +1,22 @@
+using System.CommandLine;
+using System.Globalization;
+using Mossbell.Desktop;
+using Mossbell.Playtest;
+
+CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+
+var commands = new RootCommand("Plays Mossbell Diner without a person.")
+{
+    ShotsCommand.Create(),
+    ArtCommand.Create(),
+};
+try
+{
+    return CommandLine.Run(commands, args);
+}
+catch (PlaytestException error)
+{
+    Console.WriteLine(error.Message);
+    Console.WriteLine("Failed.");
+    return 1;
+}

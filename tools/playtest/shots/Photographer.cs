@@ -1,0 +1,26 @@
+using System.Collections.Concurrent;
+
+namespace Mossbell.Playtest;
+
+/// <summary>Takes the pictures of one tour, and notes each text in them that doesn't fit its box.</summary>
+public sealed class Photographer(HeadlessHost device, string folder, string tour, string only, ConcurrentBag<string> taken, ConcurrentBag<string> faults)
+{
+    public HeadlessHost Host => device;
+
+    /// <summary>Saves the screen as TOUR-NAME.png.</summary>
+    public void Take(Player player, string name)
+    {
+        var fullName = $"{tour}-{name}";
+        if (!fullName.StartsWith(only, StringComparison.Ordinal))
+        {
+            return;
+        }
+
+        player.Screenshot(Path.Combine(folder, fullName + ".png"));
+        taken.Add(fullName);
+        foreach (var label in Scenes.FindAll<Label>().Where(label => Player.IsShowing(label.Node) && label.Overflows))
+        {
+            faults.Add($"{fullName}: \"{label.Text}\" doesn't fit {label.Node.Path}");
+        }
+    }
+}
