@@ -1,0 +1,39 @@
+using static Mossbell.Game.RoomPiece;
+
+namespace Mossbell.Game;
+
+public sealed partial record FloorPlan
+{
+    private static FloorPlan BurgerShop() => new(Floor: 1, CenterY: -234, PetArea: new(-440, -395, 500, -335), CatSpot: (-180, -365), DogSpot: (20, -350), Pieces:
+    [
+        Old(1, 8, "burger/shabby/wall", (0, 0)),
+        New(1, 11, "墙纸", (0, 0)),
+        Old(1, 0, "burger/shabby/floor", (0, 0)),
+        New(1, 0, "地板", (0, 0)),
+        Old(1, 2, "burger/shabby/door", (555, -92)),
+        New(1, 1, "门", (555, -92)),
+        Old(1, 3, "burger/shabby/window", (195, 125)),
+        New(1, 2, "窗户", (195, 125)),
+        New(1, 14, "挂画", (-555, 245)),
+        New(1, 15, "海报", (-270, 215)),
+        Old(1, 9, "burger/shabby/wires", (-380, 410)),
+        Old(1, 10, "burger/shabby/lamp", (30, 410)),
+        New(1, 13, "吊灯", (30, 410)),
+        New(1, 4, "收银台", (-275, -145)),
+        New(1, 12, "猫爬架", (-600, -240)),
+        Old(1, 6, "burger/shabby/chairs", (-125, -300)),
+        New(1, 7, "椅子", (-125, -300)),
+        Old(1, 7, "burger/shabby/chairs", (320, -270)),
+        New(1, 8, "椅子1", (320, -270)),
+        Old(1, 4, "burger/shabby/table", (-125, -310)),
+        New(1, 5, "桌子", (-125, -310)),
+        Old(1, 5, "burger/shabby/table2", (320, -280)),
+        New(1, 6, "桌子1", (320, -280)),
+        New(1, 9, "装饰", (-125, -182)),
+        New(1, 10, "装饰1", (320, -152)),
+        Old(1, 1, "burger/shabby/junk", (-530, -235)),
+        New(1, 16, "绿植", (645, -370)),
+        New(1, 3, "罐头", (-590, -380)),
+        Old(0, 8, "burger/shabby/shutter", (0, 0)),
+    ]);
+}

@@ -1,0 +1,40 @@
+using static Mossbell.Game.RoomPiece;
+
+namespace Mossbell.Game;
+
+public sealed partial record FloorPlan
+{
+    private static FloorPlan PizzaShop() => new(Floor: 3, CenterY: 1600, PetArea: new(-520, -395, 310, -325), CatSpot: (-380, -360), DogSpot: (-210, -345), Pieces:
+    [
+        Old(3, 3, "pizza/shabby/wall", (0, 0)),
+        New(3, 2, "墙纸", (0, 0)),
+        Old(3, 2, "pizza/shabby/floor", (0, 0)),
+        New(3, 0, "地板砖", (0, 0)),
+        Old(3, 6, "pizza/shabby/door", (575, -92)),
+        New(3, 10, "门", (575, -92)),
+        Old(3, 8, "pizza/shabby/window", (-385, 130)),
+        New(3, 15, "窗户", (-385, 130)),
+        New(3, 16, "窗户1", (165, 130)),
+        New(3, 14, "挂画", (-600, 215)),
+        New(3, 20, "海报", (-600, 40)),
+        New(3, 19, "装饰", (380, 150)),
+        New(3, 9, "披萨灯牌", (-110, 150)),
+        New(3, 18, "顶部装饰", (0, 410)),
+        Old(3, 7, "pizza/shabby/lamp", (-110, 410)),
+        New(3, 13, "灯", (-110, 410)),
+        New(3, 8, "椅子2", (-110, -135)),
+        New(3, 6, "椅子", (-400, -290)),
+        New(3, 7, "椅子1", (260, -280)),
+        Old(3, 4, "pizza/shabby/table", (-400, -300)),
+        New(3, 4, "桌子", (-400, -300)),
+        Old(3, 5, "pizza/shabby/table2", (260, -290)),
+        New(3, 5, "桌子1", (260, -290)),
+        New(3, 11, "桌摆", (-400, -172)),
+        New(3, 12, "桌摆1", (260, -162)),
+        Old(3, 1, "pizza/shabby/junk", (-75, -215)),
+        New(3, 17, "盆栽", (-665, -375)),
+        New(3, 3, "猫窝", (620, -350)),
+        New(3, 1, "食盆", (455, -388)),
+        Old(3, 0, "pizza/shabby/shutter", (0, 0)),
+    ]);
+}

@@ -1,0 +1,38 @@
+using static Mossbell.Game.RoomPiece;
+
+namespace Mossbell.Game;
+
+public sealed partial record FloorPlan
+{
+    private static FloorPlan SushiShop() => new(Floor: 2, CenterY: 666, PetArea: new(-450, -395, 440, -325), CatSpot: (-270, -360), DogSpot: (-90, -345), Pieces:
+    [
+        Old(2, 4, "sushi/shabby/wall", (0, 0)),
+        New(2, 6, "墙纸", (0, 0)),
+        Old(2, 3, "sushi/shabby/floor", (0, 0)),
+        New(2, 1, "地板砖", (0, 0)),
+        Old(2, 2, "sushi/shabby/door", (-540, -92)),
+        New(2, 0, "门", (-540, -92)),
+        New(2, 12, "壁画", (-290, 150)),
+        Old(2, 5, "sushi/shabby/window", (35, 110)),
+        New(2, 7, "窗户", (35, 110)),
+        New(2, 2, "置物架", (475, 215)),
+        Old(2, 10, "sushi/shabby/wires", (370, 410)),
+        Old(2, 11, "sushi/shabby/lamp", (35, 410)),
+        New(2, 15, "灯", (35, 410)),
+        New(2, 3, "收银台", (475, -150)),
+        Old(2, 8, "sushi/shabby/chairs", (-310, -275)),
+        New(2, 10, "椅子", (-310, -275)),
+        Old(2, 9, "sushi/shabby/chairs", (165, -290)),
+        New(2, 11, "椅子1", (165, -290)),
+        Old(2, 6, "sushi/shabby/table", (-310, -285)),
+        New(2, 8, "桌子", (-310, -285)),
+        Old(2, 7, "sushi/shabby/table2", (165, -300)),
+        New(2, 9, "桌子1", (165, -300)),
+        New(2, 13, "装饰", (-310, -157)),
+        New(2, 14, "装饰1", (165, -172)),
+        Old(2, 1, "sushi/shabby/junk", (535, -235)),
+        New(2, 4, "猫窝", (615, -365)),
+        New(2, 5, "食盆", (-610, -375)),
+        Old(2, 0, "sushi/shabby/shutter", (0, 0)),
+    ]);
+}

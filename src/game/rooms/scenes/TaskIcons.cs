@@ -1,0 +1,23 @@
+namespace Mossbell.Game;
+
+/// <summary>The picture path of each renovation task's icon, by task id. Every icon is 140 units square.</summary>
+public static class TaskIcons
+{
+    public static IReadOnlyList<string> Cake { get; } = Paths(
+        "cake-floor", "bath-cat", "bath-dog", "tidy", "cake-door", "cake-display", "cake-bowls", "new-cat", "bath-cat", "cake-window",
+        "cake-table", "cake-chairs", "cake-rug", "cake-pillow", "new-dog", "bath-dog", "cake-bed", "cake-wall", "cake-counter", "cake-sign",
+        "cake-lamp", "cake-pictures", "cake-garland", "cake-sconces", "new-floor");
+
+    public static IReadOnlyList<string> Room { get; } = Paths(
+        "burger-floor", "bath-cat", "bath-dog", "tidy", "burger-door", "burger-window", "burger-cans", "burger-counter", "burger-table",
+        "burger-chairs", "burger-setting", "new-cat", "bath-cat", "burger-wall", "burger-climber", "wires", "burger-lamp", "burger-pictures",
+        "burger-poster", "new-dog", "bath-dog", "burger-plants", "new-floor",
+        "tidy", "new-cat", "bath-cat", "sushi-door", "sushi-floor", "sushi-rack", "sushi-counter", "sushi-bed", "sushi-bowls", "new-dog",
+        "bath-dog", "sushi-wall", "sushi-window", "sushi-table", "sushi-chairs", "new-cat", "bath-cat", "new-dog", "bath-dog", "sushi-pictures",
+        "sushi-setting", "sushi-lamp", "new-floor",
+        "tidy", "pizza-floor", "pizza-bowls", "new-cat", "bath-cat", "pizza-wall", "pizza-bed", "new-dog", "pizza-table", "bath-dog",
+        "pizza-chairs", "pizza-sign", "pizza-door", "pizza-setting", "pizza-lamp", "pizza-pictures", "pizza-window", "pizza-plants",
+        "pizza-garland", "pizza-hangings", "pizza-poster");
+
+    private static string[] Paths(params string[] names) => [.. names.Select(name => "rooms/tasks/" + name)];
+}
