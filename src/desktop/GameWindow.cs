@@ -92,14 +92,14 @@ public sealed class GameWindow : IDisposable
 
     private void WaitInBackground(App app)
     {
-        app.SetBackground(true);
+        app.IsMinimised = true;
         while (Raylib.IsWindowMinimized() && !IsClosing)
         {
             Thread.Sleep(BackgroundNap);
             Raylib.PollInputEvents();
         }
 
-        app.SetBackground(false);
+        app.IsMinimised = false;
     }
 
     private void AskToQuit(PosixSignalContext signal) => signal.Cancel = _quitAsked = true;

@@ -22,7 +22,7 @@ command.SetAction(options =>
     };
     using var host = new DesktopHost(device, options.GetValue(seed) ?? Random.Shared.Next());
     using var app = new App(MossbellGame.Definition, host);
-    MossbellGame.CheckInstallation();
+    ConnectDB.Verify();
     using var window = new GameWindow(options.GetValue(size));
     host.Attach(window);
     window.Run(app);

@@ -3,17 +3,24 @@ namespace Mossbell.Game;
 /// <summary>The game as the engine sees it.</summary>
 public static class MossbellGame
 {
+    public const string MapSceneName = "2Base";
+
     public static GameDefinition Definition { get; } = new(
         Scenes:
         [
+            new("Boot", BootScene.Build),
             new("Start", StartScene.Build),
+
+            new(MapSceneName, () => [Ui.Canvas()]), // LINK MapScene.Build
+
+            new("Cake", () => [Ui.Canvas()]), // LINK LevelScene.Build, for all four
+            new("Burger", () => [Ui.Canvas()]),
+            new("Sushi", () => [Ui.Canvas()]),
+            new("Pizza", () => [Ui.Canvas()]),
         ],
         SortingLayers: ["Default", "Player1", "Player4", "Kitchen", "UI", "Player", "Tutorial", "Popup", "Overlay"],
-        RenderLayers: ["Default", "ClickEffect"],
+        RenderLayers: ["Default", ClickEffect.kClickEffectLayerName],
         Templates: typeof(MossbellGame).Assembly);
 
-    /// <exception cref="StartupException">Something that ships with the game is missing.</exception>
-    public static void CheckInstallation()
-    {
-    }
+    public static bool IsOnMap => Scenes.ActiveName == MapSceneName;
 }

@@ -7,6 +7,7 @@ public sealed class App : IDisposable
     private static App? _current;
 
     private readonly DataFolderLock _folderLock;
+    private bool _paused;
 
     /// <exception cref="StartupException">The data folder or the built content can't be used.</exception>
     public App(GameDefinition game, IHost host)
@@ -74,7 +75,31 @@ public sealed class App : IDisposable
 
     public int TargetFrameRate { get; set; } = 60;
 
-    public bool IsInBackground { get; private set; }
+    /// <summary>The host has taken the app off the screen, and runs no frames.</summary>
+    public bool IsMinimised
+    {
+        get;
+        set
+        {
+            field = value;
+            ReportPause();
+            if (value)
+            {
+                Prefs.Flush();
+            }
+        }
+    }
+
+    /// <summary>Something else fills the screen, as an advert does on Android. Frames go on.</summary>
+    public bool IsCovered
+    {
+        get;
+        set
+        {
+            field = value;
+            ReportPause();
+        }
+    }
 
     internal ContentLibrary Content { get; }
 
@@ -116,24 +141,6 @@ public sealed class App : IDisposable
         Sorter.Draw(list);
     }
 
-    /// <summary>Tells every component that the app left the screen or came back. Leaving writes the save.</summary>
-    public void SetBackground(bool inBackground)
-    {
-        if (IsInBackground == inBackground)
-        {
-            return;
-        }
-
-        IsInBackground = inBackground;
-        Input.Cancel();
-        Broadcast(component => component.SendPause(inBackground));
-        Audio.Update();
-        if (inBackground)
-        {
-            Prefs.Flush();
-        }
-    }
-
     public void SetFocus(bool focused) => Broadcast(component => component.SendFocus(focused));
 
     /// <summary>Quits: tells every component, then writes the save.</summary>
@@ -163,6 +170,21 @@ public sealed class App : IDisposable
     }
 
     internal static void Guard(Action? action) => Guard(action, static callback => callback?.Invoke());
+
+    private void ReportPause()
+    {
+        var paused = IsMinimised || IsCovered;
+        if (paused == _paused)
+        {
+            return;
+        }
+
+        _paused = paused;
+        Input.Cancel();
+        Broadcast(component => component.SendPause(paused));
+        Audio.Update();
+        Prefs.Save();
+    }
 
     private void Broadcast(Action<Component> message)
     {

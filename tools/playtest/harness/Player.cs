@@ -127,9 +127,9 @@ public sealed class Player(App app, HeadlessHost device)
     /// <summary>Sends the app to the background for a while, in which no frame runs.</summary>
     public void Leave(TimeSpan time)
     {
-        app.SetBackground(true);
+        app.IsMinimised = true;
         device.Clock.Now += time;
-        app.SetBackground(false);
+        app.IsMinimised = false;
         Step();
     }
 

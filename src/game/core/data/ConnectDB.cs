@@ -1,0 +1,95 @@
+using Microsoft.Data.Sqlite;
+using static Mossbell.Game.GameTestSetting;
+
+namespace Mossbell.Game;
+
+/// <summary>Reads the game database, which ships with the game. A query that can't be answered throws, so no level runs on stale values.</summary>
+public static partial class ConnectDB
+{
+    private const string CopiedKey = "has_data";
+
+    private static readonly string[] LevelTables = ["Gameplay0", "Gameplay1", "Gameplay2", "Gameplay3"];
+    private static readonly string[] UpgradeTables = ["Upgrade_Cake", "Upgrade_Burger", "Upgrade_Sushi", "Upgrade_Pizza"];
+
+    private static string PackagedFile => Path.Combine(Device.PackageFolder, GameTestConstan.dataName);
+
+    public static string LevelTable(int idRestaurant) => LevelTables[idRestaurant];
+
+    public static string UpgradeTable(int idRestaurant) => UpgradeTables[idRestaurant];
+
+    /// <summary>Makes sure, before the game opens, that every table can be read.</summary>
+    /// <exception cref="StartupException">The database is missing or damaged.</exception>
+    public static void Verify()
+    {
+        try
+        {
+            foreach (var table in LevelTables.Concat(UpgradeTables))
+            {
+                QueryRow(table, "1", [], row => row.GetInt32(2));
+            }
+        }
+        catch (Exception error) when (error is SqliteException or InvalidDataException or IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"The game database {PackagedFile} is missing or damaged; build the game again. ({error.Message})", error);
+        }
+    }
+
+    public static SqliteConnection Connect()
+    {
+        var file = Device.Platform == Platform.Android ? CopyOutOfPackage() : PackagedFile;
+        var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Mode = SqliteOpenMode.ReadOnly, Pooling = false }.ToString());
+        connection.Open();
+        return connection;
+    }
+
+    /// <summary>Reads a level's row into the shared state.</summary>
+    public static void LoadInfoGameplay(string table, int idLevels)
+    {
+        (CUS_NUM, STAR1, STAR2, STAR3, TIME_CUS, Type_Level, Time_Combo, Recommend_Boost) = QueryRow(table, "LEVELS = $0", [idLevels], row =>
+            (row.GetInt32(1), row.GetInt32(2), row.GetInt32(3), row.GetInt32(4), row.GetFloat(5), row.GetInt32(7), row.GetInt32(8), row.GetInt32(12)));
+        TIME_CUS *= isUsingPatient ? 1 : 0.5f;
+    }
+
+    public static UpgradeRow LoadUpgradeRow(int id, int rank, string tableName) => QueryRow(tableName, "IdProduct = $0 AND Rank = $1", [id, rank], row =>
+        new UpgradeRow(row.GetInt32(2), row.GetInt32(3), row.GetInt32(4), row.GetString(5), row.GetInt32(6), row.GetInt32(7), row.GetInt32(8), row.GetInt32(9)));
+
+    /// <summary>The first value of an item of the current restaurant.</summary>
+    public static int GetPriceFood(int id, int rank) => LoadPriceFood(id, rank, UpgradeTable(IDRestaurant));
+
+    /// <summary>The cook and burn seconds of an item of the current restaurant.</summary>
+    public static (float Cook, float Burn) GetCookingTime(int id, int rank) => LoadCookingTime(id, rank, UpgradeTable(IDRestaurant));
+
+    public static int LoadPriceFood(int id, int rank, string tableName) => LoadUpgradeRow(id, rank, tableName).Value;
+
+    public static (float Cook, float Burn) LoadCookingTime(int id, int rank, string tableName)
+    {
+        var row = LoadUpgradeRow(id, rank, tableName);
+        return (row.Value, row.SecondValue);
+    }
+
+    private static T QueryRow<T>(string table, string condition, int[] arguments, Func<SqliteDataReader, T> read)
+    {
+        var known = LevelTables.Concat(UpgradeTables).FirstOrDefault(name => name.Equals(table, StringComparison.OrdinalIgnoreCase))
+            ?? throw new ArgumentException($"The game database has no table {table}.", nameof(table));
+        using var connection = Connect();
+        using var command = connection.CreateCommand();
+        command.CommandText = $"SELECT * FROM {known} WHERE {condition} ORDER BY rowid DESC";
+        command.Parameters.AddRange(arguments.Select((value, i) => new SqliteParameter($"${i}", value)));
+        using var rows = command.ExecuteReader();
+        return rows.Read() ? read(rows) : throw new InvalidDataException($"{known} has no row for {string.Join(", ", arguments)}.");
+    }
+
+    // Android can't query a file inside its package. A copy that has gone, or is older than the package, is made again.
+    private static string CopyOutOfPackage()
+    {
+        var copy = Path.Combine(Device.DataFolder, GameTestConstan.dataName);
+        if (!Prefs.HasKey(CopiedKey) || File.GetLastWriteTimeUtc(copy) < File.GetLastWriteTimeUtc(PackagedFile))
+        {
+            Log.Info("---------write_data");
+            File.Copy(PackagedFile, copy, overwrite: true);
+            Prefs.SetInt(CopiedKey, 1);
+        }
+
+        return copy;
+    }
+}

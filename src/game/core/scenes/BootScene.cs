@@ -1,0 +1,13 @@
+namespace Mossbell.Game;
+
+/// <summary>The first scene: it sets up what lives for the whole run, and loads the title.</summary>
+public static class BootScene
+{
+    public static SceneObject[] Build() =>
+    [
+        Ui.Group("Setup").Add(new GameInitSetting()).Add(new LanguageManager()),
+        AudioManage.Build(),
+        TapParticles.Build(),
+        Ui.Canvas().Add(new LoadingSence()).With(Ui.Wash("Wall", Palette.Wall), LoadingOverlay.Build(out _)),
+    ];
+}

@@ -1,0 +1,44 @@
+using System.Globalization;
+
+namespace Mossbell.Game;
+
+/// <summary>The two forms in which a date-time is stored: one text, or six ints. What is no date reads as absent.</summary>
+public static class StoredDates
+{
+    private const string TextForm = "yyyy-MM-ddTHH:mm:ss";
+
+    // A year near the ends of the calendar would overflow as soon as a timer is added to it.
+    private const int FirstYear = 1900;
+    private const int LastYear = 9000;
+
+    private static readonly string[] Suffixes = ["_Year", "_Month", "_Day", "_Hour", "_Minute", "_Second"];
+
+    /// <summary>Older saves hold the text in the player's own culture, which is still understood.</summary>
+    public static DateTime? ReadText(string key)
+    {
+        var text = Prefs.GetString(key);
+        var isDate = DateTime.TryParseExact(text, TextForm, CultureInfo.InvariantCulture, DateTimeStyles.None, out var value)
+            || DateTime.TryParse(text, Device.Culture, out value);
+        return isDate && value.Year is >= FirstYear and <= LastYear ? value : null;
+    }
+
+    public static void WriteText(string key, DateTime value) => UserDataUtils.SetString(key, value.ToString(TextForm, CultureInfo.InvariantCulture));
+
+    public static DateTime? ReadInts(string prefix)
+    {
+        int Part(int index) => Prefs.GetInt(prefix + Suffixes[index]);
+        var (year, month, day, hour, minute, second) = (Part(0), Part(1), Part(2), Part(3), Part(4), Part(5));
+        var isDate = year is >= FirstYear and <= LastYear && month is >= 1 and <= 12 && day >= 1 && day <= DateTime.DaysInMonth(year, month)
+            && hour is >= 0 and < 24 && minute is >= 0 and < 60 && second is >= 0 and < 60;
+        return isDate ? new DateTime(year, month, day, hour, minute, second) : null;
+    }
+
+    public static void WriteInts(string prefix, DateTime value)
+    {
+        int[] parts = [value.Year, value.Month, value.Day, value.Hour, value.Minute, value.Second];
+        foreach (var (suffix, part) in Suffixes.Zip(parts))
+        {
+            Prefs.SetInt(prefix + suffix, part);
+        }
+    }
+}

@@ -1,0 +1,34 @@
+using static Mossbell.Game.GameSupport.GameSupportTestUI;
+
+namespace Mossbell.Game;
+
+/// <summary>The standard opening and closing of a popup, on unscaled time. Each takes over from whatever the popup was doing.</summary>
+public static class PopupMotion
+{
+    /// <summary>Pops in from nothing, then settles while the backdrop darkens.</summary>
+    public static void Open(SceneObject popup, Image backdrop, Action? poppedIn = null)
+    {
+        popup.KillTweens();
+        backdrop.Node.KillTweens();
+        backdrop.Node.SetActive(true);
+        OnSetAlphaImageTest(backdrop, 0);
+        popup.ScaleTo(startScale, timeStart).From(0).Ease(Ease.OutBack).Unscaled().Then(() =>
+        {
+            popup.ScaleTo(realScale, timeStart2).Unscaled();
+            backdrop.FadeTo(fadeAmount, timeFade).Unscaled();
+            poppedIn?.Invoke();
+        });
+    }
+
+    /// <summary>Shrinks, then hides the popup and its backdrop.</summary>
+    public static void Close(SceneObject popup, Image backdrop, Action? closed = null)
+    {
+        popup.KillTweens();
+        popup.ScaleTo(endScale, timeClose).Unscaled().Then(() =>
+        {
+            backdrop.Node.SetActive(false);
+            popup.SetActive(false);
+            closed?.Invoke();
+        });
+    }
+}

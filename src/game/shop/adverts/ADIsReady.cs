@@ -1,0 +1,49 @@
+namespace Mossbell.Game;
+
+/// <summary>The popup that says that no advert could be loaded. It is made in whichever scene first needs it.</summary>
+public sealed class ADIsReady : Component
+{
+    private const string TemplatePath = "prefab/无法加载广告";
+
+    private static ADIsReady? instance;
+
+    public static ADIsReady Instance => instance = instance.IfAlive() ?? Templates.Create(TemplatePath, Scenes.Find("Canvas")!).Get<ADIsReady>();
+
+    private SceneObject Panel => Node[0];
+
+    public void Open_()
+    {
+        Node.SetActive(true);
+        Panel.KillTweens();
+        Panel.ScaleTo(1, 0.5f).From(0).Ease(Ease.OutBack);
+    }
+
+    public void Hide_()
+    {
+        Panel.KillTweens();
+        Panel.ScaleTo(0, 0.2f).Then(() =>
+        {
+            Panel.Scale = Vec.One;
+            Node.SetActive(false);
+        });
+    }
+
+    [Template(TemplatePath)]
+    private static SceneObject Build()
+    {
+        var popup = new ADIsReady();
+        void Close()
+        {
+            AudioManage.instance.PlayButtonClick();
+            popup.Hide_();
+        }
+
+        Words message = ("暂时无法加载广告，请稍后再试。", "No advert could be loaded. Please try again later.", "広告を読み込めませんでした。あとでもう一度お試しください。");
+        return Ui.Sheet("无法加载广告").Sorted("Popup", 100).Add(popup).Hidden().With(
+            Kit.Popup("NoAdvert", (860, 600), ("哎呀", "Oh dear", "あらら"), out _, out var close).With(
+                Kit.Icon("Icon", "video", (0, 130), 150),
+                Kit.Text("Message", message, (0, -10), (720, 120)),
+                Kit.Button("OK", ("好的", "OK", "OK"), (0, -170)).OnClick(Close)))
+            .Set(_ => close.Clicked += Close);
+    }
+}
