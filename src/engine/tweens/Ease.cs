@@ -8,10 +8,12 @@ public enum Ease
     OutQuad,
     InOutQuad,
     InCubic,
+    OutQuart,
     InOutQuart,
     InOutSine,
     InCirc,
     InBack,
     OutBack,
     OutBounce,
+    OutElastic,
 }

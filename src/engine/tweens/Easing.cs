@@ -11,12 +11,14 @@ public static class Easing
         Ease.OutQuad => t * (2 - t),
         Ease.InOutQuad => InOut(t, 2),
         Ease.InCubic => t * t * t,
+        Ease.OutQuart => 1 - MathF.Pow(1 - t, 4),
         Ease.InOutQuart => InOut(t, 4),
         Ease.InOutSine => (1 - MathF.Cos(t * MathF.PI)) / 2,
         Ease.InCirc => 1 - MathF.Sqrt(1 - (t * t)),
         Ease.InBack => Back(t),
         Ease.OutBack => 1 - Back(1 - t),
         Ease.OutBounce => Bounce(t),
+        Ease.OutElastic => 1 - (MathF.Pow(2, -10 * t) * MathF.Cos(t * MathF.Tau / 0.3f)),
         _ => t,
     };
 

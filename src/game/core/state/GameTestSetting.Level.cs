@@ -54,8 +54,6 @@ public static partial class GameTestSetting
     public static int UnlockSushi, UnlockLamian, UnlockSushiYuzi, UnlockLamianEgg, UnlockSushiCheese, UnlockLamianChashao, UnlockYupian;
     public static int UnlockPizza, UnlockYiMian, UnlockPizzaNaiLao, UnlockYiMianNaiLao, UnlockPizzaToMato, UnlockYiMianXiaRen, UnlockNaiTangGuo;
 
-    // LINK CustomerObject: LstCustomerCreate, LstCustomerComplete, OnPauseGame, UnPauseGame and DestroyAllCus go in a partial under level/.
-
     /// <summary>Takes the boosters in force from the stock. A challenge level's no-burn is a rule of the level, and costs nothing.</summary>
     public static void OnUseBoostLevelscreen()
     {

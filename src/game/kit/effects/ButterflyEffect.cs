@@ -21,7 +21,10 @@ public sealed class ButterflyEffect : Component
 
     private void FlyInLevel()
     {
-        // LINK UIGamePlayHandle.Instance: if (UIGamePlayHandle.Instance.IsAlive()) Fly("Fly2");
+        if (UIGamePlayHandle.Instance.IsAlive())
+        {
+            Fly("Fly2");
+        }
     }
 
     private void Fly(string path) => Node.MoveAlong(path, 15).Linear().Then(OnComplete);

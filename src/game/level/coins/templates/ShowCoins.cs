@@ -1,0 +1,7 @@
+namespace Mossbell.Game;
+
+/// <summary>An amount that shows for a moment.</summary>
+public sealed class ShowCoins : Component
+{
+    protected override void OnEnable() => Invoke(Node.Destroy, 0.45f);
+}

@@ -1,0 +1,180 @@
+using static Mossbell.Game.GameTestSetting;
+
+namespace Mossbell.Game;
+
+/// <summary>Drives one level: its seats, its customers, its clock and its end.</summary>
+public sealed partial class GamePlay : Singleton<GamePlay>
+{
+    public const int SeatCount = 4;
+
+    /// <summary>How far the burger shop's counter rows move down on a tablet.</summary>
+    public const float TabletDrop = 160;
+
+    private const int LastOrdersSeconds = 5;
+
+    public readonly List<BarPosObject> barPosObjects = [];
+    public int[] food_ids = [];
+    public int CountCusTus;
+    public int CountCoinsTip;
+    public int CusNum_Level;
+    public int Cus_Index;
+    public float TimeCreateCustomer;
+    public float time;
+    public bool IsSelectedCustomer;
+    public CustomerObject? ObjCustomerCurrentSelect;
+
+    public SceneObject[] ObjCustomerPrefab { get; init; } = null!;
+
+    public SceneObject LstCustomer { get; init; } = null!;
+
+    public SceneObject FlyParent { get; init; } = null!;
+
+    public SceneObject _LockClick { get; init; } = null!;
+
+    public SceneObject Tutorial { get; set; } = null!;
+
+    public SceneObject? tableUp { get; set; }
+
+    public SceneObject? tableDown { get; set; }
+
+    public SceneObject? you { get; set; }
+
+    public SceneObject? win { get; set; }
+
+    /// <summary>The height of the seats within the customers' layer.</summary>
+    public static int SeatHeight(int restaurant) => !isSceneIPAD ? Common.cusPosY : restaurant == Restaurant.Burger ? -220 : -100;
+
+    public static float SeatX(int restaurant, int seat) => restaurant == Restaurant.Cake ? -500 + (250 * seat) : -430 + (270 * seat);
+
+    public void ResetData()
+    {
+        isHungry = isItemFire = isItemRecebin = false;
+        CountCusTus = Current_Coins = Current_Dishes = Current_Likes = Coins_Tip = Coins_Combo = 0;
+
+        // A level that was left from the pause popup would otherwise keep the next one from offering its second chance.
+        isShowChane = false;
+    }
+
+    public void CreateCustomer()
+    {
+        if (!CheckTimesInitCus() && CUS_NUM <= LastOrdersSeconds)
+        {
+            return;
+        }
+
+        time = 0;
+        var customer = TakeCustomerObject().Get<CustomerObject>();
+        customer.InitDataCustomerObject(++CountCusTus);
+        if (TutorialHC.IsPresent)
+        {
+            ObjCustomerCurrentSelect = customer;
+        }
+
+        LstCustomerCreate.Add(customer);
+        Cus_Index = (Cus_Index + 1) % ObjCustomerPrefab.Length;
+        CusNum_Level--;
+        SetCusnumTopbar();
+        CountPointNull++;
+    }
+
+    public void SetCusnumTopbar()
+    {
+        if (CusNum_Level == 0)
+        {
+            TopBar.instance.ShowCloseCus(true);
+        }
+
+        if (LevelRule.Current.Limit == LevelLimit.Customers)
+        {
+            TopBar.instance.txtCUS_NUM.Text = $"{CusNum_Level}";
+        }
+    }
+
+    public void SelectCustomer(CustomerObject customer) => (ObjCustomerCurrentSelect, IsSelectedCustomer) = (customer, true);
+
+    public void SetBarPosEmpty() => barPosObjects.ForEach(seat => seat.islock = false);
+
+    public void StopClockSound()
+    {
+        // LINK ClockManage: if (isEnableSound) stop the AudioSource of each active clock of clockList
+    }
+
+    public void PlayClockSound()
+    {
+        // LINK ClockManage: if (isEnableSound) play the AudioSource of each active clock of clockList
+    }
+
+    public void OpenGame()
+    {
+    }
+
+    public void EndAnim()
+    {
+        you?.SetActive(false);
+        win?.SetActive(false);
+    }
+
+    protected override void OnCreate()
+    {
+        Common.cusPosY = SeatHeight(IDRestaurant);
+        if (isSceneIPAD && IDRestaurant == Restaurant.Burger)
+        {
+            tableUp?.Y -= TabletDrop;
+            tableDown?.Y -= TabletDrop;
+        }
+
+        for (var seat = 0; seat < SeatCount; seat++)
+        {
+            barPosObjects.Add(new BarPosObject { pos = (SeatX(IDRestaurant, seat), Common.cusPosY) });
+        }
+
+        Tutorial.SetActive(false);
+        food_ids = Menu.Pool();
+    }
+
+    protected override void OnEnable()
+    {
+        _LockClick.SetActive(true);
+        TimeCreateCustomer = 0;
+        if (LevelRule.Current.Limit == LevelLimit.Customers)
+        {
+            CusNum_Level = CUS_NUM;
+        }
+
+        LstCustomerCreate = [];
+        LstCustomerComplete = [];
+        // LINK GamePlay.LoadItem: LoadItem();
+        isPlayGame = isPauseGame = false;
+    }
+
+    protected override void OnStart()
+    {
+        Cus_Index = Rng.Range(0, ObjCustomerPrefab.Length);
+        ResetData();
+        time = 0;
+        IsSelectedCustomer = false;
+        LstCusID = [];
+    }
+
+    protected override void OnUpdate()
+    {
+        if (TutorialHC.IsPresent || !isStartGame || CountPointNull >= SeatCount || isOnPause)
+        {
+            return;
+        }
+
+        time += Time.Delta;
+        if (CheckTypeLevel() > 0 && time >= TimeCreateCustomer)
+        {
+            CreateCustomer();
+            TimeCreateCustomer = Rng.Range(TimeInitCusMin, TimeInitCusMax);
+        }
+    }
+
+    private SceneObject TakeCustomerObject()
+    {
+        var model = ObjCustomerPrefab[Cus_Index];
+        var name = model.Name + "(Clone)";
+        return LstCustomer.Children.FirstOrDefault(child => child.Name == name && !child.ActiveSelf) ?? model.Clone(LstCustomer);
+    }
+}

@@ -1,0 +1,73 @@
+namespace Mossbell.Game;
+
+/// <summary>The hub through which a level's screens reach one another.</summary>
+public sealed class UIGamePlayHandle : Component
+{
+    public static UIGamePlayHandle? Instance;
+
+    public required SceneObject canvas { get; init; }
+
+    public required TopBar topBar { get; init; }
+
+    public required UIGoal uiGoal { get; init; }
+
+    public required TimeUpUI timeUpUi { get; init; }
+
+    public required ChallengeUI challengeUi { get; init; }
+
+    public required ProcessLoading loading { get; init; }
+
+    // LINK results: the properties gameWin, gameLost, gamePause, needBuyCus, needBuyTimes, uiChanceHandle and gold_NotEnough
+    // LINK ShopController, WarningAds, WarningSynData: the properties shopController, warningAds and UIWarningSyn
+
+    /// <param name="type">The <see cref="LEVEL_TYPE"/> of the broken rule.</param>
+    public void OnShowChancePopup(int type)
+    {
+        // LINK UIChanceHandle: uiChanceHandle.OnSetContent((LEVEL_TYPE)type);
+        AudioManage.instance.IfAlive()?.PalySoundOpen2nd();
+        OnUpdateChancePopup();
+    }
+
+    public void OnUpdateChancePopup()
+    {
+        // LINK UIChanceHandle: uiChanceHandle.Node.SetActive(true);
+    }
+
+    /// <param name="tabIAP">A <see cref="TAB_IAP"/>.</param>
+    public void OnShowShop(int tabIAP)
+    {
+        // LINK ShopController: shopController.Node.SetActive(true); shopController.OnShowShop_Type(tabIAP);
+        GameSupportTestUI.OnLogEvent("Show_shop_gameplay", 0);
+    }
+
+    public void Loading(int timeAnimation, int nextScene) => loading.StartLoading(nextScene);
+
+    public void OnInitNoInternet()
+    {
+    }
+
+    public void HasAnotherDeviceLogined(Notification notification)
+    {
+        GameTestSetting.OnPauseGame();
+        // LINK WarningSynData: UIWarningSyn?.Node.SetActive(true);
+    }
+
+    protected override void OnCreate()
+    {
+        if (Instance.IsAlive())
+        {
+            Node.Destroy();
+        }
+        else
+        {
+            Instance = this;
+        }
+    }
+
+    protected override void OnStart()
+    {
+        loading.Node.SetActive(true);
+        uiGoal.Node.SetActive(true);
+        GameTestSetting.isUsedChanceBoost = false;
+    }
+}

@@ -1,0 +1,134 @@
+namespace Mossbell.Game;
+
+/// <summary>A customer's order bubble: a slot for each dish, and the patience bar.</summary>
+public sealed class StatusObject : Component
+{
+    public const float CakeShopScale = 0.7f;
+    public const float SlotHeight = 108;
+
+    private const float DishScale = 0.6f;
+    private const float DrinkScale = 0.8f;
+    private const float PastaLift = 19.5f;
+    private const float Padding = 44;
+
+    /// <summary>The slots; the one of a served dish is taken out, so that they stay in step with the open order.</summary>
+    public List<CustomDish> dishes = [];
+
+    public required SceneObject BubbleOrder { get; init; }
+
+    public required Image[] LstImgProduct2 { get; init; }
+
+    public required Image[] bowlImages { get; init; }
+
+    public required CustomCake[] cakes { get; init; }
+
+    public required HeartTimeLest TimeLest { get; init; }
+
+    public void ResetBubble()
+    {
+        BubbleOrder.SetActive(false);
+        Node.SetActive(false);
+        TimeLest.ResetTime();
+    }
+
+    public void CheckMaxFood(List<int> products)
+    {
+        BubbleOrder.SetActive(true);
+        Node.SetActive(true);
+        AddDishes();
+        dishes.ForEach(dish => dish.Node.SetActive(false));
+        Node.Size = Node.Size with { Y = (products.Count * SlotHeight) + Padding };
+        var isCakeShop = GameTestSetting.IDRestaurant == Restaurant.Cake;
+        for (var i = 0; i < products.Count; i++)
+        {
+            dishes[i].Node.SetActive(true);
+            dishes[i].Node.Y = (((products.Count - 1) / 2f) - i) * SlotHeight;
+            dishes[i].DuihaoDisplay();
+            LstImgProduct2[i].Node.SetActive(!isCakeShop);
+            cakes[i].Node.SetActive(isCakeShop);
+            if (isCakeShop)
+            {
+                cakes[i].Show(products[i]);
+            }
+            else
+            {
+                SetScaleItem(products[i], i);
+            }
+        }
+
+        foreach (var frame in BubbleOrder.GetAll<DishFrame>())
+        {
+            frame.Fit();
+        }
+    }
+
+    public void AddDishes()
+    {
+        dishes = [.. BubbleOrder.Children.Select(slot => slot.Get<CustomDish>())];
+        if (GameTestSetting.IDRestaurant == Restaurant.Cake)
+        {
+            Node.Scale = (CakeShopScale, CakeShopScale, 1);
+        }
+    }
+
+    /// <summary>Draws a dish of the burger, sushi or pizza shop into a slot.</summary>
+    public void SetScaleItem(int ID, int imgIndex)
+    {
+        var (picture, bowl) = (LstImgProduct2[imgIndex], bowlImages[imgIndex]);
+        var isPasta = ID is 150 or 151 or 152;
+        var isRamen = ID is 6 or 7 or 101 or 102 && GameTestSetting.IDRestaurant == Restaurant.Sushi;
+        picture.Sprite = PictureOf(ID);
+        picture.SetNativeSize();
+        picture.Node.Scale = Vec.All(ID == 2 ? DrinkScale : DishScale);
+        picture.Node.Y = isPasta ? PastaLift : 0;
+        bowl.Node.SetActive(isPasta || isRamen);
+        if (bowl.Node.ActiveSelf)
+        {
+            bowl.Sprite = ManageSprite.LamianBowl;
+            bowl.SetNativeSize();
+            bowl.Node.Scale = Vec.All(DishScale);
+        }
+    }
+
+    public void ActiveDoneOrder(CustomDish dish) => dish.DuihaoPlay();
+
+    public void SelectStatus()
+    {
+    }
+
+    /// <summary>Replaces all but the first child of <paramref name="targer"/> by a copy of a template.</summary>
+    public void InitObjFood(SceneObject Obj, SceneObject targer)
+    {
+        DestroyAll(targer.Children.Skip(1));
+        Obj.Clone(targer).At(Vec.Zero).Scaled(1);
+    }
+
+    public void DestroyFood(SceneObject target) => DestroyAll(target.Children);
+
+    private static void DestroyAll(IEnumerable<SceneObject> objects)
+    {
+        foreach (var doomed in objects)
+        {
+            doomed.Destroy();
+        }
+    }
+
+    private static Sprite? PictureOf(int id) => id switch
+    {
+        1 or 159 => ManageSprite.LstSprBurger[4],
+        4 => ManageSprite.LstSprBurger[5],
+        3 => ManageSprite.LstSprBurger[6],
+        5 or 160 => ManageSprite.LstSprBurger[7],
+        161 => ManageSprite.LstSprBurger[10],
+        162 => ManageSprite.LstSprBurger[13],
+        150 => ManageSprite.LstSprHotdog[3],
+        151 => ManageSprite.LstSprHotdog[4],
+        6 or 152 => ManageSprite.LstSprHotdog[5],
+        7 => ManageSprite.LstSprHotdog[6],
+        101 => ManageSprite.LstSprHotdog[7],
+        102 => ManageSprite.LstSprHotdog[8],
+        2 => ManageSprite.LstSprCoffee[1],
+        9 => ManageSprite.SprPotato,
+        _ => null,
+    };
+}

@@ -1,0 +1,105 @@
+using static Mossbell.Game.GameTestSetting;
+
+namespace Mossbell.Game;
+
+/// <summary>The in-level tutorial. It shows one numbered panel at a time, and the level's clocks stand still while it is there.</summary>
+public sealed partial class TutorialHC : Component
+{
+    public const int StepCount = 61;
+
+    private static readonly string[] DoneKeys = ["Tutorial_Cake", "Tutorial_Burger", "Tutorial_Sushi", "Tutorial_Pizza"];
+
+    public static TutorialHC? Instance;
+
+    /// <summary>How many plates of the trial level's tutorial have been served.</summary>
+    public int experienceTurStep;
+    public bool isSelectBar;
+
+    public static int CurrentStep { get; private set; }
+
+    public static bool IsPresent => Instance.IsAlive();
+
+    /// <summary>The panels by step; steps that this kitchen has no use for are empty.</summary>
+    public required SceneObject?[] Tutorial { get; init; }
+
+    public void SetStep(int step)
+    {
+        CurrentStep = step;
+        ActiveTutorial(step);
+        Node.Y = isSceneIPAD && IDRestaurant == Restaurant.Burger && step is not (47 or 48 or 49) ? -GamePlay.TabletDrop : 0;
+    }
+
+    public void ActiveTutorial(int number)
+    {
+        for (var step = 0; step < Tutorial.Length; step++)
+        {
+            Tutorial[step]?.SetActive(step == number);
+        }
+    }
+
+    /// <summary>The level's first customer has sat down: the lesson of this level begins.</summary>
+    public void WelcomeFirstCustomer()
+    {
+        if (FirstStep(CurrentLevel) is { } step)
+        {
+            SetStep(step);
+        }
+    }
+
+    /// <summary>Ends the lesson of this level for good.</summary>
+    public void CloseTus()
+    {
+        AudioManage.instance.IfAlive()?.PlayButtonClick();
+        if (DoneKeys.ElementAtOrDefault(IDRestaurant) is { } key)
+        {
+            UserDataUtils.SetString(key + CurrentLevel, "OK");
+        }
+
+        GamePlay.Instance.Tutorial.SetActive(false);
+    }
+
+    public void CloseIsFinish1() => CloseForGood("IsFinish1");
+
+    public void CloseIsFinish2() => CloseForGood("IsFinish2");
+
+    public void CloseIsFinish3() => CloseForGood("IsFinish3");
+
+    public void CloseStep() => Node.SetActive(false);
+
+    protected override void OnEnable() => (Instance, CurrentStep) = (this, 0);
+
+    protected override void OnDisable()
+    {
+        Instance = null;
+        // LINK ManageFood: if (isNofire && ManageFood.Instance is { IsRunning: true } kitchen) { kitchen.UsingNofireBoost(); }
+    }
+
+    private static int? FirstStep(int level)
+    {
+        const int FirstCake = 2, FirstLine = 3, SideDish = 14, SecondLine = 27;
+        bool Introduces(params ReadOnlySpan<int> unlockLevels) => unlockLevels.Contains(level);
+        return IDRestaurant switch
+        {
+            Restaurant.Cake when Introduces(UnlockCake) => FirstCake,
+            Restaurant.Cake when Introduces(UnlockCream, UnlockFruit, UnlockChocalate, UnlockFlower) => FirstLine,
+            Restaurant.Burger when Introduces(UnlockPotato) => SideDish,
+            Restaurant.Burger when Introduces(1, UnlockBurger2, UnlockBurger3) => FirstLine,
+            Restaurant.Burger when Introduces(UnlockHotdog1, UnlockHotdog2, UnlockHotdog3) => SecondLine,
+            Restaurant.Sushi when Is_ExperienceLevel => Prefs.HasKey("ExperienceTur") ? null : FirstLine,
+            Restaurant.Sushi when Introduces(UnlockYupian) => SideDish,
+            Restaurant.Sushi when Introduces(1, UnlockSushiCheese, UnlockSushiYuzi) => FirstLine,
+            Restaurant.Sushi when Introduces(UnlockLamian, UnlockLamianEgg, UnlockLamianChashao) => SecondLine,
+            Restaurant.Pizza when Introduces(UnlockNaiTangGuo) => SideDish,
+            Restaurant.Pizza when Introduces(1, UnlockPizzaNaiLao, UnlockPizzaToMato) => FirstLine,
+            Restaurant.Pizza when Introduces(UnlockYiMian, UnlockYiMianNaiLao, UnlockYiMianXiaRen) => SecondLine,
+            _ => null,
+        };
+    }
+
+    private void CloseForGood(string key)
+    {
+        AudioManage.instance.IfAlive()?.PlayButtonClick();
+        UserDataUtils.SetString(key, "Ok");
+        CloseStep();
+    }
+}
