@@ -41,7 +41,7 @@ public sealed partial class CustomerObject
         return choices.Length > 0 ? Rng.Pick(choices) : 0;
     }
 
-    public void ServeProductDone(int id, CustomDish dish)
+    public void ServeProductDone(int id, Component dish)
     {
         dish.Node.Get<HandEffect>().OnPlayEffectFood();
         if (LevelRule.Current.Goal == LEVEL_TYPE.DISH)
@@ -85,7 +85,7 @@ public sealed partial class CustomerObject
         return [first, second, size > 2 ? GetFoodId(first, second) : 0];
     }
 
-    private IEnumerator<Wait> TickOff(CustomDish dish)
+    private IEnumerator<Wait> TickOff(Component dish)
     {
         yield return Wait.Seconds(0.2f);
         StatusObj.ActiveDoneOrder(dish);

@@ -12,7 +12,7 @@ public sealed class StatusObject : Component
     private const float Padding = 44;
 
     /// <summary>The slots; the one of a served dish is taken out, so that they stay in step with the open order.</summary>
-    public List<CustomDish> dishes = [];
+    public List<Component> dishes = [];
 
     public required SceneObject BubbleOrder { get; init; }
 
@@ -20,7 +20,7 @@ public sealed class StatusObject : Component
 
     public required Image[] bowlImages { get; init; }
 
-    public required CustomCake[] cakes { get; init; }
+    public required Component[] cakes { get; init; }
 
     public required HeartTimeLest TimeLest { get; init; }
 
@@ -43,12 +43,12 @@ public sealed class StatusObject : Component
         {
             dishes[i].Node.SetActive(true);
             dishes[i].Node.Y = (((products.Count - 1) / 2f) - i) * SlotHeight;
-            dishes[i].DuihaoDisplay();
+            // LINK CustomDish, CustomCake, ManageSprite: "level" restores these itself.
             LstImgProduct2[i].Node.SetActive(!isCakeShop);
             cakes[i].Node.SetActive(isCakeShop);
             if (isCakeShop)
             {
-                cakes[i].Show(products[i]);
+                //
             }
             else
             {
@@ -64,7 +64,7 @@ public sealed class StatusObject : Component
 
     public void AddDishes()
     {
-        dishes = [.. BubbleOrder.Children.Select(slot => slot.Get<CustomDish>())];
+        dishes = [.. BubbleOrder.Children.Select(slot => slot.Get<Component>())];
         if (GameTestSetting.IDRestaurant == Restaurant.Cake)
         {
             Node.Scale = (CakeShopScale, CakeShopScale, 1);
@@ -84,13 +84,13 @@ public sealed class StatusObject : Component
         bowl.Node.SetActive(isPasta || isRamen);
         if (bowl.Node.ActiveSelf)
         {
-            bowl.Sprite = ManageSprite.LamianBowl;
+            bowl.Sprite = null;
             bowl.SetNativeSize();
             bowl.Node.Scale = Vec.All(DishScale);
         }
     }
 
-    public void ActiveDoneOrder(CustomDish dish) => dish.DuihaoPlay();
+    public void ActiveDoneOrder(Component dish) { }
 
     public void SelectStatus()
     {
@@ -115,20 +115,20 @@ public sealed class StatusObject : Component
 
     private static Sprite? PictureOf(int id) => id switch
     {
-        1 or 159 => ManageSprite.LstSprBurger[4],
-        4 => ManageSprite.LstSprBurger[5],
-        3 => ManageSprite.LstSprBurger[6],
-        5 or 160 => ManageSprite.LstSprBurger[7],
-        161 => ManageSprite.LstSprBurger[10],
-        162 => ManageSprite.LstSprBurger[13],
-        150 => ManageSprite.LstSprHotdog[3],
-        151 => ManageSprite.LstSprHotdog[4],
-        6 or 152 => ManageSprite.LstSprHotdog[5],
-        7 => ManageSprite.LstSprHotdog[6],
-        101 => ManageSprite.LstSprHotdog[7],
-        102 => ManageSprite.LstSprHotdog[8],
-        2 => ManageSprite.LstSprCoffee[1],
-        9 => ManageSprite.SprPotato,
+        1 or 159 => null,
+        4 => null,
+        3 => null,
+        5 or 160 => null,
+        161 => null,
+        162 => null,
+        150 => null,
+        151 => null,
+        6 or 152 => null,
+        7 => null,
+        101 => null,
+        102 => null,
+        2 => null,
+        9 => null,
         _ => null,
     };
 }
