@@ -37,7 +37,6 @@ public sealed class UIGamePlayHandle : Component
     public void OnShowShop(int tabIAP)
     {
         // LINK ShopController: shopController.Node.SetActive(true); shopController.OnShowShop_Type(tabIAP);
-        GameSupportTestUI.OnLogEvent("Show_shop_gameplay", 0);
     }
 
     public void Loading(int timeAnimation, int nextScene) => loading.StartLoading(nextScene);
