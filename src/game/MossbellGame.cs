@@ -11,7 +11,7 @@ public static class MossbellGame
             new("Boot", BootScene.Build),
             new("Start", StartScene.Build),
 
-            new(MapSceneName, () => [Ui.Canvas()]), // LINK MapScene.Build
+            new(MapSceneName, MapScene.Build),
 
             new("Cake", () => [Ui.Canvas()]), // LINK LevelScene.Build, for all four
             new("Burger", () => [Ui.Canvas()]),

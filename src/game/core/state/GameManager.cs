@@ -112,9 +112,8 @@ public sealed class GameManager
     /// <summary>Gives one random item on the map's gift panel.</summary>
     public void Award_prop()
     {
-        _ = Rng.Pick(StarGiftKinds);
-
-        // LINK AllUI.Gift_Panle: Create_GiftBag_(kind, 1); for kinds 2, 4 and 5 LevelScreen.instance.IfAlive()?.OnPropPriceText(); show the panel.
+        AllUI.INSTANCE.ShowGift((Rng.Pick(StarGiftKinds), 1));
+        // LINK LevelScreen.OnPropPriceText: LevelScreen.instance.IfAlive()?.OnPropPriceText();
     }
 
     private static int Read(int fallback = 0, [CallerMemberName] string key = "") => Prefs.GetInt(key, fallback);

@@ -1,0 +1,182 @@
+namespace Mossbell.Game;
+
+/// <summary>The map's switchboard: its panels, main buttons and red dots, and what happens when the map opens.</summary>
+public sealed class AllUI : SceneSingleton<AllUI>
+{
+    private const string OpenDayKey = "open_day";
+    private const int GuideFinished = 2;
+    private const int LevelWindowFrom = 5;
+
+    public SceneObject? shop { get; set; }
+
+    public required SceneObject level_ScreeNew { get; init; }
+
+    public SceneObject level_Screen { get; set; } = null!;
+
+    public SceneObject ThisTask { get; set; } = null!;
+
+    public required SceneObject level_btn { get; init; }
+
+    public required SceneObject game_btn { get; init; }
+
+    public required SceneObject task_btn { get; init; }
+
+    public required SceneObject shopBtn { get; init; }
+
+    public SceneObject First_Panle { get; set; } = null!;
+
+    public SceneObject Floor_Panle { get; set; } = null!;
+
+    public SceneObject Replaceitem_Panle { get; set; } = null!;
+
+    // LINK NewAnimalScript: public NewAnimalScript NewAnimal_Panle { get; set; } = null!;
+    // LINK TiYanBtn: public TiYanBtn tiyanBtn { get; set; } = null!;
+    // LINK ComebackGift: public ComebackGift comebackGift { get; set; } = null!;
+    // LINK LookADTiliGold: public LookADTiliGold fastLookAD { get; set; } = null!;
+    public SceneObject tiyanGame { get; set; } = null!;
+
+    public SceneObject new_Restaurant { get; set; } = null!;
+
+    public SceneObject Gift_Panle { get; set; } = null!;
+
+    public required SceneObject Can_Bright { get; init; }
+
+    public required SceneObject[] UpLV_Bright { get; init; }
+
+    public required SceneObject Spin_Bright { get; init; }
+
+    public required SceneObject Pet_Bright { get; init; }
+
+    public ProcessLoading loading { get; set; } = null!;
+
+    public Vec initial_level_btnPos { get; private set; }
+
+    public Vec initial_game_btnPos { get; private set; }
+
+    public Vec initial_task_btnPos { get; private set; }
+
+    public string openDay { get; private set; } = "";
+
+    private static bool IsGuideFinished => Prefs.GetInt("FirstWin_New") == GuideFinished;
+
+    private LevelAndUpLv LevelWindow => level_ScreeNew.Get<LevelAndUpLv>();
+
+    /// <summary>Opens the shop of the scene that is showing: the map's, or else the level's.</summary>
+    public static void OpenShop(TAB_IAP tab)
+    {
+        if (INSTANCE.IfAlive()?.shop.IfAlive() is { } mapShop)
+        {
+            mapShop.SetActive(true);
+            // LINK ShopController.OnShowShop_Type: mapShop.Get<ShopController>().OnShowShop_Type(tab);
+            return;
+        }
+
+        UIGamePlayHandle.Instance.IfAlive()?.OnShowShop((int)tab);
+    }
+
+    /// <summary>Credits some rewards and shows them on the map's gift panel.</summary>
+    public void ShowGift(params (int Kind, int Count)[] rewards)
+    {
+        foreach (var (kind, count) in rewards)
+        {
+            Gift_Panle.Get<GiftScript>().Create_GiftBag_(kind, count);
+        }
+
+        Gift_Panle.SetActive(true);
+    }
+
+    public string GetOpenDay() => $"{Time.Now.Year}/{Time.Now.Month}/{Time.Now.Day}";
+
+    public void IsCan_Bright() => Can_Bright.SetActive(Prefs.GetInt("Can_Bright") == 1);
+
+    public void Is_FreeSpin() => Spin_Bright.SetActive(!Prefs.HasKey("FreeSpin"));
+
+    public void Is_NewPet() => Pet_Bright.SetActive(Prefs.GetInt("New_Pet") != 0);
+
+    public void IsUpLv_Bright() => LevelWindow.Is_HintBright();
+
+    public void Which_Restaurant() => GameTestSetting.IDRestaurant = GameTestSetting.GetRestaurantId();
+
+    /// <summary>Follows up a level's upgrade button, which asked for the upgrades before it came back here.</summary>
+    public void IsOpenLv()
+    {
+        if (GameTestSetting.gosLvUp)
+        {
+            OpenLv();
+            GameTestSetting.gosLvUp = false;
+        }
+    }
+
+    public LevelAndUpLv ShowLevelWindow()
+    {
+        LeaveTrial();
+        level_ScreeNew.SetActive(true);
+        return LevelWindow;
+    }
+
+    public void Open_level_Screen()
+    {
+        ShowLevelWindow().Btn_ChooseLevel(mute: true);
+        AudioManage.instance.PlayButtonClick();
+    }
+
+    public void OpenLv() => ShowLevelWindow().Btn_UpLvCai();
+
+    /// <summary>The play button: offers the newest level of the current restaurant.</summary>
+    public void OpenNewestLevel()
+    {
+        LeaveTrial();
+        var level = Math.Min(GameTestSetting.getMaxLevel(GameTestSetting.IDRestaurant), Restaurant.Levels);
+        GameTestSetting.CurrentLevel = level;
+        level_Screen.SetActive(true);
+        // LINK LevelScreen: ThisLevel.Fill(level_Screen.Get<LevelScreen>(), LevelManager.StarsOf(level), LevelManager.CanCodeOf(level));
+        AudioManage.instance.PlayButtonClick();
+    }
+
+    // LINK LookADTiliGold: Open_FastLookADCoins and Open_FastLookADtili set fastLookAD.pop_uptype to gold or tili and call Open_.
+    public void MoveTansfrom(SceneObject node, Vec worldPosition, float seconds) =>
+        node.MoveOnCanvasTo(worldPosition * SceneObject.CanvasUnitsPerWorldUnit, seconds);
+
+    /// <summary>On the map, the level-start window's upgrade button only closes that window.</summary>
+    public void ShowUpgradePanel()
+    {
+    }
+
+    protected override void OnStart()
+    {
+        OfferComebackGift();
+        loading.Node.SetActive(true);
+        (initial_level_btnPos, initial_game_btnPos, initial_task_btnPos) = (level_btn.WorldPosition, game_btn.WorldPosition, task_btn.WorldPosition);
+        if (GameTestSetting.getMaxLevel(Restaurant.Burger) <= 2 && !IsGuideFinished && Prefs.HasKey("第一次_new"))
+        {
+            First_Panle.IfAlive()?.SetActive(true);
+        }
+
+        IsCan_Bright();
+        Is_FreeSpin();
+        Is_NewPet();
+        // LINK TiYanBtn.Is_TiYanShow: tiyanBtn.Is_TiYanShow();
+        Which_Restaurant();
+        level_btn.SetActive(Math.Max(GameTestSetting.getMaxLevel(Restaurant.Cake), GameTestSetting.getMaxLevel(Restaurant.Burger)) >= LevelWindowFrom);
+        IsOpenLv();
+        IsUpLv_Bright();
+    }
+
+    private void OfferComebackGift()
+    {
+        if (Prefs.HasKey(OpenDayKey))
+        {
+            openDay = Prefs.GetString(OpenDayKey);
+            // LINK ComebackGift: if (openDay != GetOpenDay() && IsGuideFinished) { comebackGift.Node.SetActive(true); }
+        }
+
+        Prefs.SetString(OpenDayKey, GetOpenDay());
+    }
+
+    // Looking at a trial level makes the sushi shop the current restaurant, although it is still locked.
+    private void LeaveTrial()
+    {
+        GameTestSetting.Is_ExperienceLevel = false;
+        Which_Restaurant();
+    }
+}

@@ -1,0 +1,39 @@
+namespace Mossbell.Game;
+
+/// <summary>The pictures that code, and not the scene, puts on the level-start windows and the settings switches.</summary>
+public sealed class ResoureMapHandle : Component
+{
+    public static ResoureMapHandle? Instance { get; private set; }
+
+    public Sprite spriteLike { get; } = Sprite.Load("kit/icons/like");
+
+    public Sprite spriteDish { get; } = Sprite.Load("kit/icons/dish");
+
+    public Sprite spriteCoin { get; } = Sprite.Load("kit/icons/coin");
+
+    public Sprite spriteBurn { get; } = Sprite.Load("map/registry/no-burning");
+
+    public Sprite spriteRecycle { get; } = Sprite.Load("map/registry/no-binning");
+
+    public Sprite spriteCustomer { get; } = Sprite.Load("map/registry/no-leaving");
+
+    public Sprite spriteLockBoost { get; } = Sprite.Load("map/registry/slot-locked");
+
+    public Sprite spriteUnlockBoost { get; } = Sprite.Load("map/registry/slot-mint");
+
+    public Sprite spriteUnlockBoostjiu { get; } = Sprite.Load("map/registry/slot-cream");
+
+    public Sprite spriteBGGreen { get; } = Sprite.Load("kit/frames/bar-green");
+
+    public Sprite spriteBGPink { get; } = Sprite.Load("kit/frames/bar-pink");
+
+    public Sprite soundon { get; } = Sprite.Load("map/registry/sound-on");
+
+    public Sprite soundoff { get; } = Sprite.Load("map/registry/sound-off");
+
+    public Sprite musicon { get; } = Sprite.Load("map/registry/music-on");
+
+    public Sprite musicoff { get; } = Sprite.Load("map/registry/music-off");
+
+    protected override void OnCreate() => Instance = Instance.IfAlive() ?? this;
+}

@@ -1,0 +1,76 @@
+namespace Mossbell.Game;
+
+/// <summary>The map's main buttons, down the two sides so that the rooms stay clear. Each window's builder binds its own.</summary>
+public sealed class MapButtons
+{
+    private const float Inset = 104;
+
+    public MapButtons()
+    {
+        // The upgrade button hangs on the level button, to appear and slide away with it.
+        Levels.With(Upgrades);
+        Play.Add(new AnimationsMapButon());
+        Root = Ui.Sheet("Buttons").With(Wheel, Shop, Tasks, Settings, Garden, Album, Levels, Play);
+    }
+
+    /// <summary>From the top right corner, the places of the two quick offers.</summary>
+    public static IReadOnlyList<Vec> OfferSlots { get; } = [(-260, -80), (-420, -80)];
+
+    public SceneObject Root { get; }
+
+    public SceneObject Wheel { get; } = Button("Wheel", "wheel", ("转盘", "Wheel", "ルーレット"), (Inset, -215), Side.TopLeft);
+
+    /// <summary>Where the trial event's button goes. The shop button moves up into its place when there is no event.</summary>
+    public SceneObject TrialSlot { get; } = Ui.Group("TrialSlot", (Inset, -395)).Anchored(Side.TopLeft);
+
+    public SceneObject Shop { get; } = Button("Shop", "shop", ("商店", "Shop", "ショップ"), (Inset, -575), Side.TopLeft);
+
+    public SceneObject Tasks { get; } = Button("Tasks", "tasks", ("任务", "Tasks", "タスク"), (Inset + 8, 135), Side.BottomLeft);
+
+    public SceneObject Settings { get; } = Kit.RoundButton("Settings", "gear", (-Inset, -66), Tone.Video, size: 100).Anchored(Side.TopRight);
+
+    public SceneObject Garden { get; } = Button("Garden", "garden", ("花园", "Garden", "おにわ"), (-Inset, -200), Side.TopRight);
+
+    public SceneObject Album { get; } = Button("Album", "album", ("图鉴", "Album", "ずかん"), (-Inset, -368), Side.TopRight);
+
+    public SceneObject Upgrades { get; } = Button("Upgrades", "upgrades", ("升级", "Upgrade", "強化"), (0, 168), Side.Center);
+
+    public SceneObject Levels { get; } = Button("Levels", "levels", ("关卡", "Levels", "レベル"), (-Inset, 350), Side.BottomRight);
+
+    public SceneObject Play { get; } = Button("Play", "play", ("开始", "Play", "プレイ"), (-Inset - 8, 135), Side.BottomRight);
+
+    /// <summary>A picture with a caption across its foot. A picture without a slash is one of content/art/map/buttons.svg.</summary>
+    public static SceneObject Button(string name, string picture, Words caption, Vec at, Vec anchor)
+    {
+        var button = Ui.Picture(name, picture.Contains('/') ? picture : "map/buttons/" + picture, at).Anchored(anchor).Pressable();
+        var isLarge = button.Size.X > 160;
+        return button.With(Kit.Outlined("Caption", caption, (0, 14), (184, 60), isLarge ? 48 : 34).Anchored(Side.Bottom));
+    }
+
+    public AllUI CreateHub(SceneObject levelWindow)
+    {
+        var hub = new AllUI
+        {
+            level_ScreeNew = levelWindow,
+            level_btn = Levels,
+            game_btn = Play,
+            task_btn = Tasks,
+            shopBtn = Shop,
+            Can_Bright = DotOn(Tasks),
+            UpLV_Bright = [DotOn(Upgrades)],
+            Spin_Bright = DotOn(Wheel),
+            Pet_Bright = DotOn(Album),
+        };
+        Play.OnClick(hub.OpenNewestLevel);
+        Levels.OnClick(hub.Open_level_Screen);
+        Upgrades.OnClick(hub.OpenLv);
+        Shop.OnClick(() => AllUI.OpenShop(TAB_IAP.COIN));
+        return hub;
+    }
+
+    private static SceneObject DotOn(SceneObject button)
+    {
+        button.With(Kit.Dot("Dot", button.Size * 0.32f).Hidden().As(out var dot));
+        return dot;
+    }
+}

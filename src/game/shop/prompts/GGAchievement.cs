@@ -1,0 +1,11 @@
+namespace Mossbell.Game;
+
+/// <summary>The achievements button. There is no achievements service behind it.</summary>
+public sealed class GGAchievement : Component
+{
+    public void onClickGGPlayAchievement()
+    {
+        AudioManage.instance.PlayButtonClick();
+        // LINK UIMapHandle.OnInitUINoInternet: UIMapHandle.Instance.IfAlive()?.OnInitUINoInternet();
+    }
+}

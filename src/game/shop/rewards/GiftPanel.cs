@@ -1,0 +1,78 @@
+namespace Mossbell.Game;
+
+/// <summary>Lays out a gift panel, for the map, the shop and the wheel.</summary>
+public static class GiftPanel
+{
+    private static readonly Vec CellSize = (200, 260);
+
+    private static readonly ParticleStyle Twinkle = new("kit/sparks/sparkle")
+    {
+        Loops = true,
+        Rate = 26,
+        Area = (520, 480),
+        Speed = (10, 60),
+        Size = (30, 64),
+        Colors = [Palette.Gold, Color.White],
+    };
+
+    private static readonly ParticleStyle Confetti = new("kit/sparks/confetti", "kit/sparks/star")
+    {
+        Burst = 70,
+        Speed = (500, 1500),
+        Direction = (10, 170),
+        Size = (24, 46),
+        Life = (1.1f, 1.9f),
+        Gravity = 1100,
+        Drag = 1.2f,
+        Spin = (-360, 360),
+        Colors = [Palette.Gold, Palette.Pink, Palette.Mint, Palette.Blue, Palette.Red],
+    };
+
+    /// <summary>A hidden panel with a <see cref="GiftScript"/>.</summary>
+    /// <param name="canDouble">Whether a video can double the gift.</param>
+    public static SceneObject Build(bool canDouble = true)
+    {
+        var twice = canDouble ? Kit.Button("Double", ("双倍领取", "Double", "2倍もらう"), (210, -300), Tone.Video, (380, 116), "video") : null;
+        var panel = Ui.Sheet("Gift").Hidden().With(
+            Kit.Backdrop(out var backdrop),
+            Ui.Figure("Box", "rewards/box", (0, -190)).Its(out Skeleton box).As(out var boxPart),
+            Ui.Group("Content").As(out var content).With(
+                Ui.Picture("Light", "kit/sparks/rays", default, (900, 900)).Tinted(Palette.Gold).As(out var light),
+                Kit.Ribbon("Title", "", (0, 290), 760).As(out var title),
+                Ui.Group("Rewards").Add(new GridLayout(CellSize + (20, 0))).As(out var cells),
+                Kit.Button("Claim", "", (canDouble ? -210 : 0, -300), Tone.Go, (380, 116)).As(out var claim),
+                twice),
+            Ui.Group("Twinkle").Add(new Particles(Twinkle), out var ring),
+            Ui.Group("Confetti").Add(new Particles(Confetti), out var roll));
+        backdrop.Alpha = 0.75f;
+        var gift = new GiftScript
+        {
+            BoxPart = boxPart,
+            ContentPart = content,
+            title = title.GetAll<Label>().First(),
+            btn = claim.GetAll<Label>().First(),
+            gift = box,
+            light_spin = light,
+            item_Prefabs = Cell(),
+            Create_item_pos = cells,
+            ring = ring,
+            roll = roll,
+            Btn = claim,
+            DoubleBtn = twice,
+        };
+        claim.OnClick(gift.Acquire);
+        twice?.OnClick(gift.DoubleAcquire);
+        return panel.Add(gift);
+    }
+
+    /// <summary>A card with a <see cref="NewItemValue"/>.</summary>
+    public static SceneObject Cell() => Kit.Card("Reward", default, CellSize).With(
+            Ui.Picture("Icon", "rewards/icons/kind-3", (0, 34)).Scaled(0.92f).Its(out Image icon),
+            Kit.Text("Count", "X1", (0, -82), (180, 60), 46).Configure<Label>(label => label.Wraps = false).Its(out Label count))
+        .Add(new NewItemValue
+        {
+            thisImage = icon,
+            numberText = count,
+            reception_Sprite = [.. Enumerable.Range(0, RewardKind.Cans + 1).Select(kind => Sprite.Load($"rewards/icons/kind-{kind}"))],
+        });
+}
