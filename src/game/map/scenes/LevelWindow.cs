@@ -13,7 +13,7 @@ public static class LevelWindow
     {
         var strip = Strip(out var restaurants);
         var node = Ui.Sheet("LevelWindow").Hidden().With(
-            Kit.Backdrop(out _),
+            Ui.Picture("Wallpaper", "map/wallpaper/stripes").Filling().Blocking(),
             Ui.Group("Body", (150, -96)).With(
                 Ui.Group("Tabs", (0, (FrameSize.Y / 2) + 34)).With(
                     Tab("LevelsTab", "star", ("关卡", "Levels", "レベル"), -570).As(out var levelsTab),

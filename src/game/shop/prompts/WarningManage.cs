@@ -1,0 +1,117 @@
+namespace Mossbell.Game;
+
+/// <summary>The dialog that confirms a purchase for gems, or says that gems are short. The opener activates it and sets its mode.</summary>
+public sealed class WarningManage : Component
+{
+    // The values of ID.
+    public const int NoGems = 0;
+    public const int NoBurnPack = 1;
+    public const int CookTimerPack = 2;
+    public const int DoubleIncomePack = 3;
+    public const int Heart = 5;
+    public const int Information = 6;
+
+    private const int Gems = 5;
+    private const int PackSize = 3;
+
+    private static readonly Words Owned = ("还有: ", "You have: ", "そしてまた: ");
+
+    // The buttons stay live while the dialog shrinks, and a second Yes must not buy again.
+    private bool _isAsking;
+
+    public int ID { get; set; }
+
+    public required Label txtTitle { get; init; }
+
+    public required Label txtWarning { get; init; }
+
+    public required Image imgBlack { get; init; }
+
+    public required Image ImgHeart { get; init; }
+
+    public required SceneObject btnOK { get; init; }
+
+    public required SceneObject btnYes { get; init; }
+
+    public required SceneObject btnNo { get; init; }
+
+    // LINK BuyBosster: public BuyBosster? _buyBosster { get; set; }
+    public void ShowWarning()
+    {
+        _isAsking = true;
+        btnOK.SetActive(ID == Information);
+        btnYes.SetActive(ID != Information);
+        btnNo.SetActive(ID != Information);
+        ImgHeart.Node.SetActive(ID == Heart);
+        (txtTitle.Text, txtWarning.Text) = ID switch
+        {
+            NoGems => ("Info", "You do not have enough gems. Do you want to buy more gems?"),
+            Heart => ("Info", "Do you want to pay 5 gems for a heart?"),
+            Information => ("Info", txtWarning.Text),
+            _ => ("Warning", "Are you sure you want to buy this product!"),
+        };
+        Node.Position = Vec.Zero;
+        PopupMotion.Open(Node, imgBlack);
+    }
+
+    public void HideWarning()
+    {
+        _isAsking = false;
+        imgBlack.Node.SetActive(false);
+        PopupMotion.Close(Node, imgBlack);
+    }
+
+    public void btnNoClick()
+    {
+        AudioManage.instance.PlayButtonClick();
+        HideWarning();
+    }
+
+    public void btnYesClick()
+    {
+        AudioManage.instance.PlayButtonClick();
+        switch (ID)
+        {
+            case var _ when !_isAsking:
+                break;
+            case NoGems:
+                HideWarning();
+                UIGamePlayHandle.Instance.IfAlive()?.OnShowShop((int)TAB_IAP.GEM);
+                break;
+            case Heart when GameTestConstan.GetHeart() >= GameTestConstan.maxHeart:
+                HideWarning();
+                break;
+            case NoBurnPack or CookTimerPack or DoubleIncomePack or Heart when GameTestConstan.GetGem() < Gems:
+                ID = NoGems;
+                ShowWarning();
+                break;
+            case NoBurnPack or CookTimerPack or DoubleIncomePack:
+                BuyPack();
+                break;
+            case Heart:
+                BuyHeart();
+                break;
+        }
+    }
+
+    private void BuyPack()
+    {
+        GameTestConstan.AddGem(-Gems, true);
+        var count = ID switch
+        {
+            NoBurnPack => GameTestData.boostTestNoFire += PackSize,
+            CookTimerPack => GameTestData.boostTestTimer += PackSize,
+            _ => GameTestData.boostTestPrice += PackSize,
+        };
+        _ = $"{Owned}{count}"; // LINK BuyBosster: _buyBosster?.CountLabel(ID - NoBurnPack).Text = $"{Owned}{count}"; BuyBosster.Refresh();
+        HideWarning();
+    }
+
+    private void BuyHeart()
+    {
+        GameTestConstan.AddGem(-Gems, false);
+        GameTestConstan.AddHeart(1);
+        // LINK TopBarMap: UpdateCoinsGemEffect(), counting from the gems before the payment (Current_Gems_Temp), then PlusHeart().
+        HideWarning();
+    }
+}
