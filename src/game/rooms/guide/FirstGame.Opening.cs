@@ -1,0 +1,67 @@
+namespace Mossbell.Game;
+
+// The opening dialogue, in which the first cat and dog arrive.
+public sealed partial class FirstGame
+{
+    private const int LineOfThePets = 7;
+    private const float PetsArrivalSeconds = 4.5f;
+
+    // By speaker code.
+    private static readonly string[] Speakers = [HeroineTag, "顾3", "顾5"];
+
+    /// <summary>1 once the dialogue has given way to the level stage.</summary>
+    public int animal_1 { get; private set; }
+
+    public void Animal_add()
+    {
+        AudioManage.instance.PlayButtonClick();
+        if (step < Opening.Length)
+        {
+            SetpTalk();
+        }
+        else if (animal_1 == 0)
+        {
+            animal_1 = 1;
+            SetUpStage(First_1, LevelLine);
+        }
+    }
+
+    public void SetpTalk()
+    {
+        TakeTap();
+        if (step == LineOfThePets && !GuideProgress.HasMetPets)
+        {
+            WelcomePets();
+        }
+
+        Say(Opening[step].ToString(), Isrole(step));
+    }
+
+    public int Isrole(int num) => Math.Max(Heroine, Array.IndexOf(Speakers, TagOf(Opening[num].ToString())));
+
+    public void HideAllCus() => Other.HidePortraits();
+
+    private void StartOpeningDialogue()
+    {
+        PanelButton.Clicked = Animal_add;
+        Backdrop.Alpha = Dimmed;
+        ShowOnly(DialogueBox);
+        SetpTalk();
+    }
+
+    private void WelcomePets()
+    {
+        GameTestSetting.OnLogEvent("第一次获得宠物start", 0);
+        // LINK TaskAward.New_Animal: a cat and a dog, with the reveal panel
+        GameTestSetting.OnLogEvent("第一次获得宠物end", 0);
+        GuideProgress.MeetPets();
+
+        DialogueBox.SetActive(false);
+        PanelButton.Enabled = false;
+        StartRoutine(GameManager.Main.Delay(PetsArrivalSeconds, () =>
+        {
+            DialogueBox.SetActive(true);
+            PanelButton.Enabled = true;
+        }));
+    }
+}

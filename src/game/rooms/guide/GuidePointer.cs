@@ -1,0 +1,22 @@
+namespace Mossbell.Game;
+
+/// <summary>Keeps its object, and a spotlight, on the thing that the guide wants pressed, wherever the window's shape puts that.</summary>
+public sealed class GuidePointer : Component
+{
+    private const float Margin = 40;
+
+    public required Func<SceneObject?> Target { get; init; }
+
+    public required Spotlight Light { get; init; }
+
+    protected override void OnLateUpdate()
+    {
+        if (Target() is { IsDestroyed: false } target)
+        {
+            var area = target.CanvasRect;
+            Light.Center = Node.CanvasPosition = area.Center;
+            Light.Radius = (area.Size.Length / 2) + Margin;
+            Node.Size = area.Size;
+        }
+    }
+}

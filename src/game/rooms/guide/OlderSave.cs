@@ -1,0 +1,66 @@
+namespace Mossbell.Game;
+
+/// <summary>Converts a save from before the cake shop existed. Its owner gets that floor, and its four pets, as done.</summary>
+public static class OlderSave
+{
+    private const int CakeFloorPets = 2;
+    private const int OlderPets = 4;
+    private const int OlderLastLevel = 50;
+    private const int StarsALevel = 3;
+    private const int StarsAGift = 10;
+
+    private static readonly string[] Marks = ["FirstWin", "第一次"];
+
+    public static bool IsPresent => Marks.Any(Prefs.HasKey);
+
+    public static void Convert()
+    {
+        var player = GameManager.Main;
+        FloorItems.StoreRenovated(0);
+        player.currentCake_tasknum = TaskScript.Zero_TaskMax;
+        player.Current_Kitty += CakeFloorPets;
+        player.Current_Dog += CakeFloorPets;
+        GameTestSetting.SetOldUsersCanData();
+        AwardStars(restaurant: 1, "Levels");
+        AwardStars(restaurant: 2, "Num_Levels_Sushi");
+        player.Current_Room = Math.Max(player.Current_Room, 0);
+        FloorProgress.ShownFloor = FloorProgress.FloorInWork;
+        MakeRoomForCakeFloorPets("Kitty_Neat");
+        MakeRoomForCakeFloorPets("Dog_Neat");
+        GuideProgress.MeetPets();
+        GuideProgress.Finish();
+        Array.ForEach(Marks, Prefs.DeleteKey);
+    }
+
+    // Passed levels get full stars, and the gifts for those stars count as taken.
+    private static void AwardStars(int restaurant, string highestLevelKey)
+    {
+        var highest = Prefs.GetInt(highestLevelKey);
+        for (var level = 1; level < highest; level++)
+        {
+            Prefs.SetInt($"numberStar_{restaurant}_{level}", StarsALevel);
+        }
+
+        var nextGift = (StarsALevel * (highest - 1) / StarsAGift) + 1;
+        if (nextGift > GameTestSetting.MaxLevelGift(restaurant, 0))
+        {
+            GameTestSetting.MaxLevelGift(restaurant, nextGift);
+        }
+
+        if (highest > OlderLastLevel)
+        {
+            Prefs.SetInt(highestLevelKey, OlderLastLevel);
+        }
+    }
+
+    private static void MakeRoomForCakeFloorPets(string cleanKey)
+    {
+        for (var pet = OlderPets - 1; pet >= -CakeFloorPets; pet--)
+        {
+            if (pet < 0 || Prefs.GetInt(cleanKey + pet) == 1)
+            {
+                Prefs.SetInt(cleanKey + (pet + CakeFloorPets), 1);
+            }
+        }
+    }
+}

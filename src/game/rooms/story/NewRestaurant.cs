@@ -1,0 +1,63 @@
+namespace Mossbell.Game;
+
+/// <summary>The popup in which the heroine announces the sushi bar, under fireworks.</summary>
+public sealed class NewRestaurant : Component
+{
+    private const float TypingSeconds = 1.5f;
+
+    private static readonly Words[] Lines =
+    [
+        ("我们配合的太棒了！现在可以开一家新餐厅了！", "Way to go! We could open a new restaurant!",
+            "私たちは一緒に素晴らしい仕事をします！今こそ、新しいレストランをオープンする時です"),
+        ("我想想…寿司店怎么样？猫咪们也很喜欢吃三文鱼！", "Let me think... How about a Sushi Bar? The cats love salmon!", "寿司屋はどう？猫も鮭が大好き！"),
+        ("就选这个了！让我们开始吧！", "There it is! Let's get started!", "これを選ぶだけ！はじめましょう！"),
+    ];
+
+    public required Label this_text { get; init; }
+
+    /// <summary>The marker that invites the next tap.</summary>
+    public required SceneObject Hint { get; init; }
+
+    /// <summary>The last line that was typed to its end.</summary>
+    public int step { get; private set; }
+
+    public void New_CanTing()
+    {
+        var button = Node.Get<Button>();
+        AudioManage.instance.PlayButtonClick();
+        button.Enabled = false;
+        if (step + 1 < Lines.Length)
+        {
+            Type(step + 1).Then(() => button.Enabled = true);
+            return;
+        }
+
+        button.DestroyComponent();
+        Node.SetActive(false);
+    }
+
+    protected override void OnStart()
+    {
+        AudioManage.instance.sound.Loop = true;
+        AudioManage.instance.Playfireworks();
+        Type(0).Then(() => Node.OnClick(New_CanTing));
+    }
+
+    protected override void OnDisable()
+    {
+        var effects = AudioManage.instance.sound;
+        effects.Stop();
+        (effects.Clip, effects.Loop) = (null, false);
+    }
+
+    private Tween Type(int line)
+    {
+        this_text.Text = "";
+        Hint.SetActive(false);
+        return this_text.TypeText(Lines[line].ToString(), TypingSeconds).Then(() =>
+        {
+            step = line;
+            Hint.SetActive(true);
+        });
+    }
+}

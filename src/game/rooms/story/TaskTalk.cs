@@ -1,0 +1,72 @@
+using System.Text.Json;
+
+namespace Mossbell.Game;
+
+/// <summary>The older talk box: one line for each room step, and then the task panel.</summary>
+public sealed class TaskTalk : Component
+{
+    private const float TypingSeconds = 1.5f;
+    private const int StepWithSecondLine = 11;
+
+    private const string SecondLine =
+        "呃….看你们干的好事，我们要换新的墙纸了，顺便放一个猫爬架他们就不会乱抓了，电线也很危险，啊...看来要做的活很多啊…";
+
+    private const string SecondLineInEnglish = "  Argh! We've got so many work to do!";
+
+    public static string[] DuiHua => field ??= Read("zh");
+
+    public static string[] EndlishDuiHua => field ??= Read("en");
+
+    public static string[] japDuiHua => field ??= Read("ja");
+
+    public required Label talk_text { get; init; }
+
+    /// <summary>The line is complete, so a press moves on.</summary>
+    public bool isHide { get; private set; }
+
+    /// <summary>A second line is due.</summary>
+    public bool special { get; private set; }
+
+    protected override void OnEnable()
+    {
+        var lines = GameManager.Main.IsChinese switch
+        {
+            1 => EndlishDuiHua,
+            2 => japDuiHua,
+            _ => DuiHua,
+        };
+        var step = GameManager.Main.current_tasknum;
+        Type(lines[Math.Min(step, lines.Length - 1)]).Then(() => special = step == StepWithSecondLine);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!Input.WasPressed || !isHide)
+        {
+            return;
+        }
+
+        isHide = false;
+        if (special)
+        {
+            special = false;
+            Type(GameManager.Main.IsChinese == 1 ? SecondLineInEnglish : SecondLine);
+            return;
+        }
+
+        AudioManage.instance.PlayButtonClick();
+        Node.SetActive(false);
+        if (!TaskSeries.Rooms.IsFinished)
+        {
+            TaskScript.INSTANCE.Node.SetActive(true);
+        }
+    }
+
+    private static string[] Read(string language) => JsonSerializer.Deserialize<string[]>(ContentLibrary.ReadText($"story/older-{language}.json"))!;
+
+    private Tween Type(string line)
+    {
+        talk_text.Text = "";
+        return talk_text.TypeText(line, TypingSeconds).Then(() => isHide = true);
+    }
+}
