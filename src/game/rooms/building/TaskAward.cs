@@ -76,7 +76,7 @@ public sealed partial class TaskAward : SceneSingleton<TaskAward>
         // The story is picked by the steps done, so a task that was paid meanwhile would cost the player a scene.
         var taskButton = AllUI.INSTANCE.task_btn.Get<Button>();
         taskButton.Interactable = false;
-        StartRoutine(GameManager.Main.Delay(time, () =>
+        StartRoutine(GameManager.Delay(time, () =>
         {
             taskButton.Interactable = true;
             taskTalk.Get<TaskTalkNew>().fireworks = isFireworks;

@@ -34,10 +34,10 @@ public sealed partial class FirstGame
             WelcomePets();
         }
 
-        Say(Opening[step].ToString(), Isrole(step));
+        Say(Opening[step].Text, Isrole(step));
     }
 
-    public int Isrole(int num) => Math.Max(Heroine, Array.IndexOf(Speakers, TagOf(Opening[num].ToString())));
+    public int Isrole(int num) => Math.Max(Heroine, Array.IndexOf(Speakers, TagOf(Opening[num].Text)));
 
     public void HideAllCus() => Other.HidePortraits();
 
@@ -51,14 +51,14 @@ public sealed partial class FirstGame
 
     private void WelcomePets()
     {
-        GameTestSetting.OnLogEvent("第一次获得宠物start", 0);
+        GameTestSetting.OnLogEvent("第一次获得宠物start");
         // LINK TaskAward.New_Animal: a cat and a dog, with the reveal panel
-        GameTestSetting.OnLogEvent("第一次获得宠物end", 0);
+        GameTestSetting.OnLogEvent("第一次获得宠物end");
         GuideProgress.MeetPets();
 
         DialogueBox.SetActive(false);
         PanelButton.Enabled = false;
-        StartRoutine(GameManager.Main.Delay(PetsArrivalSeconds, () =>
+        StartRoutine(GameManager.Delay(PetsArrivalSeconds, () =>
         {
             DialogueBox.SetActive(true);
             PanelButton.Enabled = true;

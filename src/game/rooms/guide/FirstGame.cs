@@ -58,7 +58,7 @@ public sealed partial class FirstGame() : TalkPanel("roleTalk_1")
 
     public void End_First()
     {
-        GameTestSetting.OnLogEvent("房间_引导结束", 0);
+        GameTestSetting.OnLogEvent("房间_引导结束");
         AudioManage.instance.PlayButtonClick();
         GuideProgress.Finish();
         AllUI.INSTANCE.Replaceitem_Panle.Get<ReplaceItem>().Hide_Panel();
@@ -97,7 +97,7 @@ public sealed partial class FirstGame() : TalkPanel("roleTalk_1")
 
     protected override void OnStart()
     {
-        var cakeLevel = GameTestSetting.getMaxLevel(0);
+        var cakeLevel = GameTestSetting.getMaxLevel(Restaurant.Cake);
         if (!GuideProgress.HasMetPets)
         {
             StartOpeningDialogue();
@@ -130,7 +130,7 @@ public sealed partial class FirstGame() : TalkPanel("roleTalk_1")
         ShowSide(Lead, 0);
         Tweens.Kill(TweenId);
         Lead.Clear();
-        var typing = duihua_text.TypeText(line.ToString(), seconds ?? Speed);
+        var typing = duihua_text.TypeText(line.Text, seconds ?? Speed);
         return (seconds is null ? typing.BySpeed().Linear() : typing).Id(TweenId).Then(() =>
         {
             first_1 = 1;

@@ -9,7 +9,7 @@ public sealed class FirstPlayGame : Component
     {
         if (!GuideProgress.HasMetPets)
         {
-            GameTestSetting.OnLogEvent("第一次进入大厅", 0);
+            GameTestSetting.OnLogEvent("第一次进入大厅");
         }
 
         if (OlderSave.IsPresent)
@@ -19,7 +19,7 @@ public sealed class FirstPlayGame : Component
         else if (!GuideProgress.HasMetPets)
         {
             KaiTouDongHua.SetActive(true);
-            GameTestSetting.OnLogEvent("漫画开始", 0);
+            GameTestSetting.OnLogEvent("漫画开始");
         }
     }
 }

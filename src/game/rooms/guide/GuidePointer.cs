@@ -5,6 +5,11 @@ public sealed class GuidePointer : Component
 {
     private const float Margin = 40;
 
+    /// <summary>A hand beyond this share of the way to the window's edge is turned round, to stay in view.</summary>
+    private const float NearEdge = 0.6f;
+
+    public required SceneObject Hand { get; init; }
+
     public required Func<SceneObject?> Target { get; init; }
 
     public required Spotlight Light { get; init; }
@@ -17,6 +22,7 @@ public sealed class GuidePointer : Component
             Light.Center = Node.CanvasPosition = area.Center;
             Light.Radius = (area.Size.Length / 2) + Margin;
             Node.Size = area.Size;
+            Hand.Scale = (area.Center.X > Screen.Bounds.Right * NearEdge ? -1 : 1, area.Center.Y < Screen.Bounds.Bottom * NearEdge ? -1 : 1, 1);
         }
     }
 }

@@ -21,8 +21,8 @@ public static class OlderSave
         player.Current_Kitty += CakeFloorPets;
         player.Current_Dog += CakeFloorPets;
         GameTestSetting.SetOldUsersCanData();
-        AwardStars(restaurant: 1, "Levels");
-        AwardStars(restaurant: 2, "Num_Levels_Sushi");
+        AwardStars(Restaurant.Burger, "Levels");
+        AwardStars(Restaurant.Sushi, "Num_Levels_Sushi");
         player.Current_Room = Math.Max(player.Current_Room, 0);
         FloorProgress.ShownFloor = FloorProgress.FloorInWork;
         MakeRoomForCakeFloorPets("Kitty_Neat");

@@ -37,7 +37,7 @@ public sealed class PianTouDongHua : Component
             case (2, LastPanel):
                 AllUI.INSTANCE.First_Panle.SetActive(true);
                 Node.SetActive(false);
-                GameTestSetting.OnLogEvent("漫画结束", 0);
+                GameTestSetting.OnLogEvent("漫画结束");
                 return;
             case (1, 1):
                 AudioManage.instance.PlayKittySound(2);

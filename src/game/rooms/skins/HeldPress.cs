@@ -10,6 +10,8 @@ public abstract class HeldPress(float seconds) : Component, IPointerDownHandler,
     /// <summary>The seconds for which the current press has lasted.</summary>
     public float times { get; private set; }
 
+    public float Progress => times / seconds;
+
     public virtual void OnPointerDown(PointerEvent pointer) => is_down = true;
 
     public virtual void OnPointerUp(PointerEvent pointer) => (is_down, is_longPress, times) = (false, false, 0);

@@ -38,23 +38,15 @@ public sealed class NewRestaurant : Component
 
     protected override void OnStart()
     {
-        AudioManage.instance.sound.Loop = true;
-        AudioManage.instance.Playfireworks();
+        Node.Add(new FireworksAudio());
         Type(0).Then(() => Node.OnClick(New_CanTing));
-    }
-
-    protected override void OnDisable()
-    {
-        var effects = AudioManage.instance.sound;
-        effects.Stop();
-        (effects.Clip, effects.Loop) = (null, false);
     }
 
     private Tween Type(int line)
     {
         this_text.Text = "";
         Hint.SetActive(false);
-        return this_text.TypeText(Lines[line].ToString(), TypingSeconds).Then(() =>
+        return this_text.TypeText(Lines[line].Text, TypingSeconds).Then(() =>
         {
             step = line;
             Hint.SetActive(true);

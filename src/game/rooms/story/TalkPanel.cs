@@ -28,7 +28,7 @@ public abstract class TalkPanel(string tweenId) : Component
 
     public int speedEn { get; private set; } = EnglishSpeed;
 
-    protected static bool IsEnglish => GameManager.Main.IsChinese == 1;
+    protected static bool IsEnglish => GameManager.IsChinese == GameManager.English;
 
     protected string TweenId => tweenId;
 

@@ -29,12 +29,7 @@ public sealed class TaskTalk : Component
 
     protected override void OnEnable()
     {
-        var lines = GameManager.Main.IsChinese switch
-        {
-            1 => EndlishDuiHua,
-            2 => japDuiHua,
-            _ => DuiHua,
-        };
+        var lines = Words.Pick(DuiHua, EndlishDuiHua, japDuiHua);
         var step = GameManager.Main.current_tasknum;
         Type(lines[Math.Min(step, lines.Length - 1)]).Then(() => special = step == StepWithSecondLine);
     }
@@ -50,7 +45,7 @@ public sealed class TaskTalk : Component
         if (special)
         {
             special = false;
-            Type(GameManager.Main.IsChinese == 1 ? SecondLineInEnglish : SecondLine);
+            Type(Words.Pick(SecondLine, SecondLineInEnglish, SecondLine));
             return;
         }
 

@@ -30,12 +30,7 @@ public sealed class TaskTalkNew() : TalkPanel("roleTalk")
     /// <summary>Runs once, when the next talk has been read to its end.</summary>
     public Action? AfterTalk { get; set; }
 
-    private static string[,] Table => GameManager.Main.IsChinese switch
-    {
-        1 => TalkValueText.enDuiHua,
-        2 => TalkValueText.japDuiHua,
-        _ => TalkValueText.cnDuiHua,
-    };
+    private static string[,] Table => Words.Pick(TalkValueText.cnDuiHua, TalkValueText.enDuiHua, TalkValueText.japDuiHua);
 
     public void StepTalk()
     {
@@ -47,7 +42,7 @@ public sealed class TaskTalkNew() : TalkPanel("roleTalk")
         }
 
         isWin = false;
-        Log.Debug("完成");
+        Log.Info("完成");
         Node.SetActive(false);
         AfterTalk?.Invoke();
         AfterTalk = null;
@@ -74,8 +69,6 @@ public sealed class TaskTalkNew() : TalkPanel("roleTalk")
         StepTalk();
         IsFireworks();
     }
-
-    protected override void OnDisable() => FireworksLayer.SetActive(false);
 
     private static string SpeakerTag(int line) => TagOf((IsEnglish ? TalkValueText.enDuiHua : TalkValueText.cnDuiHua)[Row, line]);
 }

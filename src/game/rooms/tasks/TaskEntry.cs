@@ -5,18 +5,18 @@ public abstract class TaskEntry : Component
 {
     private static readonly Words PayCaption = ("去完成", "Do it!", "やる！");
 
-    public required Image icon { get; init; }
+    public Image icon { get; init; } = null!;
 
-    public required Label name_ { get; init; }
+    public Label name_ { get; init; } = null!;
 
     /// <summary>The pay button's caption.</summary>
-    public required Label action_new { get; init; }
+    public Label action_new { get; init; } = null!;
 
-    public required Button PayButton { get; init; }
+    public Button PayButton { get; init; } = null!;
 
-    public required Label can { get; init; }
+    public Label can { get; init; } = null!;
 
-    public string name_str => Task.Name.ToString();
+    public string name_str => Task.Name.Text;
 
     public int can_num => Task.Cost;
 
@@ -46,11 +46,11 @@ public abstract class TaskEntry : Component
         if (Win_numMax > 1)
         {
             Win_num = Math.Min(Series.Payments(id), Win_numMax);
-            name_.Text = $"{name_str}{Win_num}/{Win_numMax}";
+            name_.Text = $"{name_str}<color=#ee6a5e>{Win_num}/{Win_numMax}</color>";
         }
     }
 
-    public void Is_English() => action_new.Text = PayCaption.ToString();
+    public void Is_English() => action_new.Text = PayCaption.Text;
 
     public void Acquire()
     {
@@ -91,7 +91,7 @@ public abstract class TaskEntry : Component
 
         var stepIsFinished = panel.create_ThisTask.Children.Count == 0;
         ReplaceItem.INSTANCE.is_taskTalk_Show = id != 0 && stepIsFinished;
-        GameTestSetting.OnLogEvent($"任务完成_房间{FloorProgress.FloorInWork}_{Task.Name.Chinese}", 0);
+        GameTestSetting.OnLogEvent($"任务完成_房间{FloorProgress.FloorInWork}_{Task.Name.Chinese}");
         if (!stepIsFinished)
         {
             return;

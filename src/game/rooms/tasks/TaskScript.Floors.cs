@@ -7,10 +7,7 @@ public sealed partial class TaskScript
     public const int One_TaskMax = 17;
     public const int Two_TaskMax = 17;
     public const int Three_TaskMax = 10;
-
-    private const int CoinsKind = 6;
-    private const int FloorGiftCoins = 500;
-    private const int SushiShop = 2;
+    public const int FloorGiftCoins = 500;
 
     private static readonly Words RoomWord = ("房间", "Room", "部屋");
 
@@ -75,18 +72,18 @@ public sealed partial class TaskScript
     {
         var hub = AllUI.INSTANCE;
         GameManager.Main.Current_Room++;
-        hub.Gift_Panle.Get<GiftScript>().Create_GiftBag_(CoinsKind, FloorGiftCoins);
+        hub.Gift_Panle.Get<GiftScript>().Create_GiftBag_(RewardKind.Coins, FloorGiftCoins);
         hub.Gift_Panle.SetActive(true);
 
         // Each floor has the restaurant of the same number.
         FloorProgress.ShownFloor = GameTestSetting.IDRestaurant = floor + 1;
         GameTestSetting.SetRestaurantId();
-        if (floor + 1 == SushiShop)
+        if (floor + 1 == Restaurant.Sushi)
         {
             GameTestSetting.tiYna_isShow = 0;
-            hub.tiyanBtn.Is_TiYanShow();
+            // LINK TiYanBtn.Is_TiYanShow: hub.tiyanBtn.Is_TiYanShow();
             ForgetSushiTrial();
-            GameTestSetting.OnLogEvent("解锁寿司餐厅", 0);
+            GameTestSetting.OnLogEvent("解锁寿司餐厅");
         }
 
         hub.IsUpLv_Bright();

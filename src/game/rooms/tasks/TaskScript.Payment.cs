@@ -41,7 +41,7 @@ public sealed partial class TaskScript
         can.MoveYTo(target.Y, FlightSeconds).Ease(Ease.InCubic).Then(() =>
         {
             Toolbar.INSTANCE.Jia_Can(num);
-            StartRoutine(GameManager.Main.Delay(PauseSeconds, () => Reward(tasknum, course, taskaward)));
+            StartRoutine(GameManager.Delay(PauseSeconds, () => Reward(tasknum, course, taskaward)));
             can.Destroy();
         });
     }

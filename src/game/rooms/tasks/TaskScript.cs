@@ -26,6 +26,9 @@ public sealed partial class TaskScript : SceneSingleton<TaskScript>
 
     public required SceneObject ThisTaskCake_Template { get; init; }
 
+    /// <summary>Takes the place of the entries when the last task is done.</summary>
+    public required SceneObject AllDoneNote { get; init; }
+
     public required SceneObject taskTalk { get; init; }
 
     /// <summary>The entry of the very first task, which the guide pays.</summary>
@@ -53,16 +56,15 @@ public sealed partial class TaskScript : SceneSingleton<TaskScript>
         Body.ScaleTo(0, 0.3f).Then(CloseAtOnce);
     }
 
-    public void Is_English() => to_do.Text = Title.ToString();
+    public void Is_English() => to_do.Text = Title.Text;
 
     public void Create_ThisTaskEntry()
     {
         if (GameManager.Main.current_tasknum >= TaskMax)
         {
-            return;
+            AllDoneNote.SetActive(true);
         }
-
-        if (GameManager.Main.isWinCakeTask())
+        else if (GameManager.Main.isWinCakeTask())
         {
             Creat_Caketaske();
         }

@@ -6,11 +6,11 @@ public sealed class TaskSeries : IShared
     private const int Done = 9;
 
     private readonly string _progressKey;
-    private readonly int[,] _steps;
+    private readonly int[][] _steps;
     private readonly Func<int> _readStep;
     private readonly Action<int> _writeStep;
 
-    private TaskSeries(IReadOnlyList<RenovationTask> tasks, string progressKey, int[,] steps, Func<int> readStep, Action<int> writeStep) =>
+    private TaskSeries(IReadOnlyList<RenovationTask> tasks, string progressKey, int[][] steps, Func<int> readStep, Action<int> writeStep) =>
         (Tasks, _progressKey, _steps, _readStep, _writeStep) = (tasks, progressKey, steps, readStep, writeStep);
 
     public static TaskSeries Cake { get; } = new(
@@ -23,15 +23,13 @@ public sealed class TaskSeries : IShared
 
     public IReadOnlyList<RenovationTask> Tasks { get; }
 
-    public int StepCount => _steps.GetLength(0);
+    public int StepCount => _steps.Length;
 
     public bool IsFinished => _readStep() >= StepCount;
 
     /// <summary>The tasks of the current step that are still to be paid.</summary>
-    public IEnumerable<RenovationTask> Offered => Enumerable.Range(0, IsFinished ? 0 : _steps.GetLength(1))
-        .Select(column => _steps[_readStep(), column] - 1)
-        .Where(id => id >= 0 && Payments(id) != Done)
-        .Select(id => Tasks[id]);
+    public IEnumerable<RenovationTask> Offered =>
+        IsFinished ? [] : _steps[_readStep()].Select(cell => Tasks[cell - 1]).Where(task => Payments(task.Id) != Done);
 
     public int Payments(int id) => Prefs.GetInt(_progressKey + id);
 
