@@ -42,7 +42,7 @@ public class LongPress() : HeldPress(1.2f)
 
     protected override void Fire() => Open_Replace_Panel();
 
-    protected override void OnStart() => Initialize_replace();
+    protected override void OnCreate() => Initialize_replace();
 
     protected override void OnUpdate()
     {

@@ -1,0 +1,58 @@
+namespace Mossbell.Game;
+
+/// <summary>All that the building adds to the map, in the layers that the map stacks between its own.</summary>
+public sealed class RoomScreens
+{
+    private static readonly Vec LongPressSpot = (-420, -340);
+
+    public RoomScreens()
+    {
+        Picker = SkinPickerScreen.Build(out var pickerClose);
+        var view = new BuildingView(Picker.Get<ReplaceItem>());
+        var floorSpot = Ui.Group("Long press spot", LongPressSpot, (200, 200));
+        view.Rooms[0].With(floorSpot);
+        Floor = view.Floors[0].New[0];
+
+        Story = DialogueScreens.Story();
+        NewRestaurant = DialogueScreens.NewRestaurant();
+        TaskPanel = TaskPanelScreen.Build(Story);
+        Guide = GuideScreens.Guide(floorSpot, pickerClose);
+        Comic = GuideScreens.Comic();
+
+        // Components start in this order, and an older save has to be converted before the rooms are rebuilt from it.
+        Building = Ui.Sheet("Building")
+            .Add(new FirstPlayGame { KaiTouDongHua = Comic })
+            .Add(new TaskValue { Icon_Sprite = TaskIcons.Room, cakeIcon_Sprite = TaskIcons.Cake })
+            .Add(new ReplaceValue())
+            .Add(new TaskAward
+            {
+                Floors = view.Floors,
+                fog_Template = RoomEffects.Fog(),
+                xingxing_Template = RoomEffects.Sparkle(),
+                taskTalk = Story,
+            })
+            .Add(new RoomViewLift { Panels = [Picker, Story, Guide.Get<FirstGame>().DialogueBox] })
+            .With(view.Node);
+    }
+
+    /// <summary>Goes behind everything else.</summary>
+    public SceneObject Building { get; }
+
+    /// <summary>The cake shop's new floor, on which the guide teaches the long press.</summary>
+    public SceneObject Floor { get; }
+
+    public SceneObject Picker { get; }
+
+    public SceneObject TaskPanel { get; }
+
+    public SceneObject Story { get; }
+
+    public SceneObject NewRestaurant { get; }
+
+    public SceneObject Guide { get; }
+
+    public SceneObject Comic { get; }
+
+    public void Wire(AllUI hub) =>
+        (hub.ThisTask, hub.Replaceitem_Panle, hub.First_Panle, hub.Floor_Panle, hub.new_Restaurant) = (TaskPanel, Picker, Guide, Floor, NewRestaurant);
+}
