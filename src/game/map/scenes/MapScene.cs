@@ -11,22 +11,24 @@ public static class MapScene
         // LINK LevelScreenNew: pass the grid's own level-start window, at most LevelWindow.StartWindowSize, in place of the group.
         var levels = LevelWindow.Build(Ui.Group("LevelStart"));
         var hub = buttons.CreateHub(levels);
+        var rooms = new RoomScreens(hub);
         var canvas = Ui.Canvas().Add(new ResoureMapHandle()).Add(hub);
 
         // Back to front. The level window lies under the top bar, so that the coins stay in sight while they are spent.
-        canvas.With(Ui.Wash("Sky", Color.Hex(0xcfeaf5))); // LINK rooms: the building view in its place, with ScaleByTwoFinger beside its ScrollView
+        canvas.With(rooms.Building);
         canvas.With(buttons.Root);
         // LINK results: the trial event's button, as a child of buttons.Root with buttons.TrialSlot's anchor and position; hub.tiyanBtn
         canvas.With(levels, bar);
         // LINK animals: the garden and the album, opened by buttons.Garden.OnClick and buttons.Album.OnClick
-        // LINK rooms: the task panel (hub.ThisTask, opened by buttons.Tasks.OnClick) and the skin picker (hub.Replaceitem_Panle, hub.Floor_Panle)
+        canvas.With(rooms.TaskPanel, rooms.Picker);
+        canvas.With(rooms.Story, rooms.NewRestaurant, rooms.Guide);
         // LINK animals: the new-animal reveal (hub.NewAnimal_Panle)
-        // LINK rooms: the dialogue, hub.new_Restaurant, the guide (hub.First_Panle) and the opening comic
         // LINK results: the trial event's panel (hub.tiyanGame), the play button's level-start window (hub.level_Screen), the booster panel
         // LINK shop: the wheel (buttons.Wheel), the shop (hub.shop), the comeback gift, the quick offers (their buttons: MapButtons.OfferSlots)
         // LINK SettingsPopup: the settings, opened by buttons.Settings.OnClick
         canvas.With(hub.Gift_Panle = GiftPanel.Build());
         canvas.With(toolbar.gold_NotEnough = Prompts.Coins(), toolbar.tili_NotEnough = Prompts.Stamina(), toolbar.can_NotEnough = Prompts.Cans());
+        canvas.With(rooms.Comic);
         canvas.With(LoadingOverlay.Build(out var loading));
         hub.loading = loading;
         return [AudioManage.Build(), canvas];

@@ -75,7 +75,7 @@ public sealed partial class FirstGame() : TalkPanel("roleTalk_1")
     public void OpenFirstLevel()
     {
         Close();
-        AllUI.INSTANCE.Open_level_Screen();
+        AllUI.INSTANCE.OpenNewestLevel();
     }
 
     /// <summary>The control under the task pointer.</summary>

@@ -5,19 +5,21 @@ public sealed class RoomScreens
 {
     private static readonly Vec LongPressSpot = (-420, -340);
 
-    public RoomScreens()
+    public RoomScreens(AllUI hub)
     {
         Picker = SkinPickerScreen.Build(out var pickerClose);
         var view = new BuildingView(Picker.Get<ReplaceItem>());
         var floorSpot = Ui.Group("Long press spot", LongPressSpot, (200, 200));
         view.Rooms[0].With(floorSpot);
-        Floor = view.Floors[0].New[0];
 
         Story = DialogueScreens.Story();
         NewRestaurant = DialogueScreens.NewRestaurant();
         TaskPanel = TaskPanelScreen.Build(Story);
         Guide = GuideScreens.Guide(floorSpot, pickerClose);
         Comic = GuideScreens.Comic();
+        (hub.ThisTask, hub.Replaceitem_Panle, hub.new_Restaurant) = (TaskPanel, Picker, NewRestaurant);
+        (hub.First_Panle, hub.Floor_Panle) = (Guide, view.Floors[0].New[0]);
+        hub.task_btn.OnClick(() => TaskPanel.SetActive(true));
 
         // Components start in this order, and an older save has to be converted before the rooms are rebuilt from it.
         Building = Ui.Sheet("Building")
@@ -38,9 +40,6 @@ public sealed class RoomScreens
     /// <summary>Goes behind everything else.</summary>
     public SceneObject Building { get; }
 
-    /// <summary>The cake shop's new floor, on which the guide teaches the long press.</summary>
-    public SceneObject Floor { get; }
-
     public SceneObject Picker { get; }
 
     public SceneObject TaskPanel { get; }
@@ -52,7 +51,4 @@ public sealed class RoomScreens
     public SceneObject Guide { get; }
 
     public SceneObject Comic { get; }
-
-    public void Wire(AllUI hub) =>
-        (hub.ThisTask, hub.Replaceitem_Panle, hub.First_Panle, hub.Floor_Panle, hub.new_Restaurant) = (TaskPanel, Picker, Guide, Floor, NewRestaurant);
 }
