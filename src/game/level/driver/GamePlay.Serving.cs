@@ -54,10 +54,10 @@ public sealed partial class GamePlay
 
     private static int PriceOf(int foodtype) => IDRestaurant switch
     {
-        Restaurant.Cake => 0,
-        Restaurant.Burger => 0,
-        Restaurant.Sushi => 0,
-        Restaurant.Pizza => 0,
+        Restaurant.Cake => Common.GetPriceCake(foodtype),
+        Restaurant.Burger => Common.GetPriceBurger(foodtype),
+        Restaurant.Sushi => Common.GetPriceSushi(foodtype),
+        Restaurant.Pizza => Common.GetPricePizza(foodtype),
         _ => 0,
     };
 

@@ -94,15 +94,9 @@ public sealed partial class GamePlay : Singleton<GamePlay>
 
     public void SetBarPosEmpty() => barPosObjects.ForEach(seat => seat.islock = false);
 
-    public void StopClockSound()
-    {
-        // LINK ClockManage: if (isEnableSound) stop the AudioSource of each active clock of clockList
-    }
+    public void StopClockSound() => ClockSounds().ForEach(sound => sound.Stop());
 
-    public void PlayClockSound()
-    {
-        // LINK ClockManage: if (isEnableSound) play the AudioSource of each active clock of clockList
-    }
+    public void PlayClockSound() => ClockSounds().ForEach(sound => sound.Play());
 
     public void OpenGame()
     {
@@ -143,7 +137,7 @@ public sealed partial class GamePlay : Singleton<GamePlay>
 
         LstCustomerCreate = [];
         LstCustomerComplete = [];
-        // LINK GamePlay.LoadItem: LoadItem();
+        LoadItem();
         isPlayGame = isPauseGame = false;
     }
 
@@ -170,6 +164,9 @@ public sealed partial class GamePlay : Singleton<GamePlay>
             TimeCreateCustomer = Rng.Range(TimeInitCusMin, TimeInitCusMax);
         }
     }
+
+    private List<AudioSource> ClockSounds() =>
+        [.. clockList.Where(clock => isEnableSound && clock.IsRunning).Select(clock => clock.Node.Get<AudioSource>())];
 
     private SceneObject TakeCustomerObject()
     {

@@ -91,7 +91,7 @@ public sealed class UIGoal : Component
             TopBar.instance.SetTutorial();
         }
 
-        // LINK ManageFood: ManageFood.Instance!.OpenFood();
+        ManageFood.Instance!.OpenFood();
         Node.SetActive(false);
     }
 }

@@ -68,7 +68,7 @@ public sealed partial class TopBar
 
     public void ShowTimeUp(bool isActive)
     {
-        // LINK ProductObject: mute the AudioSource of GamePlay.Instance.ListProductObj[1]._clock while isActive
+        ManageFood.Instance!.ObjClockCola.Node.Get<AudioSource>().Mute = isActive;
         if (isActive)
         {
             UIGamePlayHandle.Instance!.timeUpUi.Show();

@@ -81,7 +81,7 @@ public sealed partial class TopBar
 
     private static void ClearBurnFlags()
     {
-        // LINK ClockManage: clear Burn on the clocks of the pans
+        GamePlay.Instance.clockList.ForEach(clock => clock.Burn = false);
     }
 
     private void SoundAlarm()

@@ -71,7 +71,10 @@ public sealed partial class TutorialHC : Component
     protected override void OnDisable()
     {
         Instance = null;
-        // LINK ManageFood: if (isNofire && ManageFood.Instance is { IsRunning: true } kitchen) { kitchen.UsingNofireBoost(); }
+        if (isNofire && ManageFood.Instance is { Node.ActiveInHierarchy: true } kitchen)
+        {
+            kitchen.UsingNofireBoost();
+        }
     }
 
     private static int? FirstStep(int level)

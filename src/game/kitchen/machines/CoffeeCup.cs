@@ -1,0 +1,38 @@
+namespace Mossbell.Game;
+
+/// <summary>A cup in which the coffee fades in. The finest coffee is crowned with foam.</summary>
+public sealed class CoffeeCup : MachineCup
+{
+    private const int FoamLevel = 3;
+
+    public required Image Cup { get; init; }
+
+    public required Image Coffee { get; init; }
+
+    public required SceneObject Foam { get; init; }
+
+    public required SceneObject Steam { get; init; }
+
+    public override SceneObject Drink => Cup.Node;
+
+    public override bool LooksFull => Cup.Sprite == CupPicture(full: true);
+
+    public override void Redraw(bool full)
+    {
+        Cup.Wear(CupPicture(full));
+        SetBrewing(false);
+    }
+
+    public override void ShowFilling(float progress)
+    {
+        SetBrewing(true);
+        Coffee.Node.Alpha = progress;
+    }
+
+    private void SetBrewing(bool brewing)
+    {
+        Coffee.Node.SetActive(brewing);
+        Foam.SetActive(GameTestSetting.KaFei_Up == FoamLevel);
+        Steam.SetActive(brewing);
+    }
+}

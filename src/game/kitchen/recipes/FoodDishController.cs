@@ -1,0 +1,135 @@
+namespace Mossbell.Game;
+
+/// <summary>Carries out what a tap on a station means for the pans and plates.</summary>
+public sealed partial class FoodDishController : Component
+{
+    // The pizza ovens share one.
+    private readonly DoubleTap _ovenTaps = new();
+
+    public static FoodDishController? instance { get; private set; }
+
+    public FoodDish[] burgerDishes { get; init; } = [];
+
+    public FoodDish[] hotdogDishes { get; init; } = [];
+
+    public CakeDish[] cakeDishes { get; init; } = [];
+
+    private static GamePlay Level => GamePlay.Instance;
+
+    public void PutBurger(TypePosChar code) => Run(Recipes.Burger, code, Level.PanBurger, FirstLine(burgerDishes), dish => dish.ShowBurger());
+
+    public void PutHotDog(TypePosChar code) => Run(Recipes.Hotdog, code, Level.PanHotdog, SecondLine(hotdogDishes), dish => dish.ShowHotdog());
+
+    public void PutSushi(TypePosChar code) => Run(Recipes.Sushi, code, Level.PanBurger, FirstLine(burgerDishes), dish => dish.ShowSushi());
+
+    public void PutLamian(TypePosChar code) => Run(Recipes.Ramen, code, Level.PanHotdog, SecondLine(hotdogDishes), dish => dish.ShowLamian());
+
+    public void PutYiMian(TypePosChar code) => Run(Recipes.Pasta, code, Level.PanHotdog, SecondLine(hotdogDishes), dish => dish.ShowYiMian());
+
+    public void PutCake(TypePosChar code) => Run(Recipes.Cake, code, Level.PanBurger, FirstLine(cakeDishes), dish => dish.ShowCake());
+
+    public void PutPizza(TypePosChar code)
+    {
+        if (code == TypePosChar.PizzaPan)
+        {
+            ServeFromOven();
+        }
+        else
+        {
+            Run(Recipes.Pizza, code, Level.PanBurger, FirstLine(burgerDishes), dish => dish.ShowPizza());
+        }
+    }
+
+    /// <summary>Starts baking in the first free oven, and says whether there was one.</summary>
+    public bool OpenPizzaPan(int bakedId, ClockType type)
+    {
+        var ovens = Level.PanBurger;
+        if (ovens.FirstFreePan() is not (>= 0 and var free))
+        {
+            return false;
+        }
+
+        ovens.panImages[free].Node.Get<ProductObject>().currentPizzaID = bakedId;
+        ovens.LstClock[free].TypeFoodClock = type;
+        ovens.LstClock[free].Restart();
+        return true;
+    }
+
+    protected override void OnCreate() => Register();
+
+    private static T[] FirstLine<T>(T[] plates) => [.. plates.Take(Level.PanFoodBuger.Capacity)];
+
+    private static T[] SecondLine<T>(T[] plates) => [.. plates.Take(Level.PanFoodHotdog?.Capacity ?? 0)];
+
+    private static void Run<T>(RecipeStep[] recipe, TypePosChar code, ControlPan? pans, T[] plates, Action<T> redraw)
+        where T : Plate
+    {
+        if (Array.Find(recipe, step => step.Station == code) is not { } step || pans is null)
+        {
+            return;
+        }
+
+        step.Sound(AudioManage.instance);
+        var station = step.Kind == StepKind.Collect ? Level.currentProduct : Level.ListProductObj.Values.FirstOrDefault(one => one.TypePos == code);
+        station?.HideHint();
+        var madeToOrder = false;
+        if (step.Kind == StepKind.Load)
+        {
+            OpenPan(pans);
+        }
+        else if (step.Kind == StepKind.Collect && station?._clock is not { isComplete: true })
+        {
+            return;
+        }
+        else if (step.Choose([.. plates.Select(plate => plate.foodtype)], Level.IsCustomNeed) is var (index, result))
+        {
+            madeToOrder = Level.IsCustomNeed(result);
+            plates[index].foodtype = result;
+            redraw(plates[index]);
+            if (step.Kind == StepKind.Collect)
+            {
+                station!.Node.GetOrNull<OvenStatus>()?.Open();
+                station._clock!.GetFood();
+            }
+        }
+
+        TutorialCues.AfterStep(code, madeToOrder);
+    }
+
+    private static void OpenPan(ControlPan pans)
+    {
+        if (pans.FirstFreePan() is >= 0 and var free)
+        {
+            pans.LstClock[free].Restart();
+            pans.ovens.ElementAtOrDefault(free)?.Close();
+        }
+    }
+
+    private void Register() => instance = this;
+
+    private void ServeFromOven()
+    {
+        AudioManage.instance.PlayAddMeat();
+        if (Level.currentProduct is not { _clock: { isComplete: true, ImgProduct.Node: var pizza } clock } oven)
+        {
+            return;
+        }
+
+        Level.ServiceCustomer(oven.currentPizzaID, pizza, Taken, null, Refused);
+
+        void Taken()
+        {
+            clock.GetFood();
+            TutorialCues.PlateServed();
+        }
+
+        void Refused()
+        {
+            if (_ovenTaps.Tap())
+            {
+                BinFlight.Throw(pizza, oven.OnPlayEffect);
+                clock.GetFood();
+            }
+        }
+    }
+}

@@ -1,0 +1,132 @@
+using static Mossbell.Game.GameTestSetting;
+
+namespace Mossbell.Game;
+
+/// <summary>Prepares the kitchen when its scene opens, and opens it for business once the goal panel has gone.</summary>
+public sealed partial class ManageFood : Component
+{
+    private const int LevelMusic = 18;
+    private const int WelcomeStep = 22;
+    private const float ShieldDelay = 0.5f;
+
+    private static readonly int[] DishTutorials = [1, 3, 5, 10, 15, 20, 25];
+
+    private static readonly (string Key, int[] Levels)[] Tutorials =
+    [
+        ("Tutorial_Cake", [1, 3, 5, 7, 12]),
+        ("Tutorial_Burger", DishTutorials),
+        ("Tutorial_Sushi", DishTutorials),
+        ("Tutorial_Pizza", DishTutorials),
+    ];
+
+    public static ManageFood? Instance { get; private set; }
+
+    /// <summary>The stations that can be locked, by the slots of <see cref="StationUnlock"/>.</summary>
+    public required IReadOnlyDictionary<int, LockManager> LstFood { get; init; }
+
+    /// <summary>The drink machine's clock.</summary>
+    public required ClockManage ObjClockCola { get; init; }
+
+    public required ControlPan NofireBurger { get; init; }
+
+    public ControlPan? NofireHotdog { get; init; }
+
+    public required SceneObject upgradeEffectTemplate { get; init; }
+
+    /// <summary>The key that marks the tutorial of a level as done, or null if the level has none.</summary>
+    public static string? TutorialKey(int restaurant, int level) =>
+        Tutorials[restaurant].Levels.Contains(level) ? Tutorials[restaurant].Key + level : null;
+
+    public void OpenFood()
+    {
+        if (StationUnlock.Current is not { Length: > 0 } unlocks)
+        {
+            return;
+        }
+
+        ObjClockCola.Restart();
+        foreach (var unlock in unlocks.Where(unlock => CurrentLevel >= unlock.Level && !Prefs.HasKey(unlock.Key)))
+        {
+            Array.ForEach(unlock.Slots, slot => LstFood[slot].FirstOpen());
+            UserDataUtils.SetString(unlock.Key, "OK");
+        }
+
+        SetTutorial();
+    }
+
+    /// <summary>Puts a shield on every pan, to show that nothing can burn.</summary>
+    public void UsingNofireBoost()
+    {
+        CheckNofire(NofireBurger);
+        CheckNofire(NofireHotdog);
+    }
+
+    public void OnCreateEffect(SceneObject parent) => upgradeEffectTemplate.Clone(parent).At((0, 6)).Scaled(1);
+
+    protected override void OnCreate() => Instance = this;
+
+    protected override void OnEnable() => PrepareKitchen();
+
+    private void PrepareKitchen()
+    {
+        if (AudioManage.instance.IfAlive() is { } audio)
+        {
+            audio.Music.Clip = audio.LstSounds[LevelMusic];
+            audio.Music.Play();
+        }
+
+        isGamewin = isGameLose = isNeedTimer = isNeedCus = false;
+        if (ObjClockCola.TypeFoodClock == ClockType.SODA)
+        {
+            ObjClockCola.SetCola();
+        }
+        else if (ObjClockCola.TypeFoodClock == ClockType.Kafei)
+        {
+            ObjClockCola.SetKaFei();
+        }
+
+        foreach (var unlock in StationUnlock.Current)
+        {
+            foreach (var station in unlock.Slots.Select(slot => LstFood[slot]))
+            {
+                station.unlockLevel = unlock.Level;
+                station.Init(unlock.Key);
+            }
+        }
+    }
+
+    private void SetTutorial()
+    {
+        OnUseBoostLevelscreen();
+        var level = GamePlay.Instance;
+        if ((Is_ExperienceLevel ? TutorialCues.TrialTutorialKey : TutorialKey(IDRestaurant, CurrentLevel)) is { } key && !Prefs.HasKey(key))
+        {
+            level.Tutorial.SetActive(true);
+            if (IDRestaurant == Restaurant.Cake && CurrentLevel == 1)
+            {
+                TutorialHC.Instance?.SetStep(WelcomeStep);
+            }
+
+            level.CreateCustomer();
+        }
+
+        if (isNofire && !TutorialHC.IsPresent)
+        {
+            Invoke(UsingNofireBoost, ShieldDelay);
+        }
+
+        isStartGame = true;
+        level.CountTime();
+        level._LockClick.SetActive(false);
+    }
+
+    private void CheckNofire(ControlPan? row)
+    {
+        foreach (var shield in row?.nofire.Take(row.Capacity) ?? [])
+        {
+            shield.Node.SetActive(true);
+            AudioManage.instance.PlayUpgrade();
+            OnCreateEffect(shield.Node);
+        }
+    }
+}
