@@ -56,7 +56,7 @@ public sealed class PetTuJian : Component
         if (newest != PetSpecies.None)
         {
             Prefs.SetInt(Pet_Save.NewPetKey, PetSpecies.None);
-            // LINK AllUI.Is_NewPet: AllUI.INSTANCE.Is_NewPet();
+            AllUI.INSTANCE.Is_NewPet();
         }
     }
 

@@ -72,7 +72,7 @@ public sealed class Pet_This : PetFigure
                 Prefs.SetInt(Pet_Save.NewPetKey, species);
             }
 
-            // LINK AllUI.Is_NewPet: AllUI.INSTANCE.Is_NewPet();
+            AllUI.INSTANCE.Is_NewPet();
         }
 
         Prefs.SetInt(Pet_Save.SeenKey(id), 1);

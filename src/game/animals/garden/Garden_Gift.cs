@@ -5,6 +5,9 @@ public sealed class Garden_Gift : Component
 {
     private const int GiftsACycle = 5;
 
+    private static readonly int[] Boosters =
+        [RewardKind.ExtraCustomers, RewardKind.ExtraTime, RewardKind.Patience, RewardKind.NoFire, RewardKind.CookTimer];
+
     public string Key => "is" + Node.Name;
 
     public bool IsWaiting
@@ -33,11 +36,15 @@ public sealed class Garden_Gift : Component
         return isCan;
     }
 
+    private static int Award_prop() => Rng.Pick(Boosters);
+
     private void Receive_Award()
     {
         IsWaiting = false;
         var isCan = DrawCan();
-        // LINK GiftScript: animals adds the reward to the gift panel
+        var panel = AllUI.INSTANCE.Gift_Panle;
+        panel.Get<GiftScript>().Create_GiftBag_(isCan ? RewardKind.Cans : Award_prop(), 1);
+        panel.SetActive(true);
         Node.SetActive(false);
         GameTestSetting.OnLogEvent(isCan ? "领取花园礼盒_罐头" : "领取花园礼盒_道具");
     }

@@ -1,0 +1,9 @@
+namespace Mossbell.Game;
+
+/// <summary>On an opaque screen: saves drawing what lies behind it. What is covered stays active, so its timers go on.</summary>
+public sealed class SceneCover(params SceneObject[] covered) : Component
+{
+    protected override void OnEnable() => Array.ForEach(covered, node => node.Alpha = 0);
+
+    protected override void OnDisable() => Array.ForEach(covered, node => node.Alpha = 1);
+}

@@ -1,0 +1,88 @@
+namespace Mossbell.Playtest;
+
+/// <summary>The garden, the album, the residents, and sheets of all the cats and dogs.</summary>
+public static class AnimalShots
+{
+    [Shots("garden")]
+    public static void Garden(Photographer camera)
+    {
+        camera.Host.WithSave(() => MapSaves.PastTheGuide());
+        camera.Host.Launch(player =>
+        {
+            player.GoToGarden();
+            Take(camera, player, "empty");
+            Take(camera, player, "free", "GardenScreen/Bowl");
+            Take(camera, player, "arriving", "FeedChoice/Free", wait: 5.5);
+            Take(camera, player, "visitors", wait: 6);
+            Take(camera, player, "gifts", wait: 10);
+            Take(camera, player, "advert", "GardenScreen/Bowl");
+        });
+    }
+
+    [Shots("album")]
+    public static void Album(Photographer camera)
+    {
+        camera.Host.WithSave(() =>
+        {
+            MapSaves.PastTheGuide();
+            PetSteps.Own(18, 6, 22, 0, 1, 2, 3, 4, 5, 12, 13, 14, 15);
+        });
+        camera.Host.Launch(player =>
+        {
+            player.GoToMap();
+            Take(camera, player, "cats", "Buttons/Album");
+            Take(camera, player, "detail", "PetAlbum/Pet18/Button");
+            player.Tap("PetDetail/Close");
+            Take(camera, player, "dogs", "DogsTab");
+        });
+    }
+
+    [Shots("pets")]
+    public static void Sheets(Photographer camera)
+    {
+        camera.Host.WithSave(() => MapSaves.PastTheGuide());
+        camera.Host.Launch(player =>
+        {
+            void Sheet<T>(string name, int columns, Vec cell, IEnumerable<SceneObject> figures, Action<T, int> pose)
+            {
+                var grid = Ui.Group("Grid", (0, -120)).Add(new GridLayout(cell, columns)).With(figures);
+                var sheet = Scenes.Add(Ui.Wash("Sheet", Palette.Wall).Sorted("Overlay", 1).With(grid));
+                grid.GetAll<T>().Index().ToList().ForEach(pet => pose(pet.Item, pet.Index));
+                Take(camera, player, name, wait: 2.4);
+                sheet.DestroyNow();
+            }
+
+            void Dress(Pet_This pet, int id, bool walking)
+            {
+                pet.id = id;
+                pet.This_Value();
+                pet.frontView.Node.SetActive(!walking);
+                pet.sideView.Node.SetActive(walking);
+            }
+
+            player.GoToMap();
+            var collectables = Enumerable.Range(0, PetSpecies.PetCount).Select(PetTemplates.Collectable);
+            Sheet<Pet_This>("sitting", 6, (310, 266), collectables, (pet, id) => Dress(pet, id, walking: false));
+            Sheet<Pet_This>("walking", 6, (310, 266), collectables, (pet, id) => Dress(pet, id, walking: true));
+            var numbers = Enumerable.Range(1, PetKind.Capacity);
+            var residents = numbers.Select(PetTemplates.Cat).Concat(numbers.Select(PetTemplates.Dog));
+            Sheet<ResidentPet>("residents", PetKind.Capacity, (260, 250), residents.Concat(residents), (pet, index) =>
+            {
+                pet.id = index % PetKind.Capacity;
+                pet.frontView.Node.Scaled(0.9f);
+                (index < 2 * PetKind.Capacity ? (Action)pet.Neat : pet.Dirty)();
+            });
+        });
+    }
+
+    private static void Take(Photographer camera, Player player, string name, string? tap = null, double wait = 1.2)
+    {
+        if (tap is not null)
+        {
+            player.Tap(tap);
+        }
+
+        player.Wait(wait);
+        camera.Take(player, name);
+    }
+}
