@@ -29,7 +29,8 @@ public sealed class AllUI : SceneSingleton<AllUI>
 
     public SceneObject Replaceitem_Panle { get; set; } = null!;
 
-    // LINK NewAnimalScript: public NewAnimalScript NewAnimal_Panle { get; set; } = null!;
+    public NewAnimalScript NewAnimal_Panle { get; set; } = null!;
+
     // LINK TiYanBtn: public TiYanBtn tiyanBtn { get; set; } = null!;
     // LINK ComebackGift: public ComebackGift comebackGift { get; set; } = null!;
     // LINK LookADTiliGold: public LookADTiliGold fastLookAD { get; set; } = null!;

@@ -28,7 +28,7 @@ public static class RevealPanel
         Colors = [Palette.Gold, Palette.Pink, Palette.Mint, Palette.Paper],
     };
 
-    public static SceneObject Build(out NewAnimalScript reveal) => Sheet("NewAnimal").Hidden().With(
+    public static NewAnimalScript Build() => Sheet("NewAnimal").Hidden().With(
         Kit.Backdrop(out _),
         Group("Box").As(out var box).With(
             Group("Ring").Add(new Particles(Ring), out var ring),
@@ -37,7 +37,6 @@ public static class RevealPanel
             Picture("Light", "kit/sparks/rays", size: (1100, 1100)).Tinted(Palette.Gold).As(out var light),
             Group("Pets", (0, -160)).Add(new GridLayout((340, 0))).As(out var pets)),
         Group("Roll").Add(new Particles(Burst), out var roll))
-        .Add(
-            new NewAnimalScript { BoxGroup = box, RevealGroup = shown, gift = gift, light_spin = light, Create_animal_pos = pets, ring = ring, roll = roll },
-            out reveal);
+        .Add(new NewAnimalScript { BoxGroup = box, RevealGroup = shown, gift = gift, light_spin = light, Create_animal_pos = pets, ring = ring, roll = roll })
+        .Get<NewAnimalScript>();
 }

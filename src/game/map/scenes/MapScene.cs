@@ -19,10 +19,10 @@ public static class MapScene
         canvas.With(buttons.Root);
         // LINK results: the trial event's button, as a child of buttons.Root with buttons.TrialSlot's anchor and position; hub.tiyanBtn
         canvas.With(levels, bar);
-        // LINK animals: the garden and the album, opened by buttons.Garden.OnClick and buttons.Album.OnClick
+        canvas.With(AnimalScreens.Build(buttons, behind: [rooms.Building, buttons.Root, bar]));
         canvas.With(rooms.TaskPanel, rooms.Picker);
         canvas.With(rooms.Story, rooms.NewRestaurant, rooms.Guide);
-        // LINK animals: the new-animal reveal (hub.NewAnimal_Panle)
+        canvas.With((hub.NewAnimal_Panle = RevealPanel.Build()).Node);
         // LINK results: the trial event's panel (hub.tiyanGame), the play button's level-start window (hub.level_Screen), the booster panel
         // LINK shop: the wheel (buttons.Wheel), the shop (hub.shop), the comeback gift, the quick offers (their buttons: MapButtons.OfferSlots)
         // LINK SettingsPopup: the settings, opened by buttons.Settings.OnClick

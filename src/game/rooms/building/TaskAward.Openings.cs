@@ -18,7 +18,8 @@ public sealed partial class TaskAward
     public void New_Tower_One(SceneObject tower_no_Unlock, SceneObject? taskaward) => OpenFloor(1, taskaward, () =>
     {
         Hide_Game(0, tower_no_Unlock, null, 0, isFog: false);
-        // LINK TaskAward.New_Animal: New_Animal(TaskReward.Cat, One_createKittypos, null, false, false); the same for the dog
+        New_Animal(TaskReward.Cat, One_createKittypos, null, iscake: false, isNewAnimalPanle: false);
+        New_Animal(TaskReward.Dog, One_createDogpos, null, iscake: false, isNewAnimalPanle: false);
     });
 
     public void New_Tower_Two(SceneObject tower_no_Unlock, SceneObject? taskaward)

@@ -17,10 +17,10 @@ public sealed partial class TaskAward
                 Hide_Game(floor, items.Old[reward.Index], entry, reward.Index, isFog: true);
                 break;
             case TaskAction.Bathe:
-                // LINK TaskAward.Bath: Bath(reward.Pet, reward.Index, entry, cake: floor == 0);
+                Bath(reward.Pet, reward.Index, entry, cake: floor == 0);
                 break;
             case TaskAction.Adopt:
-                // LINK TaskAward.New_Animal: New_Animal(reward.Pet, null, entry, iscake: floor == 0, isNewAnimalPanle: true);
+                New_Animal(reward.Pet, null, entry, iscake: floor == 0, isNewAnimalPanle: true);
                 break;
             case TaskAction.OpenFloor:
                 var (blockerFloor, blocker) = Blockers[reward.Index - 1];

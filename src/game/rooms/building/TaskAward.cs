@@ -87,7 +87,8 @@ public sealed partial class TaskAward : SceneSingleton<TaskAward>
     protected override void OnStart()
     {
         Initialize_RoomCourse();
-        // LINK TaskAward.Initialize_KittyAndDog: MakeUpForLostPets(); Initialize_KittyAndDog();
+        MakeUpForLostPets();
+        Initialize_KittyAndDog();
     }
 
     private static void Hide(int floor, SceneObject item, int index)

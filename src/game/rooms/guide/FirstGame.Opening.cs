@@ -52,7 +52,8 @@ public sealed partial class FirstGame
     private void WelcomePets()
     {
         GameTestSetting.OnLogEvent("第一次获得宠物start");
-        // LINK TaskAward.New_Animal: a cat and a dog, with the reveal panel
+        TaskAward.INSTANCE.New_Animal(TaskReward.Cat, null, null, iscake: true, isNewAnimalPanle: true);
+        TaskAward.INSTANCE.New_Animal(TaskReward.Dog, null, null, iscake: true, isNewAnimalPanle: true);
         GameTestSetting.OnLogEvent("第一次获得宠物end");
         GuideProgress.MeetPets();
 

@@ -35,6 +35,7 @@ public sealed class RoomScreens
             })
             .Add(new RoomViewLift { Panels = [Picker, Story, Guide.Get<FirstGame>().DialogueBox] })
             .With(view.Node);
+        PetQuarters.Furnish(view.Rooms, Building.Get<TaskAward>());
     }
 
     /// <summary>Goes behind everything else.</summary>
