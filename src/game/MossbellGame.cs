@@ -13,10 +13,10 @@ public static class MossbellGame
 
             new(MapSceneName, MapScene.Build),
 
-            new("Cake", () => [Ui.Canvas()]), // LINK LevelScene.Build, for all four
-            new("Burger", () => [Ui.Canvas()]),
-            new("Sushi", () => [Ui.Canvas()]),
-            new("Pizza", () => [Ui.Canvas()]),
+            new("Cake", () => LevelScene.Build(Restaurant.Cake)),
+            new("Burger", () => LevelScene.Build(Restaurant.Burger)),
+            new("Sushi", () => LevelScene.Build(Restaurant.Sushi)),
+            new("Pizza", () => LevelScene.Build(Restaurant.Pizza)),
         ],
         SortingLayers: ["Default", "Player1", "Player4", "Kitchen", "UI", "Player", "Tutorial", "Popup", "Overlay"],
         RenderLayers: ["Default", ClickEffect.kClickEffectLayerName],

@@ -26,7 +26,7 @@ public sealed partial class CustomerObject
     public void LoadInfoOrder(int idLevels, int idCus)
     {
         int[] order = Is_ChallengeLevel ? Menu.ChallengeOrder()
-            : idCus == 1 && Is_ExperienceLevel ? [1, 6]
+            : idCus == 1 && Is_ExperienceLevel ? [Dish.Sushi, Dish.Ramen]
             : idCus == 1 && Menu.Novelty(idLevels) is { } novelty ? novelty
             : DrawOrder(Menu.OrderSize(idLevels));
         (ID_Food1, ID_Food2, ID_Food3) = (order.ElementAtOrDefault(0), order.ElementAtOrDefault(1), order.ElementAtOrDefault(2));
@@ -41,7 +41,7 @@ public sealed partial class CustomerObject
         return choices.Length > 0 ? Rng.Pick(choices) : 0;
     }
 
-    public void ServeProductDone(int id, Component dish)
+    public void ServeProductDone(int id, CustomDish dish)
     {
         dish.Node.Get<HandEffect>().OnPlayEffectFood();
         if (LevelRule.Current.Goal == LEVEL_TYPE.DISH)
@@ -85,7 +85,7 @@ public sealed partial class CustomerObject
         return [first, second, size > 2 ? GetFoodId(first, second) : 0];
     }
 
-    private IEnumerator<Wait> TickOff(Component dish)
+    private IEnumerator<Wait> TickOff(CustomDish dish)
     {
         yield return Wait.Seconds(0.2f);
         StatusObj.ActiveDoneOrder(dish);

@@ -9,8 +9,6 @@ public sealed partial class CustomerObject : Component
 
     private const float EntryX = -920;
     private const float ExitX = 650;
-    private const int FirstVoice = 7;
-    private const int VoiceCount = 4;
 
     public Target MoveTarget = Target.START;
     public Vec PosOrigin;
@@ -40,8 +38,10 @@ public sealed partial class CustomerObject : Component
 
     public required AudioSource _audio { get; init; }
 
-    /// <summary>The walking loop first; the voices from index 7 on.</summary>
-    public required SoundClip[] _audioClip { get; init; }
+    public required SoundClip Footsteps { get; init; }
+
+    /// <summary>The ways in which it calls for its order.</summary>
+    public required SoundClip[] Voices { get; init; }
 
     private bool IsSeated => MoveTarget == Target.GOTOBAR;
 
@@ -162,7 +162,7 @@ public sealed partial class CustomerObject : Component
     {
         if (!_audio.IsPlaying)
         {
-            (_audio.Clip, _audio.Loop) = (_audioClip[0], true);
+            (_audio.Clip, _audio.Loop) = (Footsteps, true);
             _audio.Play();
         }
     }
@@ -242,11 +242,7 @@ public sealed partial class CustomerObject : Component
         }
 
         isOrder = true;
-        if (_audioClip.Length > FirstVoice)
-        {
-            _audio.PlayOneShot(_audioClip[Rng.Range(FirstVoice, Math.Min(FirstVoice + VoiceCount, _audioClip.Length))]);
-        }
-
+        _audio.PlayOneShot(Rng.Pick(Voices));
         AnimationPlay("stand");
         LoaddingProduct();
     }

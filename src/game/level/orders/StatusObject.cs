@@ -12,7 +12,7 @@ public sealed class StatusObject : Component
     private const float Padding = 44;
 
     /// <summary>The slots; the one of a served dish is taken out, so that they stay in step with the open order.</summary>
-    public List<Component> dishes = [];
+    public List<CustomDish> dishes = [];
 
     public required SceneObject BubbleOrder { get; init; }
 
@@ -20,7 +20,7 @@ public sealed class StatusObject : Component
 
     public required Image[] bowlImages { get; init; }
 
-    public required Component[] cakes { get; init; }
+    public required CustomCake[] cakes { get; init; }
 
     public required HeartTimeLest TimeLest { get; init; }
 
@@ -43,12 +43,12 @@ public sealed class StatusObject : Component
         {
             dishes[i].Node.SetActive(true);
             dishes[i].Node.Y = (((products.Count - 1) / 2f) - i) * SlotHeight;
-            // LINK CustomDish, CustomCake, ManageSprite: "level" restores these itself.
+            dishes[i].DuihaoDisplay();
             LstImgProduct2[i].Node.SetActive(!isCakeShop);
             cakes[i].Node.SetActive(isCakeShop);
             if (isCakeShop)
             {
-                //
+                cakes[i].Show(products[i]);
             }
             else
             {
@@ -64,7 +64,7 @@ public sealed class StatusObject : Component
 
     public void AddDishes()
     {
-        dishes = [.. BubbleOrder.Children.Select(slot => slot.Get<Component>())];
+        dishes = [.. BubbleOrder.Children.Select(slot => slot.Get<CustomDish>())];
         if (GameTestSetting.IDRestaurant == Restaurant.Cake)
         {
             Node.Scale = (CakeShopScale, CakeShopScale, 1);
@@ -75,22 +75,22 @@ public sealed class StatusObject : Component
     public void SetScaleItem(int ID, int imgIndex)
     {
         var (picture, bowl) = (LstImgProduct2[imgIndex], bowlImages[imgIndex]);
-        var isPasta = ID is 150 or 151 or 152;
-        var isRamen = ID is 6 or 7 or 101 or 102 && GameTestSetting.IDRestaurant == Restaurant.Sushi;
+        var isPasta = ID is Dish.Pasta or Dish.SeafoodPasta or Dish.CreamPasta;
+        var isRamen = ID is Dish.Ramen or Dish.EggRamen or Dish.ChashaoRamen or Dish.FullRamen && GameTestSetting.IDRestaurant == Restaurant.Sushi;
         picture.Sprite = PictureOf(ID);
         picture.SetNativeSize();
-        picture.Node.Scale = Vec.All(ID == 2 ? DrinkScale : DishScale);
+        picture.Node.Scale = Vec.All(ID == Dish.Drink ? DrinkScale : DishScale);
         picture.Node.Y = isPasta ? PastaLift : 0;
         bowl.Node.SetActive(isPasta || isRamen);
         if (bowl.Node.ActiveSelf)
         {
-            bowl.Sprite = null;
+            bowl.Sprite = ManageSprite.LamianBowl;
             bowl.SetNativeSize();
             bowl.Node.Scale = Vec.All(DishScale);
         }
     }
 
-    public void ActiveDoneOrder(Component dish) { }
+    public void ActiveDoneOrder(CustomDish dish) => dish.DuihaoPlay();
 
     public void SelectStatus()
     {
@@ -115,20 +115,8 @@ public sealed class StatusObject : Component
 
     private static Sprite? PictureOf(int id) => id switch
     {
-        1 or 159 => null,
-        4 => null,
-        3 => null,
-        5 or 160 => null,
-        161 => null,
-        162 => null,
-        150 => null,
-        151 => null,
-        6 or 152 => null,
-        7 => null,
-        101 => null,
-        102 => null,
-        2 => null,
-        9 => null,
-        _ => null,
+        Dish.Drink => ManageSprite.LstSprCoffee[ManageSprite.FullCup],
+        Dish.SideDish => ManageSprite.SprPotato,
+        _ => ManageSprite.OnPlate(id),
     };
 }

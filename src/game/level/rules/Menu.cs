@@ -5,10 +5,7 @@ namespace Mossbell.Game;
 /// <summary>What the customers of the current level order.</summary>
 public static class Menu
 {
-    private const int Drink = 2;
-    private const int SideDish = 9;
-
-    // In the order in which the dishes join the menu. An id that is repeated in a pool is ordered more often.
+    // In the order in which the dishes join the menu. The numbers are those of Dish; a repeated one is ordered more often.
     private static Stage[] Stages => IDRestaurant switch
     {
         Restaurant.Cake =>
@@ -58,7 +55,11 @@ public static class Menu
     /// <summary>What the first customer orders on a level that introduces a dish.</summary>
     public static int[]? Novelty(int level) => Array.Find(Stages, stage => stage.UnlockLevel == level)?.FirstOrder;
 
-    public static int[] ChallengeOrder() => [Rng.Pick([SideDish, Drink]), Rng.Pick<int>(IDRestaurant == Restaurant.Pizza ? [150, 159] : [6, 1])];
+    public static int[] ChallengeOrder() =>
+    [
+        Rng.Pick([Dish.SideDish, Dish.Drink]),
+        Rng.Pick<int>(IDRestaurant == Restaurant.Pizza ? [Dish.Pasta, Dish.Pizza] : [Dish.Hotdog, Dish.Burger]),
+    ];
 
     /// <summary>Draws how many dishes an ordinary customer wants.</summary>
     public static int OrderSize(int level) => level switch

@@ -1,0 +1,40 @@
+namespace Mossbell.Game;
+
+/// <summary>The guests' side of the counter: the street outside, the layer in which they walk, and the screens at its ends.</summary>
+public static class DiningRoom
+{
+    /// <summary>The height of the counter's far edge on the canvas.</summary>
+    public const float CounterEdge = 20;
+
+    // Seats and walks are measured in the customers' own layer, which lies so on the canvas.
+    public const float LayerScale = 1.46f;
+    private const float LayerX = 150;
+
+    private const float PasserScale = 0.3f;
+    private const float StreetEnd = 780;
+
+    /// <summary>Where on the canvas a seat meets the counter.</summary>
+    public static Vec Seat(int restaurant, int seat) => (LayerX + (GamePlay.SeatX(restaurant, seat) * LayerScale), CounterEdge);
+
+    public static SceneObject CustomerLayer(int restaurant) =>
+        Ui.Group("Customers", (LayerX, CounterEdge - (GamePlay.SeatHeight(restaurant) * LayerScale))).Scaled(LayerScale);
+
+    /// <summary>What is seen through the window.</summary>
+    public static SceneObject Street()
+    {
+        SceneObject[] passers = [.. CustomerModels.Kinds.Select(PasserBy)];
+        return Ui.Group("Street", (0, 285), (1440, 270)).Clipping().With(passers).Add(new ManageAI { LstCus = passers });
+    }
+
+    /// <summary>They stand just outside a 16:9 window, and hide the ends of the walk in a wider one.</summary>
+    public static SceneObject Screens() => Ui.Group("Screens", (0, 280)).Sorted("Kitchen", -10).With(
+        Ui.Picture("Left", "level/hud/screen", (-1140, 0)).Mirrored(),
+        Ui.Picture("Right", "level/hud/screen", (1140, 0)));
+
+    private static SceneObject PasserBy(string kind)
+    {
+        const float Pavement = -120 + (CustomerModels.HeadToFeet * PasserScale);
+        return Ui.Figure(kind, $"customers/{kind}", plays: "walk").Scaled(PasserScale).Tinted(Color.Hex(0xe6f0f6)).Hidden()
+            .Add(new CusAI { targetBegin = (-StreetEnd, Pavement), targetEnd = (StreetEnd, Pavement) });
+    }
+}

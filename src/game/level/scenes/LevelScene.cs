@@ -1,0 +1,42 @@
+namespace Mossbell.Game;
+
+/// <summary>The scene of a level, in any of the four restaurants.</summary>
+public static class LevelScene
+{
+    private static readonly string[] Shops = ["cake", "burger", "sushi", "pizza"];
+
+    public static SceneObject[] Build(int restaurant)
+    {
+        var canvas = Ui.Canvas().With(
+            Ui.Picture("Wall", $"kitchen/{Shops[restaurant]}/room/wall", (0, 370)),
+            DiningRoom.Street(),
+            DiningRoom.CustomerLayer(restaurant).As(out var customers),
+            DiningRoom.Screens(),
+            Ui.Group("Flights").Sorted("Player").As(out var flights),
+            TopBarView.Build(out var topBar),
+            Ui.Sheet("LockClick").Sorted("UI", 10).Blocking().As(out var blocker),
+            PaymentEffects.Build(restaurant, topBar.iconCoins.Node),
+            GoalPanel.Build(out var goal),
+            Banners.TimeUp(out var timeUp),
+            Banners.Challenge(out var challenge),
+            LoadingOverlay.Build(out var loading));
+
+        var driver = new GamePlay
+        {
+            ObjCustomerPrefab = CustomerModels.Build(restaurant),
+            LstCustomer = customers,
+            FlyParent = flights,
+            _LockClick = blocker,
+        };
+        var hub = new UIGamePlayHandle { canvas = canvas, topBar = topBar, uiGoal = goal, timeUpUi = timeUp, challengeUi = challenge, loading = loading };
+
+        // LINK KitchenBuilder: canvas.With(the kitchen of this restaurant, wired into driver);
+        driver.Tutorial = Ui.Sheet("Tutorial").Add(new TutorialHC { Tutorial = new SceneObject?[TutorialHC.StepCount] }).Hidden();
+        canvas.With(driver.Tutorial);
+
+        // LINK results: canvas.With(the win, lost, pause and offer popups, wired into hub);
+
+        // The driver comes before the canvas, so that the kitchen is dressed before its stations are locked.
+        return [AudioManage.Build(), Ui.Group("GamePlay").Add(driver), canvas.Add(hub).Add(new ResourceGamePlayHandle())];
+    }
+}
