@@ -22,7 +22,7 @@ public static class LevelWindow
                 Kit.Panel("Frame", default, FrameSize),
                 LevelPage.Build(startWindow.At((350, 0))).As(out var levelPage),
                 UpgradePage.Build().Hidden().As(out var upgradePage),
-                Kit.Ribbon("Title", "", (478, (FrameSize.Y / 2) + 30), 470).As(out var title),
+                Kit.Ribbon("RestaurantName", "", (478, (FrameSize.Y / 2) + 30), 470).As(out var title),
                 Kit.CloseButton((FrameSize / 2) - (36, 10)).As(out var close)),
             strip,
             Ui.Sheet("Blocker").Blocking().Hidden().As(out var blocker));

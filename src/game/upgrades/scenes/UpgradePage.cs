@@ -59,9 +59,12 @@ public static class UpgradePage
 
     private static SceneObject List(string name, IEnumerable<UpgradeItem> items, out ItemHandle[] rows)
     {
-        var list = Ui.Group(name, (-Cell.X * Columns / 2, 380)).Pivoted(Side.TopLeft).With(items.Select(item => Row(item.Id)));
+        var list = Ui.Group(name).With(items.Select(item => Row(item.Id)));
         rows = [.. list.GetAll<ItemHandle>()];
-        return list.Add(new GridLayout(Cell, Columns));
+
+        // A short list gets larger cards.
+        var columns = rows.Length > 2 * (Columns - 1) ? Columns : Columns - 1;
+        return list.Scaled((float)Columns / columns).Add(new GridLayout(Cell, columns));
     }
 
     private static SceneObject[] OnEachStar(string icon) =>

@@ -21,7 +21,7 @@ public static class UpgradePanel
         SceneObject[] rows = [ValueRow("Value1"), ValueRow("Value2"), ValueRow("Value3")];
         var card = Kit.Card("Info", default, (590, 780)).Blocking().With(
             Ui.Picture("Stand", "upgrades/panel/stand", (0, 168)),
-            Ui.Group("Frame", (0, 172), (330, 210)).With(Ui.Picture("Picture", null).Its(out Image picture)).Add(new AstrictImage()),
+            Ui.Group("Frame", (0, 172), (270, 172)).Scaled(1.25f).With(Ui.Picture("Picture", null).Its(out Image picture)).Add(new AstrictImage()),
             Kit.Text("Name", "", (0, 332), (400, 70), 44).Its(out Label name),
             Ui.Group("Offer").As(out var offer).With(
                 Ui.Group("Values", (0, -108)).With(rows).Add(new GridLayout((540, 94), columns: 1)),

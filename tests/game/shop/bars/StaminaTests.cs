@@ -1,0 +1,72 @@
+namespace Mossbell.Tests;
+
+public class StaminaTests
+{
+    [Theory]
+    [InlineData(3, 1000, "7", 200)]
+    [InlineData(2, 600, "5", 300)]
+    [InlineData(8, 1000, "10", 300)]
+    [InlineData(14, 1000, "14", 300)]
+    [InlineData(4, -120, "4", 120)]
+    public void TheMapCreditsWhatFellDueWhileTheGameWasClosed(int stamina, int secondsOverdue, string shown, int secondsToNext) => MapPlay.From(
+        cakeLevel: 1,
+        () => SaveStamina(stamina, Time.Now.AddSeconds(-secondsOverdue)),
+        player =>
+        {
+            Assert.Equal(shown, player.Reads("Stamina/Count"));
+            Assert.InRange((Toolbar.INSTANCE.TiLi_Finish - Time.Now).TotalSeconds, secondsToNext - 6, secondsToNext);
+        });
+
+    [Fact]
+    public void APointComesEveryFiveMinutesUntilFullAlsoInTheBackground() => MapPlay.From(
+        cakeLevel: 1,
+        () => SaveStamina(2, Time.Now.AddSeconds(10)),
+        player =>
+        {
+            player.WaitUntil(() => player.Reads("Stamina/Count") == "3", seconds: 10);
+            player.Wait(1);
+            Assert.StartsWith("04:5", player.Reads("Stamina/Countdown"));
+
+            player.Leave(TimeSpan.FromMinutes(16));
+            Assert.Equal("6", player.Reads("Stamina/Count"));
+            Assert.StartsWith("03:5", player.Reads("Stamina/Countdown"));
+
+            player.Leave(TimeSpan.FromDays(400));
+            Assert.Equal(("10", "full"), (player.Reads("Stamina/Count"), player.Reads("Stamina/Countdown")));
+        });
+
+    [Fact]
+    public void AClockSetBackNeitherGivesNorTakesStamina() => MapPlay.From(
+        cakeLevel: 1,
+        () => SaveStamina(4, Time.Now.AddSeconds(200)),
+        player =>
+        {
+            player.Leave(TimeSpan.FromHours(-2));
+            player.Leave(TimeSpan.FromHours(1));
+            Assert.Equal(4, GameManager.Main.TiLi);
+            Assert.Matches(@"^\d\d:\d\d$", player.Reads("Stamina/Countdown"));
+
+            player.Leave(TimeSpan.FromMinutes(64));
+            Assert.Equal(5, GameManager.Main.TiLi);
+        });
+
+    [Fact]
+    public void UnlimitedStaminaShowsItsTotalHoursAndThenEnds() => MapPlay.From(
+        cakeLevel: 1,
+        () => GameManager.Main.Update_Tili_Immortal((25 * 60) + 1),
+        player =>
+        {
+            Assert.StartsWith("25:00:", player.Reads("Unlimited/Time"));
+            Assert.False(player.Sees("Stamina/Count"));
+
+            player.Leave(TimeSpan.FromHours(26));
+            Assert.False(player.Sees("Unlimited"));
+            Assert.Equal("20", player.Reads("Stamina/Count"));
+        });
+
+    private static void SaveStamina(int points, DateTime nextPoint)
+    {
+        GameManager.Main.TiLi = points;
+        StoredDates.WriteInts("tili_finish", nextPoint);
+    }
+}

@@ -1,0 +1,47 @@
+namespace Mossbell.Tests;
+
+public class GiftTests
+{
+    private static (int Boosters, int Coins, int Stamina, int Minutes, int Cans) Wealth => (
+        MapPlay.BoostersOwned,
+        GameTestConstan.GetCoin(),
+        GameManager.Main.TiLi,
+        (int)Math.Round((GameManager.Main.TiLi_Immortal - Time.Now).TotalMinutes),
+        GameManager.Main.Can);
+
+    [Fact]
+    public void AGiftIsCreditedAtOnceAndAgainByAVideoButNotByTheClaim() => MapPlay.From(1, () => { }, player =>
+    {
+        var continuations = 0;
+        AllUI.INSTANCE.ShowGift((RewardKind.NoFire, 1), (RewardKind.Coins, 500), (RewardKind.Stamina, 5), (RewardKind.UnlimitedMinutes, 20), (RewardKind.Cans, 1));
+        AllUI.INSTANCE.Gift_Panle.Get<GiftScript>().TiYan_action = () => continuations++;
+        Assert.Equal((1, 500, 25, 20, 1), Wealth);
+
+        player.WaitUntil(() => player.Texts.Contains("20Minute"));
+        player.Open("Gift/Double");
+        Assert.Equal(["X2", "X1000", "X10", "X40", "X2"], player.FindAll("Rewards/Count").Select(count => count.Get<Label>().Text));
+        Assert.False(player.Sees("Gift/Double"));
+
+        player.Open("Gift/Claim");
+        Assert.Equal(((2, 1000, 30, 40, 2), 1, "1000"), (Wealth, continuations, player.Reads("TopBar/Coins/Count")));
+
+        AllUI.INSTANCE.ShowGift((RewardKind.Retired, 1));
+        player.WaitUntil(() => player.Sees("Gift/Double"));
+        Assert.Single(player.FindAll("Rewards/Count"));
+    });
+
+    [Fact]
+    public void EveryKindIsCreditedWhereThereIsNoMapBar()
+    {
+        using var device = new HeadlessHost();
+        device.WithSave(() =>
+        {
+            for (var kind = -1; kind <= RewardKind.Cans + 1; kind++)
+            {
+                GiftPanel.Cell().Get<NewItemValue>().This_Value(kind, 3);
+            }
+
+            Assert.Equal((15, 3, 23, 3, 3), Wealth);
+        });
+    }
+}
