@@ -63,6 +63,11 @@ public sealed class GameWindow : IDisposable
                 Raylib.SetTargetFPS(frameRate = app.TargetFrameRate);
             }
 
+            if (Raylib.IsKeyPressed(KeyboardKey.Down))
+            {
+                Ambient.Input.QueueDownArrow();
+            }
+
             if (Raylib.IsKeyPressed(KeyboardKey.F11))
             {
                 Raylib.ToggleBorderlessWindowed();

@@ -11,6 +11,7 @@ public sealed class PointerInput
     private Press? _press;
     private float _wheel;
     private float _pinch;
+    private bool _downArrow;
 
     public Vec ScreenPosition { get; private set; }
 
@@ -24,6 +25,9 @@ public sealed class PointerInput
 
     /// <summary>A press ended in this frame.</summary>
     public bool WasReleased { get; private set; }
+
+    /// <summary>The down-arrow key, the only one the game listens to, was pressed in this frame.</summary>
+    public bool DownArrowPressed { get; private set; }
 
     /// <summary>The press that is held has turned into the drag of a scroll view.</summary>
     public bool IsDragging => _press is { IsDragging: true };
@@ -41,12 +45,15 @@ public sealed class PointerInput
     /// <summary>Two fingers around the pointer that spread, or close for a negative number.</summary>
     public void QueuePinch(float notches) => _pinch += notches;
 
+    public void QueueDownArrow() => _downArrow = true;
+
     /// <summary>Ends the held press without a click.</summary>
     internal void Cancel() => _press?.Abandon(Position);
 
     internal void Dispatch()
     {
         WasPressed = WasReleased = false;
+        (DownArrowPressed, _downArrow) = (_downArrow, false);
 
         // One press or release a frame, so that the game sees even the quickest click as both.
         while (!WasPressed && !WasReleased && _queue.TryDequeue(out var next))

@@ -1,0 +1,129 @@
+using static Mossbell.Game.GameTestSetting;
+
+namespace Mossbell.Game;
+
+/// <summary>The lost popup: a level-start window from which the level is tried again, or left for the map.</summary>
+public sealed class GameLost : Component
+{
+    private const int LastLoggedLevel = 50;
+
+    public static GameLost? intance { get; private set; }
+
+    public required Image imgBlack { get; init; }
+
+    /// <summary>Says that stamina has run out.</summary>
+    public required PopupPause _warning { get; init; }
+
+    /// <summary>The level-start window, the popup's third child.</summary>
+    public required LevelScreen window { get; init; }
+
+    private static string LossEvent => IDRestaurant switch
+    {
+        LevelSetup.Cake => "蛋糕餐厅过关失败_",
+        LevelSetup.Burger => "过关失败_",
+        LevelSetup.Sushi => Is_ExperienceLevel ? "体验关卡失败_" : "寿司餐厅过关失败_",
+        _ => "披萨餐厅过关失败_",
+    };
+
+    /// <summary>Starts the clock by which hearts refill, unless it runs already.</summary>
+    public static void StartHeartClock()
+    {
+        if (!Prefs.HasKey("TimeHeartBar"))
+        {
+            UserDataUtils.SetString("TimeHeartBar", Time.Now.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        }
+    }
+
+    /// <summary>Activates and opens the popup, and fills its window for a replay.</summary>
+    public void Open()
+    {
+        Node.SetActive(true);
+        ShowGamelose();
+        window.OnEnableNew();
+    }
+
+    public void ShowGamelose()
+    {
+        if (isPauseGame)
+        {
+            return;
+        }
+
+        AudioManage.instance?.PlaySoundSlide();
+        // LINK ClockManage: Scenes.FindAll<ClockManage>().ToList().ForEach(clock => clock.Node.SetActive(false));
+        Node.Position = Vec.Zero;
+        window.Node.SetActive(true);
+        PopupMotion.Open(Node, imgBlack);
+        if (LevelSetup.PlayedNumber <= LastLoggedLevel)
+        {
+            GameTestSetting.OnLogEvent($"{LossEvent}{LevelSetup.PlayedNumber}", 0);
+        }
+    }
+
+    public void HideGamelose()
+    {
+        AudioManage.instance?.PlaySoundSlide();
+        PopupMotion.Close(Node, imgBlack);
+    }
+
+    public void BackMap()
+    {
+        UnPauseGame();
+        AudioManage.instance?.PlayButtonClick();
+        AdService.Instance.showInterstitial(null, "GameLost");
+        HideGamelose();
+        Loading(0, GameTestConstan.id_map);
+    }
+
+    public void PreReplay()
+    {
+        AdService.Instance.showInterstitial(null, "Ads_Replay");
+        Replay();
+    }
+
+    /// <summary>A replay needs stamina, but spends none.</summary>
+    public void Replay()
+    {
+        AudioManage.instance?.PlayButtonClick();
+        if (LevelScreen.HasStamina)
+        {
+            AdService.Instance.showInterstitial(Restart, "");
+        }
+        else
+        {
+            _warning.Node.SetActive(true);
+            _warning.ShowWarning();
+        }
+
+        CountPointNull = 0;
+        isUsedChanceBoost = false;
+    }
+
+    public void Loading(int timeAnimation, int nextScene)
+    {
+        // LINK UIGamePlayHandle.Loading: UIGamePlayHandle.Instance!.Loading(timeAnimation, nextScene);
+    }
+
+    protected override void OnEnable()
+    {
+        intance = this;
+        Current_Coins = Math.Max(0, Current_Coins);
+        Booster.ClearChoices();
+        isGameLose = true;
+        StartHeartClock();
+        isShowChane = false;
+    }
+
+    protected override void OnStart() => AudioManage.instance?.PlayLoseSound();
+
+    private void Restart()
+    {
+        UnPauseGame();
+        isStartGame = false;
+        Node.SetActive(false);
+        // LINK ManageSprite.LoadSprite: ManageSprite.LoadSprite(IDRestaurant);
+        LevelSetup.LoadParameters();
+        Loading(0, LevelSetup.Scene!.Value);
+        // LINK GamePlay.time: GamePlay.Instance.time = 0;
+    }
+}

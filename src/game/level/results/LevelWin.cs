@@ -1,0 +1,88 @@
+using static Mossbell.Game.GameTestSetting;
+
+namespace Mossbell.Game;
+
+/// <summary>What a won level brought.</summary>
+/// <param name="Stars">From 1 to 3.</param>
+/// <param name="Coins">The level's takings.</param>
+/// <param name="Cans">The cans that this win paid.</param>
+/// <param name="MissedCans">The level's cans, if they are still to be won with more stars.</param>
+public sealed record LevelWin(int Stars, int Coins, int Cans, (int StarsNeeded, int Cans)? MissedCans)
+{
+    private const int TrialEventLevel = 5;
+
+    /// <summary>Judges the level and saves its progress and rewards together, so that nothing is lost or paid twice however the player leaves.</summary>
+    public static LevelWin Book()
+    {
+        UserDataUtils.SetInt("_NumberWinAds", Prefs.GetInt("_NumberWinAds") + 1);
+        var score = LevelRule.Current.Score;
+        var stars = score < STAR2 ? 1 : score < STAR3 ? 2 : 3;
+        if (LevelSetup.IsTrial)
+        {
+            AdvanceTrial();
+        }
+        else
+        {
+            AdvanceRestaurant(stars);
+        }
+
+        var coins = Math.Max(0, Current_Coins);
+        GameTestConstan.AddCoin(coins, true);
+        var (cans, missed) = ClaimCans(stars);
+        if (cans > 0)
+        {
+            GameManager.Main.Can += cans;
+            Prefs.SetInt("Can_Bright", 1);
+        }
+
+        return new LevelWin(stars, coins, cans, missed);
+    }
+
+    private static void AdvanceRestaurant(int stars)
+    {
+        var level = LevelSetup.Number;
+        setMaxLevel(level);
+        UserDataUtils.SetInt(LevelSetup.StarsKey, Math.Max(stars, LevelSetup.BestStars));
+        if (IDRestaurant is LevelSetup.Burger or LevelSetup.Sushi)
+        {
+            Prefs.SetInt($"challenge_{IDRestaurant}_{level}", 1);
+        }
+
+        if (IDRestaurant is LevelSetup.Cake or LevelSetup.Burger && level >= TrialEventLevel && IsFirstTime("experience_first"))
+        {
+            tiYna_isShow = 1;
+        }
+    }
+
+    private static void AdvanceTrial()
+    {
+        if (Num_Levels_Experience <= LevelSetup.TrialCount && Num_Levels_Experience == tiYna_current_level
+            && ++Num_Levels_Experience > LevelSetup.TrialCount)
+        {
+            tiYna_gift = 1;
+        }
+    }
+
+    private static (int Cans, (int, int)? Missed) ClaimCans(int stars)
+    {
+        var level = LevelSetup.PlayedNumber;
+        var starsNeeded = startsList[IDRestaurant][level - 1];
+        var cans = LevelSetup.IsTrial ? 1 : cansList[IDRestaurant][level - 1];
+        var key = $"{(LevelSetup.IsTrial ? "IsGetCanExperienc" : "IsGetCan")}_{IDRestaurant}_{level}";
+        if (stars >= starsNeeded && IsFirstTime(key))
+        {
+            return (cans, null);
+        }
+
+        var extraCan = IDRestaurant == LevelSetup.Cake && level == 1 && IsFirstTime("IsGetCanFirstLevel");
+        return (extraCan ? 1 : 0, Prefs.HasKey(key) ? null : (starsNeeded, cans));
+    }
+
+    /// <summary>True once: it marks the key as it answers.</summary>
+    private static bool IsFirstTime(string key)
+    {
+        var first = !Prefs.HasKey(key);
+        Prefs.SetInt(key, 1);
+        return first;
+    }
+}

@@ -1,0 +1,154 @@
+using static Mossbell.Game.GameTestSetting;
+
+namespace Mossbell.Game;
+
+/// <summary>The pause popup: it holds the level and its sound, and offers the switches and the way back to the map.</summary>
+public sealed class PauseGameControll : Component
+{
+    private const string NotificationsKey = "OpenNotifi";
+
+    /// <summary>The open pause popup.</summary>
+    public static PauseGameControll? Instance { get; private set; }
+
+    /// <summary>A switch, as are the next two. Its first child is the mark for off.</summary>
+    public required SceneObject btnSound { get; init; }
+
+    public required SceneObject btnMusic { get; init; }
+
+    public required SceneObject btnNoti { get; init; }
+
+    public required Image imgBlack { get; init; }
+
+    /// <summary>Asks before leaving.</summary>
+    public required PopupPause _warning { get; init; }
+
+    public bool isSound { get; private set; }
+
+    public bool isMusic { get; private set; }
+
+    public int isOpenNotifi { get; private set; }
+
+    /// <summary>The popup has finished opening, and its buttons act.</summary>
+    public bool isInstant { get; private set; }
+
+    public void ShowPause()
+    {
+        Instance = this;
+        isInstant = false;
+        AudioManage.instance?.PlaySoundSlide();
+        Node.Position = (0, -55);
+        PopupMotion.Open(Node, imgBlack, () => isInstant = true);
+    }
+
+    public void ContinusGame()
+    {
+        if (!isInstant)
+        {
+            return;
+        }
+
+        PlayAllAudio();
+        // LINK GamePlay.PlayClockSound: GamePlay.Instance.PlayClockSound();
+        AudioManage.instance?.PlayButtonClick();
+        isPauseGame = false;
+        UnPauseGame();
+        HidePause();
+        if (isGameLose)
+        {
+            // LINK UIGamePlayHandle.gameLost: UIGamePlayHandle.Instance!.gameLost.Open();
+        }
+    }
+
+    public void HidePause()
+    {
+        Instance = null;
+        AudioManage.instance?.PlaySoundSlide();
+        PopupMotion.Close(Node, imgBlack);
+    }
+
+    public void SettingSound() => Flip(audio =>
+    {
+        audio.SettingSound(isSound = !isSound);
+        audio.sound.Mute = !isSound;
+    });
+
+    public void SettingMusic() => Flip(audio =>
+    {
+        audio.SettingMusic(isMusic = !isMusic);
+        audio.Music.Mute = !isMusic;
+    });
+
+    public void SettingNoti() => Flip(_ => UserDataUtils.SetInt(NotificationsKey, isOpenNotifi = isOpenNotifi >= 1 ? 0 : 1));
+
+    public void ClickBackMap()
+    {
+        if (isInstant)
+        {
+            AudioManage.instance?.PlayButtonClick();
+            _warning.Node.SetActive(true);
+            _warning.ShowWarning();
+        }
+    }
+
+    public void BackWorldMap()
+    {
+        if (!isInstant)
+        {
+            return;
+        }
+
+        UnPauseGame();
+        Booster.ClearChoices();
+        Is_ChallengeLevel = false;
+        GameLost.StartHeartClock();
+        if (!Prefs.HasKey("Levels"))
+        {
+            UserDataUtils.SetInt("Levels", Num_Levels = 1);
+        }
+
+        if (!Prefs.HasKey("Num_Levels_Sushi"))
+        {
+            UserDataUtils.SetInt("Num_Levels_Sushi", Num_Levels_Sushi = 1);
+        }
+
+        // The level must not run on, and perhaps end, behind the loading overlay.
+        isStartGame = false;
+        // LINK GamePlay.StopCountTimes: GamePlay.Instance.StopCountTimes();
+        Loading(0, GameTestConstan.id_map);
+    }
+
+    public void Loading(int timeAnimation, int nextScene)
+    {
+        // LINK UIGamePlayHandle.Loading: UIGamePlayHandle.Instance!.Loading(timeAnimation, nextScene);
+    }
+
+    protected override void OnEnable()
+    {
+        StopAllAudio();
+        // LINK GamePlay.StopClockSound: GamePlay.Instance.StopClockSound();
+        OnPauseGame();
+        isOpenNotifi = Prefs.GetInt(NotificationsKey, 1);
+        isSound = Prefs.GetInt("SoundVol", 1) == 1;
+        isMusic = Prefs.GetInt("MusicVol", 1) == 1;
+        ShowSwitches();
+    }
+
+    private void Flip(Action<AudioManage> change)
+    {
+        if (AudioManage.instance is { } audio)
+        {
+            audio.PlayButtonClick();
+            change(audio);
+        }
+
+        ShowSwitches();
+        StopAllAudio();
+    }
+
+    private void ShowSwitches()
+    {
+        btnSound[0].SetActive(!isSound);
+        btnMusic[0].SetActive(!isMusic);
+        btnNoti[0].SetActive(isOpenNotifi < 1);
+    }
+}

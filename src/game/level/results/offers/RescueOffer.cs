@@ -1,0 +1,158 @@
+namespace Mossbell.Game;
+
+/// <summary>An offer to save a level that is about to be lost, paid with an owned item, a video or coins.</summary>
+/// <param name="item">The item that pays for it.</param>
+/// <param name="adPlace">The name under which its videos are shown.</param>
+/// <param name="noneOwnedTerm">The offer's text for a player without the item.</param>
+/// <param name="ownedTerm">The text for a player who has it.</param>
+public abstract class RescueOffer(Booster item, string adPlace, string noneOwnedTerm, string ownedTerm) : Component
+{
+    private const int PackSize = 3;
+    private const float RewardDelay = 0.1f;
+
+    public required OfferControls Controls { get; init; }
+
+    /// <summary>The price of one use.</summary>
+    public int priceBoost => item.Price() / PackSize;
+
+    /// <summary>The blackboard's flag that the offer is open, or waits for the shop to close.</summary>
+    protected abstract bool IsPending { set; }
+
+    public void OnClickUseBoostItem()
+    {
+        AudioManage.instance?.PlayButtonClick();
+        item.Count--;
+        OnUseBoost();
+    }
+
+    public void onClickBuy1Button()
+    {
+        AudioManage.instance?.PlayButtonClick();
+        if (GameTestConstan.GetCoin() < priceBoost)
+        {
+            VisitShop(TAB_IAP.COIN);
+            return;
+        }
+
+        GameTestConstan.AddCoin(-priceBoost, true);
+        OnUseBoost();
+    }
+
+    /// <summary>Buys a pack for gems, and uses one of it.</summary>
+    public void onClickBuy3Button() => PayGems(item.Price(), spare: PackSize - 1);
+
+    public void BuyGem() => VisitShop(TAB_IAP.GEM);
+
+    public void WatchAds()
+    {
+        AudioManage.instance?.PlayButtonClick();
+        if (!AdService.Instance.IsRewardVideoIsReady())
+        {
+            ADIsReady.Instance.Open_();
+            return;
+        }
+
+        AdService.Instance.showRewardVideo(OnVideoEnded, adPlace);
+    }
+
+    public void RewardAds()
+    {
+        Controls.btnClose.Node.Parent!.IgnoresTaps = true;
+        Node.Hold(RewardDelay).Unscaled().Then(OnUseBoost);
+    }
+
+    /// <summary>Grants the rescue, and the level goes on.</summary>
+    public void OnUseBoost()
+    {
+        // LINK GamePlay.PlayClockSound: GamePlay.Instance.PlayClockSound();
+        GameTestSetting.UnPauseGame();
+        Close();
+        // LINK GamePlay._endGame: (GamePlay.Instance.CountCusTus, GamePlay.Instance._endGame) = (0, false);
+        IsPending = false;
+        Rescue();
+    }
+
+    public void Quit()
+    {
+        AudioManage.instance?.PlayButtonClick();
+        Close();
+        Decline();
+        IsPending = false;
+    }
+
+    protected abstract void Rescue();
+
+    protected virtual void Decline()
+    {
+        // LINK GamePlay.InitGameLose: GamePlay.Instance.InitGameLose(1);
+    }
+
+    protected void Open()
+    {
+        OnSetData();
+        Node.Position = Vec.Zero;
+        Controls.btnClose.Node.Parent!.IgnoresTaps = false;
+        PopupMotion.Open(Node, Controls.imgBlack);
+        // LINK GamePlay.StopClockSound: GamePlay.Instance.StopClockSound();
+    }
+
+    protected void PayGems(int price, int spare = 0)
+    {
+        AudioManage.instance?.PlayButtonClick();
+        if (GameTestConstan.GetGem() < price)
+        {
+            BuyGem();
+            return;
+        }
+
+        GameTestConstan.AddGem(-price, true);
+        item.Count += spare;
+        OnUseBoost();
+    }
+
+    protected override void OnEnable() => IsPending = true;
+
+    protected override void OnStart()
+    {
+        Controls.btnClose.Clicked += Quit;
+        Controls.btnBuy1.Clicked += onClickBuy1Button;
+        Controls.btnOK.Clicked += OnClickUseBoostItem;
+        Controls.btnWatch.Clicked += WatchAds;
+    }
+
+    private void OnSetData()
+    {
+        var owned = item.Count > 0;
+        var hasVideo = !owned && AdService.Instance.IsRewardVideoIsReady();
+        Controls.txtPrice1.Text = $"{priceBoost}";
+        (Controls.txtQuanity.Text, Controls.txtQuanity.FontSize) = owned ? ($"x{item.Count}", 20) : ("+", 30);
+        Controls.txtContent.Text = Terms[owned ? ownedTerm : noneOwnedTerm];
+        Controls.btnOK.Node.SetActive(owned);
+        Controls.btnWatch.Node.SetActive(hasVideo);
+        Controls.btnBuy1.Node.SetActive(!owned && !hasVideo);
+    }
+
+    private void OnVideoEnded(bool rewarded)
+    {
+        if (rewarded)
+        {
+            RewardAds();
+        }
+    }
+
+    private void Close()
+    {
+        // A second tap on the shrinking popup would pay again.
+        Controls.btnClose.Node.Parent!.IgnoresTaps = true;
+        GameTestSetting.PlayAllAudio();
+        PopupMotion.Close(Node, Controls.imgBlack);
+    }
+
+    // The offer stays pending, so the shop opens it again when it closes.
+    private void VisitShop(TAB_IAP tab)
+    {
+        Close();
+        IsPending = true;
+        AllUI.OpenShop(tab);
+    }
+}

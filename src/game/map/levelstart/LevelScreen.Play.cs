@@ -1,0 +1,88 @@
+using static Mossbell.Game.GameTestSetting;
+
+namespace Mossbell.Game;
+
+// The road from the play button into the level.
+public partial class LevelScreen
+{
+    private const float LoadDelay = 0.3f;
+
+    private static SceneObject? _tapShield;
+
+    /// <summary>A level has been paid for, and the map is about to give way to it.</summary>
+    public static bool IsStarting => _tapShield.IsAlive();
+
+    /// <summary>How many levels have ever been started from the map.</summary>
+    public static int CountPlayLevel
+    {
+        get => PrefsReader.GetInt("CountPlayLevel", 0);
+        private set => UserDataUtils.SetInt("CountPlayLevel", value);
+    }
+
+    public static bool HasStamina => GameManager.Main.TiLi > 0 || GameManager.Main.TiLi_Immortal > Time.Now;
+
+    public void ClickButton()
+    {
+        foreach (var booster in Booster.BeforeLevel.Where(booster => booster.IsChosen))
+        {
+            GameTestSetting.OnLogEvent(booster.UseEvent, 0);
+        }
+
+        if (!IsOnMap)
+        {
+            Node.Parent!.Get<GameLost>().Replay();
+        }
+        else if (HasStamina)
+        {
+            // The bar takes nothing while unlimited stamina runs.
+            Toolbar.INSTANCE.UpdateTiLi(-1);
+            StopAllAudio();
+            AudioManage.instance?.PlayButtonClick();
+            StartLevel();
+        }
+        else if (AllUI.INSTANCE.shop is not null)
+        {
+            AllUI.OpenShop(TAB_IAP.GEM);
+            Closed();
+        }
+    }
+
+    public void StartLevel()
+    {
+        CountPlayLevel++;
+        Audio.ListenerVolume = 1;
+        ConnectDB.LoadTimeInitCus();
+        if (LevelSetup.IsTrial)
+        {
+            TrialKitchen.Lend();
+        }
+
+        ConnectDB.LoadUnlockFood();
+        // LINK LevelScreen.LoadFoodPrice: LoadFoodPrice(IDRestaurant);
+        // LINK ManageSprite.LoadSprite: ManageSprite.LoadSprite(IDRestaurant);
+        Closed();
+        CountPointNull = 0;
+        if (isUsingPatient)
+        {
+            TIME_CUS *= 2;
+        }
+
+        if (LevelSetup.Scene is not null)
+        {
+            // Another tap before the loading overlay is up could pay twice, or change the level that was just prepared.
+            _tapShield = Scenes.Add(Ui.Sheet("TapShield").Blocking().Sorted("Popup"));
+            Invoke(playgamelv, LoadDelay);
+        }
+    }
+
+    public void playgamelv()
+    {
+        isStartGame = false;
+        if (LevelSetup.Scene is { } scene)
+        {
+            Loading(0, scene);
+        }
+    }
+
+    public void Loading(int timeAnimation, int nextScene) => AllUI.INSTANCE.loading.StartLoading(nextScene);
+}

@@ -1,0 +1,115 @@
+using static Mossbell.Game.GameTestSetting;
+
+namespace Mossbell.Game;
+
+/// <summary>Writes the chosen level's limit, rule and thresholds to the blackboard, for a first try and for a replay alike.</summary>
+public static class LevelSetup
+{
+    public const int Cake = 0;
+    public const int Burger = 1;
+    public const int Sushi = 2;
+    public const int Pizza = 3;
+
+    /// <summary>The sushi level whose menu the trial levels borrow.</summary>
+    public const int TrialMenuLevel = 30;
+
+    private const int ChallengeInterval = 8;
+    private const int BestMachine = 3;
+    private const float TrialPatience = 60;
+    private const float ChallengePatience = 5;
+    private const float PresetComboTime = 4;
+
+    private static readonly Preset Challenge = new(40, 2, 150, 200, 250);
+
+    private static readonly Preset[] Trials = [new(8, 1, 70, 80, 90), new(10, 4, 12, 15, 17), new(15, 3, 13, 14, 15), new(95, 2, 300, 350, 400)];
+
+    public static int TrialCount => Trials.Length;
+
+    /// <summary>The chosen level of the current restaurant.</summary>
+    public static int Number => IDRestaurant switch
+    {
+        Cake => Num_Levels_Cake,
+        Burger => Num_Levels,
+        Sushi => Num_Levels_Sushi,
+        _ => Num_Levels_Pizza,
+    };
+
+    public static bool IsTrial => Is_ExperienceLevel && IDRestaurant == Sushi;
+
+    /// <summary>The number under which the level counts: a trial level has its own.</summary>
+    public static int PlayedNumber => IsTrial ? tiYna_current_level : Number;
+
+    /// <summary>Such as "Level 2-17".</summary>
+    public static string Name => $"{new Words("关卡 ", "Level ", "レベル ")}{IDRestaurant + 1}-{Number}";
+
+    public static string Title =>
+        Is_ChallengeLevel ? new Words("挑战关卡", "Challenge Level", "難関に挑む").ToString()
+        : Is_ExperienceLevel ? $"{new Words("体验关卡 ", "Level ", "体験課題 ")}{tiYna_current_level}"
+        : Name;
+
+    /// <summary>Trial levels keep no stars.</summary>
+    public static int BestStars => IsTrial ? 0 : PrefsReader.GetInt(StarsKey, 0);
+
+    public static string StarsKey => $"numberStar_{IDRestaurant}_{Number}";
+
+    /// <summary>The current restaurant's level scene, if it has one.</summary>
+    public static int? Scene => IDRestaurant switch
+    {
+        Cake => GameTestConstan.id_Cake,
+        Burger => GameTestConstan.id_burger,
+        Sushi => GameTestConstan.id_Sushi,
+        Pizza => GameTestConstan.id_Pizza,
+        _ => null,
+    };
+
+    /// <summary>Decides whether the chosen level is a challenge, and with that which machines it is played with.</summary>
+    public static void DecideKind()
+    {
+        Is_ChallengeLevel = !Is_ExperienceLevel && IDRestaurant != Cake && Number > ChallengeInterval && Number % ChallengeInterval == 0;
+        if (IDRestaurant == Burger)
+        {
+            Machine_Fried_Up_Real = InForce(Machine_Fried_Up);
+            Machine_Coffee_Up_Real = InForce(Machine_Coffee_Up);
+        }
+        else if (IDRestaurant == Sushi)
+        {
+            Machine_Yupian_Up_Real = InForce(Machine_Yupian_Up);
+            Machine_Tea_Up_Real = InForce(Machine_Tea_Up);
+        }
+
+        static int InForce(int bought) => Is_ChallengeLevel ? BestMachine : bought;
+    }
+
+    /// <summary>Loads the parameters afresh. Patience comes out doubled if its booster is chosen.</summary>
+    public static void LoadParameters()
+    {
+        if (Is_ExperienceLevel)
+        {
+            IDRestaurant = Sushi;
+            Num_Levels_Sushi = TrialMenuLevel;
+            Apply(Trials.ElementAtOrDefault(tiYna_current_level - 1), TrialPatience);
+        }
+        else if (Is_ChallengeLevel)
+        {
+            Apply(Challenge, ChallengePatience);
+        }
+        else
+        {
+            ConnectDB.LoadInfoGameplay($"Gameplay{IDRestaurant}", Number);
+        }
+    }
+
+    private static void Apply(Preset? preset, float patience)
+    {
+        if (preset is not null)
+        {
+            (CUS_NUM, Type_Level, STAR1, STAR2, STAR3) = preset;
+        }
+
+        TIME_CUS = isUsingPatient ? patience * 2 : patience;
+        Time_Combo = PresetComboTime;
+        Recommend_Boost = 0;
+    }
+
+    private sealed record Preset(int Limit, int Rule, int OneStar, int TwoStars, int ThreeStars);
+}

@@ -1,0 +1,67 @@
+using static Mossbell.Game.GameSupport.GameSupportTestUI;
+
+namespace Mossbell.Game;
+
+/// <summary>The booster shop: a popup around a purchase panel, with the player's balances.</summary>
+public sealed class BoostShopController : Component
+{
+    private const int CountingSound = 16;
+
+    public static BoostShopController? Instance { get; private set; }
+
+    public required Image imgBlack { get; init; }
+
+    public required Label txtCoins { get; init; }
+
+    public required Label txtGems { get; init; }
+
+    public void ShowShop(TAB_IAP tabIAP)
+    {
+        Node.KillTweens();
+        Node.Position = Vec.Zero;
+        imgBlack.Node.SetActive(true);
+        imgBlack.Alpha = 0;
+        Node.ScaleTo(startScale11, timeStart).From(0).Ease(Ease.OutBack).Unscaled().Then(() =>
+        {
+            Node.ScaleTo(realScale, timeStart2).Unscaled();
+            imgBlack.FadeTo(fadeAmount, timeFade).Unscaled();
+        });
+    }
+
+    public void HideShop() => PopupMotion.Close(Node, imgBlack);
+
+    /// <summary>In a level, leaves for the map.</summary>
+    public void closeButton()
+    {
+        // LINK UIGamePlayHandle.Loading: UIGamePlayHandle.Instance.IfAlive()?.Loading(0, GameTestConstan.id_map);
+    }
+
+    public void UpdateCoinGemShop(bool playEffectCount)
+    {
+        BringUpToDate(txtGems, GameTestConstan.GetGem(), playEffectCount);
+        BringUpToDate(txtCoins, GameTestConstan.GetCoin(), playEffectCount);
+        // LINK TopBarMap.UpdateCoinsGemEffect: TopBarMap.Instance.IfAlive()?.UpdateCoinsGemEffect();
+    }
+
+    protected override void OnEnable()
+    {
+        Instance = this;
+        BringUpToDate(txtGems, GameTestConstan.GetGem(), counting: false);
+        BringUpToDate(txtCoins, GameTestConstan.GetCoin(), counting: false);
+        ShowShop(TAB_IAP.BOOST);
+    }
+
+    private static void BringUpToDate(Label label, int balance, bool counting)
+    {
+        label.Node.KillTweens();
+        if (counting && int.TryParse(label.Text, out var shown) && shown != balance)
+        {
+            label.Node.Count(shown, balance, 1, number => label.Text = $"{number}").Unscaled();
+            AudioManage.instance?.sound.PlayOneShot(AudioManage.instance.LstSounds[CountingSound]);
+        }
+        else
+        {
+            label.Text = $"{balance}";
+        }
+    }
+}

@@ -1,0 +1,20 @@
+namespace Mossbell.Game;
+
+/// <summary>One booster on the purchase panel.</summary>
+public sealed class BoosterCard
+{
+    public required BoosterShelf Shelf { get; init; }
+
+    public required Image Icon { get; init; }
+
+    public required Label Owned { get; init; }
+
+    public required Label Price { get; init; }
+
+    public required Label LockText { get; init; }
+
+    public required Button Buy { get; init; }
+
+    /// <summary>Buys a pack for gems, where there is one.</summary>
+    public Button? BuyPack { get; init; }
+}

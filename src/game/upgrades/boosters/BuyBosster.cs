@@ -1,0 +1,125 @@
+namespace Mossbell.Game;
+
+/// <summary>The booster purchase panel: one booster for coins, or a pack of some of them for gems.</summary>
+public sealed class BuyBosster : Component
+{
+    public const int PackGems = 5;
+
+    private static readonly Words OwnedAtFirst = ("拥有 ", "You have ", "持ってる ");
+    private static readonly Words OwnedAfterBuying = ("你有 ", "You have ", "もつ ");
+
+    /// <summary>The panel that is showing.</summary>
+    public static BuyBosster? Instance { get; private set; }
+
+    public required BoosterCard[] Cards { get; init; }
+
+    public required UIPopupInfo PopupInfor { get; init; }
+
+    // LINK WarningManage: public WarningManage _warning { get; set; } = null!;
+
+    /// <summary>The label that counts the booster of a slot.</summary>
+    public Label CountLabel(int slot) => Cards.First(card => card.Shelf == BoosterShelf.All[slot]).Owned;
+
+    public void ClickBuyBoost(int typeBoost)
+    {
+        AudioManage.instance?.PlayButtonClick();
+        if (BoosterShelf.All.ElementAtOrDefault(typeBoost)?.Booster is { } booster)
+        {
+            if (GameTestConstan.GetCoin() < booster.Price())
+            {
+                OnCheckBuyGem();
+            }
+            else
+            {
+                Pay(booster.Price());
+                booster.Count++;
+                GameTestSetting.OnLogEvent(booster.PurchaseEvent, 0);
+                CountLabel(typeBoost).Text = $"{OwnedAfterBuying}{booster.Count}";
+                Refresh();
+            }
+        }
+
+        LevelScreen.instance.IfAlive()?.Update_Current();
+    }
+
+    public void BuyBossterItem(int id)
+    {
+        AudioManage.instance?.PlayButtonClick();
+        var canPay = GameTestConstan.GetGem() >= PackGems;
+        if (!canPay || id < BoosterShelf.GemSlots)
+        {
+            // LINK WarningManage: _warning.Node.SetActive(true);
+            // LINK WarningManage: _warning.ID = canPay ? id + 1 : 0;
+            // LINK WarningManage: _warning.ShowWarning();
+        }
+    }
+
+    public void ShowInforBoost(int typeBoost)
+    {
+        AudioManage.instance?.PlayButtonClick();
+        PopupInfor.Node.SetActive(true);
+        PopupInfor.ShowInforBoost(typeBoost);
+    }
+
+    public void CloseInfor()
+    {
+        AudioManage.instance?.PlayButtonClick();
+        PopupInfor.Node.SetActive(false);
+    }
+
+    public void OnUpdateNumboost() => WriteCounts(OwnedAfterBuying);
+
+    /// <summary>Brings the balances that are on show up to date.</summary>
+    public static void Refresh()
+    {
+        // LINK TopBarMap.UpdateCoinsGemEffect: TopBarMap.Instance.IfAlive()?.UpdateCoinsGemEffect();
+        // LINK ShopController.UpdateCoinGemShop: ShopController.Instance.IfAlive()?.UpdateCoinGemShop(true);
+        BoostShopController.Instance.IfAlive()?.UpdateCoinGemShop(true);
+    }
+
+    protected override void OnEnable()
+    {
+        Instance = this;
+        WriteCounts(OwnedAtFirst);
+        foreach (var card in Cards)
+        {
+            var booster = card.Shelf.Booster!;
+            var open = booster.IsUnlocked(booster == Booster.Patience ? "TutorialFastcook" : null);
+            card.Icon.Sprite = Sprite.Load(open ? booster.Icon : "kit/icons/lock");
+            card.Price.Text = $"{booster.Price()}";
+            card.Owned.Node.SetActive(open);
+            card.Buy.Node.SetActive(open);
+            card.BuyPack?.Node.SetActive(open && GameTestConstan.GetGem() > 0);
+            card.LockText.Text = open ? "" : LockText(booster);
+        }
+    }
+
+    protected override void OnDisable() => Instance = null;
+
+    private static string LockText(Booster booster)
+    {
+        var level = booster.UnlockLevel();
+        var gap = booster == Booster.Patience ? " " : "";
+        return new Words($"在第{level}关解锁", $"{Terms["Unlockatlevel"]}{gap}{level}", $"レベル{level}でアンロック").ToString();
+    }
+
+    private static void Pay(int price)
+    {
+        if (Toolbar.INSTANCE.IfAlive() is { } mapBar)
+        {
+            mapBar.UpdateGold(-price);
+        }
+        else
+        {
+            GameTestConstan.AddCoin(-price, false);
+        }
+    }
+
+    private static void OnCheckBuyGem()
+    {
+        Toolbar.INSTANCE.IfAlive()?.gold_NotEnough.SetActive(true);
+        // LINK UIGamePlayHandle.gold_NotEnough: UIGamePlayHandle.Instance.IfAlive()?.gold_NotEnough.SetActive(true);
+    }
+
+    private void WriteCounts(Words prefix) => Array.ForEach(Cards, card => card.Owned.Text = $"{prefix}{Math.Max(0, card.Shelf.Booster!.Count)}");
+}

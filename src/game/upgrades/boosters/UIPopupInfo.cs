@@ -1,0 +1,35 @@
+namespace Mossbell.Game;
+
+/// <summary>The bubble that says what a booster does.</summary>
+public sealed class UIPopupInfo : Component
+{
+    /// <summary>A clear sheet that catches the tap which closes the bubble.</summary>
+    public required Image imgBlack { get; init; }
+
+    public required Label txtName { get; init; }
+
+    public required Label txtContent { get; init; }
+
+    public required Image imgIcon { get; init; }
+
+    public void ShowInforBoost(int typeBoost)
+    {
+        var shelf = BoosterShelf.All[typeBoost];
+        imgIcon.Sprite = Sprite.Load(shelf.Icon);
+        txtName.Text = Terms[shelf.NameTerm];
+        txtContent.Text = Terms[shelf.DescriptionTerm];
+        Node.KillTweens();
+        Node.Position = shelf.BubbleFrom;
+        Node.ScaleTo((0, 0, 1), 0.1f).Unscaled().Then(() =>
+        {
+            Node.MoveTo(shelf.BubbleTo, 0.3f).Unscaled();
+            Node.ScaleTo(1, 0.3f).Unscaled();
+        });
+    }
+
+    protected override void OnEnable()
+    {
+        Node.Scale = Vec.Zero;
+        imgBlack.Alpha = 0;
+    }
+}
