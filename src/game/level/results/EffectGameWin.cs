@@ -12,9 +12,11 @@ public sealed class EffectGameWin : Component
     /// <summary>Appears at the top of the leap.</summary>
     public SceneObject? starFly { get; init; }
 
+    // As the popup is activated: any later, and it would cut off the popup's own fanfare.
+    protected override void OnCreate() => AudioManage.instance.stopSound();
+
     protected override void OnStart()
     {
-        AudioManage.instance?.stopSound();
         Invoke(() => starFly?.SetActive(true), 0.25f);
         Node.Sequence(() => Node.MoveTo((x, yStart), 0.15f), () => Node.MoveTo((x, yEnd), 0.4f));
     }

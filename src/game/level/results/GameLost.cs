@@ -19,9 +19,9 @@ public sealed class GameLost : Component
 
     private static string LossEvent => IDRestaurant switch
     {
-        LevelSetup.Cake => "蛋糕餐厅过关失败_",
-        LevelSetup.Burger => "过关失败_",
-        LevelSetup.Sushi => Is_ExperienceLevel ? "体验关卡失败_" : "寿司餐厅过关失败_",
+        Restaurant.Cake => "蛋糕餐厅过关失败_",
+        Restaurant.Burger => "过关失败_",
+        Restaurant.Sushi => Is_ExperienceLevel ? "体验关卡失败_" : "寿司餐厅过关失败_",
         _ => "披萨餐厅过关失败_",
     };
 
@@ -30,7 +30,7 @@ public sealed class GameLost : Component
     {
         if (!Prefs.HasKey("TimeHeartBar"))
         {
-            UserDataUtils.SetString("TimeHeartBar", Time.Now.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            StoredDates.WriteText("TimeHeartBar", Time.Now);
         }
     }
 
@@ -49,27 +49,27 @@ public sealed class GameLost : Component
             return;
         }
 
-        AudioManage.instance?.PlaySoundSlide();
+        AudioManage.instance.PlaySoundSlide();
         // LINK ClockManage: Scenes.FindAll<ClockManage>().ToList().ForEach(clock => clock.Node.SetActive(false));
         Node.Position = Vec.Zero;
         window.Node.SetActive(true);
         PopupMotion.Open(Node, imgBlack);
         if (LevelSetup.PlayedNumber <= LastLoggedLevel)
         {
-            GameTestSetting.OnLogEvent($"{LossEvent}{LevelSetup.PlayedNumber}", 0);
+            GameTestSetting.OnLogEvent($"{LossEvent}{LevelSetup.PlayedNumber}");
         }
     }
 
     public void HideGamelose()
     {
-        AudioManage.instance?.PlaySoundSlide();
+        AudioManage.instance.PlaySoundSlide();
         PopupMotion.Close(Node, imgBlack);
     }
 
     public void BackMap()
     {
         UnPauseGame();
-        AudioManage.instance?.PlayButtonClick();
+        AudioManage.instance.PlayButtonClick();
         AdService.Instance.showInterstitial(null, "GameLost");
         HideGamelose();
         Loading(0, GameTestConstan.id_map);
@@ -84,7 +84,7 @@ public sealed class GameLost : Component
     /// <summary>A replay needs stamina, but spends none.</summary>
     public void Replay()
     {
-        AudioManage.instance?.PlayButtonClick();
+        AudioManage.instance.PlayButtonClick();
         if (LevelScreen.HasStamina)
         {
             AdService.Instance.showInterstitial(Restart, "");
@@ -99,22 +99,19 @@ public sealed class GameLost : Component
         isUsedChanceBoost = false;
     }
 
-    public void Loading(int timeAnimation, int nextScene)
-    {
-        // LINK UIGamePlayHandle.Loading: UIGamePlayHandle.Instance!.Loading(timeAnimation, nextScene);
-    }
+    public void Loading(int timeAnimation, int nextScene) => UIGamePlayHandle.Instance!.Loading(timeAnimation, nextScene);
 
     protected override void OnEnable()
     {
         intance = this;
         Current_Coins = Math.Max(0, Current_Coins);
-        Booster.ClearChoices();
+        ClearBoosters();
         isGameLose = true;
         StartHeartClock();
         isShowChane = false;
     }
 
-    protected override void OnStart() => AudioManage.instance?.PlayLoseSound();
+    protected override void OnStart() => AudioManage.instance.PlayLoseSound();
 
     private void Restart()
     {
@@ -123,7 +120,7 @@ public sealed class GameLost : Component
         Node.SetActive(false);
         // LINK ManageSprite.LoadSprite: ManageSprite.LoadSprite(IDRestaurant);
         LevelSetup.LoadParameters();
-        Loading(0, LevelSetup.Scene!.Value);
-        // LINK GamePlay.time: GamePlay.Instance.time = 0;
+        Loading(0, Restaurant.SceneOf(IDRestaurant));
+        GamePlay.Instance.time = 0;
     }
 }

@@ -22,7 +22,7 @@ public sealed partial class GameWin
             return;
         }
 
-        AudioManage.instance?.PlayButtonClick();
+        AudioManage.instance.PlayButtonClick();
         if (!AdService.Instance.IsRewardVideoIsReady())
         {
             ADIsReady.Instance.Open_();
@@ -45,7 +45,7 @@ public sealed partial class GameWin
 
     public void PlayTextDoubleCoins()
     {
-        AudioManage.instance?.PlayAddCoins();
+        AudioManage.instance.PlayAddCoins();
         CountUp(txtTotal, _win.Coins, _win.Coins * multiple, 1);
     }
 
@@ -53,9 +53,9 @@ public sealed partial class GameWin
     {
         if (rewarded)
         {
-            if (GameTestSetting.IDRestaurant == LevelSetup.Cake)
+            if (GameTestSetting.IDRestaurant == Restaurant.Cake)
             {
-                GameTestSetting.OnLogEvent($"看广告金币翻倍_关卡{GameTestSetting.Num_Levels_Cake}", 0);
+                GameTestSetting.OnLogEvent($"看广告金币翻倍_关卡{GameTestSetting.Num_Levels_Cake}");
             }
 
             ShowReward();

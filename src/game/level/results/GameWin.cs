@@ -39,6 +39,10 @@ public sealed partial class GameWin : Component
 
     public required SceneObject canTransform { get; init; }
 
+    public required CoinsEffect1 coinFlight { get; init; }
+
+    public required CoinsEffect2 canFlight { get; init; }
+
     public required SceneObject succEffect1 { get; init; }
 
     public required SceneObject succEffect2 { get; init; }
@@ -51,23 +55,23 @@ public sealed partial class GameWin : Component
 
     private static string WinEvent => IDRestaurant switch
     {
-        LevelSetup.Cake => "蛋糕餐厅过关成功_",
-        LevelSetup.Burger => "过关成功_",
-        LevelSetup.Sushi => Is_ExperienceLevel ? "体验关卡过关_" : "寿司餐厅过关成功_",
+        Restaurant.Cake => "蛋糕餐厅过关成功_",
+        Restaurant.Burger => "过关成功_",
+        Restaurant.Sushi => Is_ExperienceLevel ? "体验关卡过关_" : "寿司餐厅过关成功_",
         _ => "披萨餐厅过关成功_",
     };
 
     public void ShowGamewin()
     {
         showAd = false;
-        AudioManage.instance?.PlayCongrat();
+        AudioManage.instance.PlayCongrat();
         Node.Position = (0, 20);
         canTransform.SetActive(false);
         coinTransform.SetActive(false);
         succEffect1.SetActive(true);
         succEffect2.SetActive(true);
         imgBlack.Node.SetActive(true);
-        GameTestSetting.OnLogEvent($"{WinEvent}{LevelSetup.PlayedNumber}", 0);
+        GameTestSetting.OnLogEvent($"{WinEvent}{LevelSetup.PlayedNumber}");
         girl.Play("chenggong");
         _ = AdService.Instance;
         imgBlack.FadeTo(GameSupportTestUI.fadeAmount, GameSupportTestUI.timeFade).From(0).Unscaled();
@@ -108,7 +112,7 @@ public sealed partial class GameWin : Component
 
         _collected = true;
         StopAllRoutines();
-        AudioManage.instance?.PlayButtonClick();
+        AudioManage.instance.PlayButtonClick();
         girl.Node.MoveYTo(-1245, 0.8f).Then(() => girl.Node.SetActive(false));
         foreach (var part in new[] { LstBtn, canTransform, coinTransform, btnBack, noThanks })
         {
@@ -117,14 +121,14 @@ public sealed partial class GameWin : Component
 
         PutMultiplierAway(0.2f);
         SendRewardsFlying();
-        AudioManage.instance?.PlayGetCoinsWin();
+        AudioManage.instance.PlayGetCoinsWin();
         Node.Hold(1.2f).Unscaled().Then(ShowBalances);
         Node.Hold(2.2f).Unscaled().Then(btnBackWin);
     }
 
     public void btnBackWin()
     {
-        Booster.ClearChoices();
+        ClearBoosters();
         HideGamewin();
         Loading(0, GameTestConstan.id_map);
         if (!showAd)
@@ -135,14 +139,11 @@ public sealed partial class GameWin : Component
 
     public void HideGamewin()
     {
-        AudioManage.instance?.PlaySoundSlide();
+        AudioManage.instance.PlaySoundSlide();
         PopupMotion.Close(Node, imgBlack);
     }
 
-    public void Loading(int timeAnimation, int nextScene)
-    {
-        // LINK UIGamePlayHandle.Loading: UIGamePlayHandle.Instance!.Loading(timeAnimation, nextScene);
-    }
+    public void Loading(int timeAnimation, int nextScene) => UIGamePlayHandle.Instance!.Loading(timeAnimation, nextScene);
 
     protected override void OnEnable()
     {
@@ -153,7 +154,7 @@ public sealed partial class GameWin : Component
             part.SetActive(false);
         }
 
-        // LINK GamePlay.StopClockSound: GamePlay.Instance.StopClockSound();
+        GamePlay.Instance.StopClockSound();
         ShowBalances();
         _win ??= LevelWin.Book();
         starEffect.numberStar = star;
@@ -195,10 +196,10 @@ public sealed partial class GameWin : Component
 
     private void SendRewardsFlying()
     {
-        // LINK CoinsEffect1.CollectItem: coinFlight.CollectItem(5, topCoins.Node, 3, isSceneIPAD ? "CoinLineWin1" : "CoinLineWin", 1.5f);
+        coinFlight.CollectItem(5, topCoins.Node, 3, isSceneIPAD ? "CoinLineWin1" : "CoinLineWin", 1.5f);
         if (canCount > 0)
         {
-            // LINK CoinsEffect2.CollectItem: canFlight.CollectItem(2, topCans.Node, 3, isSceneIPAD ? "CanLineWin1" : "CanLineWin", 1.5f);
+            canFlight.CollectItem(2, topCans.Node, 3, isSceneIPAD ? "CanLineWin1" : "CanLineWin", 1.5f);
         }
     }
 

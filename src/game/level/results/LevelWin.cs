@@ -15,8 +15,7 @@ public sealed record LevelWin(int Stars, int Coins, int Cans, (int StarsNeeded, 
     public static LevelWin Book()
     {
         UserDataUtils.SetInt("_NumberWinAds", Prefs.GetInt("_NumberWinAds") + 1);
-        var score = LevelRule.Current.Score;
-        var stars = score < STAR2 ? 1 : score < STAR3 ? 2 : 3;
+        var stars = LevelRule.Current.Stars;
         if (LevelSetup.IsTrial)
         {
             AdvanceTrial();
@@ -40,15 +39,15 @@ public sealed record LevelWin(int Stars, int Coins, int Cans, (int StarsNeeded, 
 
     private static void AdvanceRestaurant(int stars)
     {
-        var level = LevelSetup.Number;
+        var level = CurrentLevel;
         setMaxLevel(level);
         UserDataUtils.SetInt(LevelSetup.StarsKey, Math.Max(stars, LevelSetup.BestStars));
-        if (IDRestaurant is LevelSetup.Burger or LevelSetup.Sushi)
+        if (IDRestaurant is Restaurant.Burger or Restaurant.Sushi)
         {
             Prefs.SetInt($"challenge_{IDRestaurant}_{level}", 1);
         }
 
-        if (IDRestaurant is LevelSetup.Cake or LevelSetup.Burger && level >= TrialEventLevel && IsFirstTime("experience_first"))
+        if (IDRestaurant is Restaurant.Cake or Restaurant.Burger && level >= TrialEventLevel && IsFirstTime("experience_first"))
         {
             tiYna_isShow = 1;
         }
@@ -68,13 +67,13 @@ public sealed record LevelWin(int Stars, int Coins, int Cans, (int StarsNeeded, 
         var level = LevelSetup.PlayedNumber;
         var starsNeeded = startsList[IDRestaurant][level - 1];
         var cans = LevelSetup.IsTrial ? 1 : cansList[IDRestaurant][level - 1];
-        var key = $"{(LevelSetup.IsTrial ? "IsGetCanExperienc" : "IsGetCan")}_{IDRestaurant}_{level}";
+        var key = LevelSetup.IsTrial ? $"IsGetCanExperienc_{IDRestaurant}_{level}" : CansGivenKey(IDRestaurant, level);
         if (stars >= starsNeeded && IsFirstTime(key))
         {
             return (cans, null);
         }
 
-        var extraCan = IDRestaurant == LevelSetup.Cake && level == 1 && IsFirstTime("IsGetCanFirstLevel");
+        var extraCan = IDRestaurant == Restaurant.Cake && level == 1 && IsFirstTime("IsGetCanFirstLevel");
         return (extraCan ? 1 : 0, Prefs.HasKey(key) ? null : (starsNeeded, cans));
     }
 

@@ -53,7 +53,7 @@ public sealed class MultipleCoins : Component
 
     private void OnZoneEntered(string name)
     {
-        AudioManage.instance?.PlaySpin1();
+        AudioManage.instance.PlaySpin1();
         if (name is ['t', >= '1' and <= '7' and var zone])
         {
             multiple = ZoneMultiples[zone - '1'];

@@ -35,7 +35,7 @@ public sealed class PauseGameControll : Component
     {
         Instance = this;
         isInstant = false;
-        AudioManage.instance?.PlaySoundSlide();
+        AudioManage.instance.PlaySoundSlide();
         Node.Position = (0, -55);
         PopupMotion.Open(Node, imgBlack, () => isInstant = true);
     }
@@ -48,43 +48,35 @@ public sealed class PauseGameControll : Component
         }
 
         PlayAllAudio();
-        // LINK GamePlay.PlayClockSound: GamePlay.Instance.PlayClockSound();
-        AudioManage.instance?.PlayButtonClick();
+        GamePlay.Instance.PlayClockSound();
+        AudioManage.instance.PlayButtonClick();
         isPauseGame = false;
         UnPauseGame();
         HidePause();
         if (isGameLose)
         {
-            // LINK UIGamePlayHandle.gameLost: UIGamePlayHandle.Instance!.gameLost.Open();
+            UIGamePlayHandle.Instance!.gameLost.Open();
         }
     }
 
     public void HidePause()
     {
         Instance = null;
-        AudioManage.instance?.PlaySoundSlide();
+        AudioManage.instance.PlaySoundSlide();
         PopupMotion.Close(Node, imgBlack);
     }
 
-    public void SettingSound() => Flip(audio =>
-    {
-        audio.SettingSound(isSound = !isSound);
-        audio.sound.Mute = !isSound;
-    });
+    public void SettingSound() => Flip(() => AudioManage.instance.SettingSound(isSound = !isSound));
 
-    public void SettingMusic() => Flip(audio =>
-    {
-        audio.SettingMusic(isMusic = !isMusic);
-        audio.Music.Mute = !isMusic;
-    });
+    public void SettingMusic() => Flip(() => AudioManage.instance.SettingMusic(isMusic = !isMusic));
 
-    public void SettingNoti() => Flip(_ => UserDataUtils.SetInt(NotificationsKey, isOpenNotifi = isOpenNotifi >= 1 ? 0 : 1));
+    public void SettingNoti() => Flip(() => UserDataUtils.SetInt(NotificationsKey, isOpenNotifi = isOpenNotifi >= 1 ? 0 : 1));
 
     public void ClickBackMap()
     {
         if (isInstant)
         {
-            AudioManage.instance?.PlayButtonClick();
+            AudioManage.instance.PlayButtonClick();
             _warning.Node.SetActive(true);
             _warning.ShowWarning();
         }
@@ -98,7 +90,7 @@ public sealed class PauseGameControll : Component
         }
 
         UnPauseGame();
-        Booster.ClearChoices();
+        ClearBoosters();
         Is_ChallengeLevel = false;
         GameLost.StartHeartClock();
         if (!Prefs.HasKey("Levels"))
@@ -113,34 +105,26 @@ public sealed class PauseGameControll : Component
 
         // The level must not run on, and perhaps end, behind the loading overlay.
         isStartGame = false;
-        // LINK GamePlay.StopCountTimes: GamePlay.Instance.StopCountTimes();
+        GamePlay.Instance.StopCountTimes();
         Loading(0, GameTestConstan.id_map);
     }
 
-    public void Loading(int timeAnimation, int nextScene)
-    {
-        // LINK UIGamePlayHandle.Loading: UIGamePlayHandle.Instance!.Loading(timeAnimation, nextScene);
-    }
+    public void Loading(int timeAnimation, int nextScene) => UIGamePlayHandle.Instance!.Loading(timeAnimation, nextScene);
 
     protected override void OnEnable()
     {
         StopAllAudio();
-        // LINK GamePlay.StopClockSound: GamePlay.Instance.StopClockSound();
+        GamePlay.Instance.StopClockSound();
         OnPauseGame();
         isOpenNotifi = Prefs.GetInt(NotificationsKey, 1);
-        isSound = Prefs.GetInt("SoundVol", 1) == 1;
-        isMusic = Prefs.GetInt("MusicVol", 1) == 1;
+        (isSound, isMusic) = (AudioManage.IsSoundOn, AudioManage.IsMusicOn);
         ShowSwitches();
     }
 
-    private void Flip(Action<AudioManage> change)
+    private void Flip(Action change)
     {
-        if (AudioManage.instance is { } audio)
-        {
-            audio.PlayButtonClick();
-            change(audio);
-        }
-
+        AudioManage.instance.PlayButtonClick();
+        change();
         ShowSwitches();
         StopAllAudio();
     }

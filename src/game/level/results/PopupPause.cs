@@ -9,7 +9,7 @@ public sealed class PopupPause : Component
 
     public void ShowWarning()
     {
-        AudioManage.instance?.PlayButtonClick();
+        AudioManage.instance.PlayButtonClick();
         txtLevel?.Text = LevelSetup.Name;
         Node.Position = Vec.Zero;
         PopupMotion.Open(Node, imgBlack);
@@ -25,7 +25,7 @@ public sealed class PopupPause : Component
         }
 
         GameTestSetting.PlayAllAudio();
-        AudioManage.instance?.PlayButtonClick();
+        AudioManage.instance.PlayButtonClick();
         GameTestSetting.DestroyAllCus();
         HideWarning();
         pause.HidePause();
@@ -34,13 +34,13 @@ public sealed class PopupPause : Component
 
     public void btnNo()
     {
-        AudioManage.instance?.PlayButtonClick();
+        AudioManage.instance.PlayButtonClick();
         HideWarning();
     }
 
     public void btnYesLost()
     {
-        AudioManage.instance?.PlayButtonClick();
+        AudioManage.instance.PlayButtonClick();
         GameLost.intance!.HideGamelose();
         HideWarning();
         AllUI.OpenShop(TAB_IAP.GEM);
@@ -49,7 +49,7 @@ public sealed class PopupPause : Component
 
     public void btnNoLost()
     {
-        AudioManage.instance?.PlayButtonClick();
+        AudioManage.instance.PlayButtonClick();
         GameLost.intance!.BackMap();
         HideWarning();
     }

@@ -19,13 +19,13 @@ public partial class LevelScreen
         private set => UserDataUtils.SetInt("CountPlayLevel", value);
     }
 
-    public static bool HasStamina => GameManager.Main.TiLi > 0 || GameManager.Main.TiLi_Immortal > Time.Now;
+    public static bool HasStamina => GameManager.Main.TiLi > 0 || GameManager.Main.HasUnlimitedStamina;
 
     public void ClickButton()
     {
         foreach (var booster in Booster.BeforeLevel.Where(booster => booster.IsChosen))
         {
-            GameTestSetting.OnLogEvent(booster.UseEvent, 0);
+            GameTestSetting.OnLogEvent(booster.UseEvent);
         }
 
         if (!IsOnMap)
@@ -37,7 +37,7 @@ public partial class LevelScreen
             // The bar takes nothing while unlimited stamina runs.
             Toolbar.INSTANCE.UpdateTiLi(-1);
             StopAllAudio();
-            AudioManage.instance?.PlayButtonClick();
+            AudioManage.instance.PlayButtonClick();
             StartLevel();
         }
         else if (AllUI.INSTANCE.shop is not null)
@@ -67,7 +67,7 @@ public partial class LevelScreen
             TIME_CUS *= 2;
         }
 
-        if (LevelSetup.Scene is not null)
+        if (Restaurant.Exists(IDRestaurant))
         {
             // Another tap before the loading overlay is up could pay twice, or change the level that was just prepared.
             _tapShield = Scenes.Add(Ui.Sheet("TapShield").Blocking().Sorted("Popup"));
@@ -78,10 +78,7 @@ public partial class LevelScreen
     public void playgamelv()
     {
         isStartGame = false;
-        if (LevelSetup.Scene is { } scene)
-        {
-            Loading(0, scene);
-        }
+        Loading(0, Restaurant.SceneOf(IDRestaurant));
     }
 
     public void Loading(int timeAnimation, int nextScene) => AllUI.INSTANCE.loading.StartLoading(nextScene);

@@ -42,7 +42,7 @@ public partial class LevelScreen
     /// <summary>Reads the stock again and drops the choices.</summary>
     public void Update_Current()
     {
-        Booster.ClearChoices();
+        ClearBoosters();
         isNofire = Is_ChallengeLevel;
         ShowObject();
     }
@@ -113,7 +113,7 @@ public partial class LevelScreen
     {
         var level = booster.UnlockLevel();
         var english = booster == Booster.DoubleIncome ? "Unlcok LV." : "Unlock LV.";
-        return new Words($"第{level}关解锁", $"{english}{level}", $"レベル{level}でアンロック").ToString();
+        return new Words($"第{level}关解锁", $"{english}{level}", $"レベル{level}でアンロック").Text;
     }
 
     protected virtual void OnSetLevelUnlock()
@@ -127,10 +127,10 @@ public partial class LevelScreen
 
     protected void WriteHeadingAndAdvice(string japaneseAdvice)
     {
-        BiaoYu.Text = new Words("选择增强道具:", "Choose booster:", "ブースターを選ぶ:").ToString();
+        BiaoYu.Text = new Words("选择增强道具:", "Choose booster:", "ブースターを選ぶ:").Text;
         foreach (var bubble in recommendBubble[1..])
         {
-            bubble[0].Get<Label>().Text = new Words("本关使用这个道具更容易!", "This level will be easier if you use this boost!", japaneseAdvice).ToString();
+            bubble[0].Get<Label>().Text = new Words("本关使用这个道具更容易!", "This level will be easier if you use this boost!", japaneseAdvice).Text;
         }
     }
 
@@ -149,7 +149,6 @@ public partial class LevelScreen
         slot.imgBG.SetNativeSize();
         slot.imgLock.SetActive(locked);
         slot.imgIcon.SetActive(!locked);
-        slot.imgUse.SetActive(!locked);
         slot.imgQuanity.SetActive(!locked);
     }
 
@@ -207,7 +206,7 @@ public partial class LevelScreen
             return;
         }
 
-        AudioManage.instance?.PlayButtonClick();
+        AudioManage.instance.PlayButtonClick();
         var booster = Booster.BeforeLevel[slot];
         if (booster.Count <= 0)
         {

@@ -41,7 +41,7 @@ public partial class LevelScreen : Component
         var canUpgrade = getMaxLevel(IDRestaurant) >= FirstUpgradeLevel || Prefs.HasKey("TutorialUpgrade");
         btnUpgrade?.Node.SetActive(canUpgrade && !Is_ExperienceLevel);
         Show();
-        Booster.ClearChoices();
+        ClearBoosters();
         LevelSetup.DecideKind();
         LevelSetup.LoadParameters();
         Update_Current();
@@ -68,7 +68,7 @@ public partial class LevelScreen : Component
         else
         {
             gosLvUp = true;
-            // LINK UIGamePlayHandle.Loading: UIGamePlayHandle.Instance!.Loading(0, GameTestConstan.id_map);
+            UIGamePlayHandle.Instance!.Loading(0, GameTestConstan.id_map);
         }
     }
 
@@ -76,7 +76,7 @@ public partial class LevelScreen : Component
     {
         CancelInvoke(showRecommendBubble);
         hideRecommendBubble();
-        AudioManage.instance?.PlayButtonClick();
+        AudioManage.instance.PlayButtonClick();
         Hide();
         _starEffect.Dismiss();
         if (!IsOnMap)

@@ -38,7 +38,7 @@ public sealed class LevelScreenNew : LevelScreen
             return;
         }
 
-        var cans = cansList[IDRestaurant][LevelSetup.Number - 1];
+        var cans = cansList[IDRestaurant][CurrentLevel - 1];
         var count = can[canNum][0];
         can[canNum].SetActive(true);
         count.Get<Label>().Text = $"X{cans}";

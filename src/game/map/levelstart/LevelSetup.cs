@@ -5,11 +5,6 @@ namespace Mossbell.Game;
 /// <summary>Writes the chosen level's limit, rule and thresholds to the blackboard, for a first try and for a replay alike.</summary>
 public static class LevelSetup
 {
-    public const int Cake = 0;
-    public const int Burger = 1;
-    public const int Sushi = 2;
-    public const int Pizza = 3;
-
     /// <summary>The sushi level whose menu the trial levels borrow.</summary>
     public const int TrialMenuLevel = 30;
 
@@ -25,53 +20,34 @@ public static class LevelSetup
 
     public static int TrialCount => Trials.Length;
 
-    /// <summary>The chosen level of the current restaurant.</summary>
-    public static int Number => IDRestaurant switch
-    {
-        Cake => Num_Levels_Cake,
-        Burger => Num_Levels,
-        Sushi => Num_Levels_Sushi,
-        _ => Num_Levels_Pizza,
-    };
-
-    public static bool IsTrial => Is_ExperienceLevel && IDRestaurant == Sushi;
+    public static bool IsTrial => Is_ExperienceLevel && IDRestaurant == Restaurant.Sushi;
 
     /// <summary>The number under which the level counts: a trial level has its own.</summary>
-    public static int PlayedNumber => IsTrial ? tiYna_current_level : Number;
+    public static int PlayedNumber => IsTrial ? tiYna_current_level : CurrentLevel;
 
     /// <summary>Such as "Level 2-17".</summary>
-    public static string Name => $"{new Words("关卡 ", "Level ", "レベル ")}{IDRestaurant + 1}-{Number}";
+    public static string Name => $"{new Words("关卡 ", "Level ", "レベル ")}{IDRestaurant + 1}-{CurrentLevel}";
 
     public static string Title =>
-        Is_ChallengeLevel ? new Words("挑战关卡", "Challenge Level", "難関に挑む").ToString()
+        Is_ChallengeLevel ? new Words("挑战关卡", "Challenge Level", "難関に挑む").Text
         : Is_ExperienceLevel ? $"{new Words("体验关卡 ", "Level ", "体験課題 ")}{tiYna_current_level}"
         : Name;
 
     /// <summary>Trial levels keep no stars.</summary>
     public static int BestStars => IsTrial ? 0 : PrefsReader.GetInt(StarsKey, 0);
 
-    public static string StarsKey => $"numberStar_{IDRestaurant}_{Number}";
-
-    /// <summary>The current restaurant's level scene, if it has one.</summary>
-    public static int? Scene => IDRestaurant switch
-    {
-        Cake => GameTestConstan.id_Cake,
-        Burger => GameTestConstan.id_burger,
-        Sushi => GameTestConstan.id_Sushi,
-        Pizza => GameTestConstan.id_Pizza,
-        _ => null,
-    };
+    public static string StarsKey => $"numberStar_{IDRestaurant}_{CurrentLevel}";
 
     /// <summary>Decides whether the chosen level is a challenge, and with that which machines it is played with.</summary>
     public static void DecideKind()
     {
-        Is_ChallengeLevel = !Is_ExperienceLevel && IDRestaurant != Cake && Number > ChallengeInterval && Number % ChallengeInterval == 0;
-        if (IDRestaurant == Burger)
+        Is_ChallengeLevel = !Is_ExperienceLevel && IDRestaurant != Restaurant.Cake && CurrentLevel > ChallengeInterval && CurrentLevel % ChallengeInterval == 0;
+        if (IDRestaurant == Restaurant.Burger)
         {
             Machine_Fried_Up_Real = InForce(Machine_Fried_Up);
             Machine_Coffee_Up_Real = InForce(Machine_Coffee_Up);
         }
-        else if (IDRestaurant == Sushi)
+        else if (IDRestaurant == Restaurant.Sushi)
         {
             Machine_Yupian_Up_Real = InForce(Machine_Yupian_Up);
             Machine_Tea_Up_Real = InForce(Machine_Tea_Up);
@@ -85,7 +61,7 @@ public static class LevelSetup
     {
         if (Is_ExperienceLevel)
         {
-            IDRestaurant = Sushi;
+            IDRestaurant = Restaurant.Sushi;
             Num_Levels_Sushi = TrialMenuLevel;
             Apply(Trials.ElementAtOrDefault(tiYna_current_level - 1), TrialPatience);
         }
@@ -95,7 +71,7 @@ public static class LevelSetup
         }
         else
         {
-            ConnectDB.LoadInfoGameplay($"Gameplay{IDRestaurant}", Number);
+            ConnectDB.LoadInfoGameplay(ConnectDB.LevelTable(IDRestaurant), CurrentLevel);
         }
     }
 

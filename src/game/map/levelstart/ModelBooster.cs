@@ -10,8 +10,6 @@ public sealed class ModelBooster
 
     public required Image imgBG { get; init; }
 
-    public required SceneObject imgUse { get; init; }
-
     /// <summary>The slot counts as locked while this shows.</summary>
     public required SceneObject imgLock { get; init; }
 

@@ -57,6 +57,6 @@ public sealed class starFxController : Component
         }
 
         starFX[currentEa++].SetActive(true);
-        AudioManage.instance?.Music.PlayOneShot(AudioManage.instance.LstSounds[StarSound]);
+        AudioManage.instance.Music.PlayOneShot(AudioManage.instance.LstSounds[StarSound]);
     }
 }

@@ -31,10 +31,7 @@ public sealed class BoostShopController : Component
     public void HideShop() => PopupMotion.Close(Node, imgBlack);
 
     /// <summary>In a level, leaves for the map.</summary>
-    public void closeButton()
-    {
-        // LINK UIGamePlayHandle.Loading: UIGamePlayHandle.Instance.IfAlive()?.Loading(0, GameTestConstan.id_map);
-    }
+    public void closeButton() => UIGamePlayHandle.Instance.IfAlive()?.Loading(0, GameTestConstan.id_map);
 
     public void UpdateCoinGemShop(bool playEffectCount)
     {
@@ -57,7 +54,7 @@ public sealed class BoostShopController : Component
         if (counting && int.TryParse(label.Text, out var shown) && shown != balance)
         {
             label.Node.Count(shown, balance, 1, number => label.Text = $"{number}").Unscaled();
-            AudioManage.instance?.sound.PlayOneShot(AudioManage.instance.LstSounds[CountingSound]);
+            AudioManage.instance.AudioClick(AudioManage.instance.LstSounds[CountingSound]);
         }
         else
         {

@@ -87,7 +87,7 @@ public sealed class Booster
     public static readonly Booster[] BeforeLevel = [NoBurn, FastCook, DoubleIncome, Patience];
 
     /// <summary>The restaurant whose progress unlocks boosters: the one the player began in.</summary>
-    public static int FirstRestaurant => oldUserV1_5 ? LevelSetup.Burger : LevelSetup.Cake;
+    public static int FirstRestaurant => oldUserV1_5 ? Restaurant.Burger : Restaurant.Cake;
 
     public required string Name { get; init; }
 
@@ -118,8 +118,6 @@ public sealed class Booster
     private Value<int> Stock { get; init; } = null!;
 
     private Value<bool>? Choice { get; init; }
-
-    public static void ClearChoices() => Array.ForEach(BeforeLevel, booster => booster.IsChosen = false);
 
     /// <param name="key">A saved key that unlocks it early, if not <see cref="UnlockKey"/>.</param>
     public bool IsUnlocked(string? key = null) => getMaxLevel(FirstRestaurant) >= UnlockLevel() || Prefs.HasKey(key ?? UnlockKey);

@@ -7,6 +7,8 @@ public sealed class BoosterCard
 
     public required Image Icon { get; init; }
 
+    public required Label Name { get; init; }
+
     public required Label Owned { get; init; }
 
     public required Label Price { get; init; }

@@ -11,9 +11,9 @@ public sealed class BuyBosster : Component
     /// <summary>The panel that is showing.</summary>
     public static BuyBosster? Instance { get; private set; }
 
-    public required BoosterCard[] Cards { get; init; }
+    public BoosterCard[] Cards { get; set; } = [];
 
-    public required UIPopupInfo PopupInfor { get; init; }
+    public UIPopupInfo PopupInfor { get; set; } = null!;
 
     // LINK WarningManage: public WarningManage _warning { get; set; } = null!;
 
@@ -22,7 +22,7 @@ public sealed class BuyBosster : Component
 
     public void ClickBuyBoost(int typeBoost)
     {
-        AudioManage.instance?.PlayButtonClick();
+        AudioManage.instance.PlayButtonClick();
         if (BoosterShelf.All.ElementAtOrDefault(typeBoost)?.Booster is { } booster)
         {
             if (GameTestConstan.GetCoin() < booster.Price())
@@ -33,7 +33,7 @@ public sealed class BuyBosster : Component
             {
                 Pay(booster.Price());
                 booster.Count++;
-                GameTestSetting.OnLogEvent(booster.PurchaseEvent, 0);
+                GameTestSetting.OnLogEvent(booster.PurchaseEvent);
                 CountLabel(typeBoost).Text = $"{OwnedAfterBuying}{booster.Count}";
                 Refresh();
             }
@@ -44,7 +44,7 @@ public sealed class BuyBosster : Component
 
     public void BuyBossterItem(int id)
     {
-        AudioManage.instance?.PlayButtonClick();
+        AudioManage.instance.PlayButtonClick();
         var canPay = GameTestConstan.GetGem() >= PackGems;
         if (!canPay || id < BoosterShelf.GemSlots)
         {
@@ -56,14 +56,14 @@ public sealed class BuyBosster : Component
 
     public void ShowInforBoost(int typeBoost)
     {
-        AudioManage.instance?.PlayButtonClick();
+        AudioManage.instance.PlayButtonClick();
         PopupInfor.Node.SetActive(true);
         PopupInfor.ShowInforBoost(typeBoost);
     }
 
     public void CloseInfor()
     {
-        AudioManage.instance?.PlayButtonClick();
+        AudioManage.instance.PlayButtonClick();
         PopupInfor.Node.SetActive(false);
     }
 
@@ -86,6 +86,7 @@ public sealed class BuyBosster : Component
             var booster = card.Shelf.Booster!;
             var open = booster.IsUnlocked(booster == Booster.Patience ? "TutorialFastcook" : null);
             card.Icon.Sprite = Sprite.Load(open ? booster.Icon : "kit/icons/lock");
+            card.Name.Text = Terms[card.Shelf.NameTerm];
             card.Price.Text = $"{booster.Price()}";
             card.Owned.Node.SetActive(open);
             card.Buy.Node.SetActive(open);
@@ -100,7 +101,7 @@ public sealed class BuyBosster : Component
     {
         var level = booster.UnlockLevel();
         var gap = booster == Booster.Patience ? " " : "";
-        return new Words($"在第{level}关解锁", $"{Terms["Unlockatlevel"]}{gap}{level}", $"レベル{level}でアンロック").ToString();
+        return new Words($"在第{level}关解锁", $"{Terms["Unlockatlevel"]}{gap}{level}", $"レベル{level}でアンロック").Text;
     }
 
     private static void Pay(int price)
@@ -118,7 +119,7 @@ public sealed class BuyBosster : Component
     private static void OnCheckBuyGem()
     {
         Toolbar.INSTANCE.IfAlive()?.gold_NotEnough.SetActive(true);
-        // LINK UIGamePlayHandle.gold_NotEnough: UIGamePlayHandle.Instance.IfAlive()?.gold_NotEnough.SetActive(true);
+        UIGamePlayHandle.Instance.IfAlive()?.gold_NotEnough.SetActive(true);
     }
 
     private void WriteCounts(Words prefix) => Array.ForEach(Cards, card => card.Owned.Text = $"{prefix}{Math.Max(0, card.Shelf.Booster!.Count)}");

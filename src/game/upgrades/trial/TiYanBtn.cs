@@ -19,15 +19,15 @@ public sealed class TiYanBtn : Component
     /// <summary>The day on which this cycle started.</summary>
     public static DateTime sevemDay
     {
-        get => StoredDate.Read("sevemDay").Date;
-        set => StoredDate.WriteDay("sevemDay", value);
+        get => (StoredDates.ReadInts("sevemDay") ?? Time.Now).Date;
+        set => StoredDates.WriteInts("sevemDay", value.Date);
     }
 
     /// <summary>When this cycle's showing time ends.</summary>
     public static DateTime tiyanDown
     {
-        get => StoredDate.Read("tiyanDown");
-        set => StoredDate.Write("tiyanDown", value);
+        get => StoredDates.ReadInts("tiyanDown") ?? Time.Now;
+        set => StoredDates.WriteInts("tiyanDown", value);
     }
 
     /// <summary>1 while the button is to be shown in this cycle.</summary>
@@ -58,7 +58,7 @@ public sealed class TiYanBtn : Component
         {
             (sevemDay, tiyanDown, tiyanshow) = (Time.Now, Time.Now + Showing, 1);
             star_circle.Play();
-            Node.Hold(1).Unscaled().Then(() => AudioManage.instance?.PlayAddOpen());
+            Node.Hold(1).Unscaled().Then(() => AudioManage.instance.PlayAddOpen());
         }
 
         if (tiyanshow == 1 && tiYna_isShow == 1)

@@ -18,12 +18,12 @@ public sealed class TiYanScript : Component
     public void Open_TiYan()
     {
         Node.SetActive(true);
-        AudioManage.instance?.PlayButtonClick();
+        AudioManage.instance.PlayButtonClick();
     }
 
     public void Hide_TiYan()
     {
-        AudioManage.instance?.PlayButtonClick();
+        AudioManage.instance.PlayButtonClick();
         TiYanBtn.LeaveTrial();
         Node.SetActive(false);
     }

@@ -18,17 +18,17 @@ public abstract class LimitOffer(Booster item, string adPlace, string noneOwnedT
 
     protected override void Rescue()
     {
-        // LINK GamePlay.SetBarPosEmpty: GamePlay.Instance.SetBarPosEmpty();
+        GamePlay.Instance.SetBarPosEmpty();
         GameTestSetting.CountPointNull = 0;
         Extend();
-        // LINK GamePlay.CreateCustomer: GamePlay.Instance.CreateCustomer();
+        GamePlay.Instance.CreateCustomer();
     }
 
     protected override void Decline()
     {
         if (type == NEED_BOOST_TYPE.STAR)
         {
-            // LINK GamePlay.OnShowGameWin: GamePlay.Instance.OnShowGameWin();
+            GamePlay.Instance.OnShowGameWin();
         }
         else
         {

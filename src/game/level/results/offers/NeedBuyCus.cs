@@ -25,7 +25,7 @@ public sealed class NeedBuyCus() : LimitOffer(Booster.MoreCustomers, "NeedBuyCus
     protected override void Extend()
     {
         GameTestSetting.CUS_NUM = ExtraCustomers;
-        // LINK GamePlay.CusNum_Level: GamePlay.Instance.CusNum_Level = ExtraCustomers;
-        // LINK TopBar.ShowCloseCus: TopBar.instance!.ShowCloseCus(false);
+        GamePlay.Instance.CusNum_Level = ExtraCustomers;
+        TopBar.instance.ShowCloseCus(false);
     }
 }

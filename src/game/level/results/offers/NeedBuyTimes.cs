@@ -21,9 +21,9 @@ public sealed class NeedBuyTimes() : LimitOffer(Booster.MoreTime, "NeedBuyTime",
     protected override void Extend()
     {
         GameTestSetting.CUS_NUM = ExtraSeconds;
-        // LINK GamePlay._LockClick: GamePlay.Instance._LockClick.SetActive(false);
-        // LINK TopBar.isTypeLevelTimes: TopBar.instance!.isTypeLevelTimes = true;
-        // LINK TopBar.ShowTimeUp: TopBar.instance.ShowTimeUp(false);
+        GamePlay.Instance._LockClick.SetActive(false);
+        TopBar.instance.isTypeLevelTimes = true;
+        TopBar.instance.ShowTimeUp(false);
     }
 
     protected override void Decline()

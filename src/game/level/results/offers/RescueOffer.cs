@@ -20,14 +20,14 @@ public abstract class RescueOffer(Booster item, string adPlace, string noneOwned
 
     public void OnClickUseBoostItem()
     {
-        AudioManage.instance?.PlayButtonClick();
+        AudioManage.instance.PlayButtonClick();
         item.Count--;
         OnUseBoost();
     }
 
     public void onClickBuy1Button()
     {
-        AudioManage.instance?.PlayButtonClick();
+        AudioManage.instance.PlayButtonClick();
         if (GameTestConstan.GetCoin() < priceBoost)
         {
             VisitShop(TAB_IAP.COIN);
@@ -45,36 +45,30 @@ public abstract class RescueOffer(Booster item, string adPlace, string noneOwned
 
     public void WatchAds()
     {
-        AudioManage.instance?.PlayButtonClick();
-        if (!AdService.Instance.IsRewardVideoIsReady())
-        {
-            ADIsReady.Instance.Open_();
-            return;
-        }
-
-        AdService.Instance.showRewardVideo(OnVideoEnded, adPlace);
+        AudioManage.instance.PlayButtonClick();
+        AdService.OfferVideo(OnVideoEnded, adPlace);
     }
 
     public void RewardAds()
     {
-        Controls.btnClose.Node.Parent!.IgnoresTaps = true;
+        Node.IgnoresTaps = true;
         Node.Hold(RewardDelay).Unscaled().Then(OnUseBoost);
     }
 
     /// <summary>Grants the rescue, and the level goes on.</summary>
     public void OnUseBoost()
     {
-        // LINK GamePlay.PlayClockSound: GamePlay.Instance.PlayClockSound();
+        GamePlay.Instance.PlayClockSound();
         GameTestSetting.UnPauseGame();
         Close();
-        // LINK GamePlay._endGame: (GamePlay.Instance.CountCusTus, GamePlay.Instance._endGame) = (0, false);
+        (GamePlay.Instance.CountCusTus, GamePlay.Instance._endGame) = (0, false);
         IsPending = false;
         Rescue();
     }
 
     public void Quit()
     {
-        AudioManage.instance?.PlayButtonClick();
+        AudioManage.instance.PlayButtonClick();
         Close();
         Decline();
         IsPending = false;
@@ -82,23 +76,20 @@ public abstract class RescueOffer(Booster item, string adPlace, string noneOwned
 
     protected abstract void Rescue();
 
-    protected virtual void Decline()
-    {
-        // LINK GamePlay.InitGameLose: GamePlay.Instance.InitGameLose(1);
-    }
+    protected virtual void Decline() => GamePlay.Instance.InitGameLose(1);
 
     protected void Open()
     {
         OnSetData();
         Node.Position = Vec.Zero;
-        Controls.btnClose.Node.Parent!.IgnoresTaps = false;
+        Node.IgnoresTaps = false;
         PopupMotion.Open(Node, Controls.imgBlack);
-        // LINK GamePlay.StopClockSound: GamePlay.Instance.StopClockSound();
+        GamePlay.Instance.StopClockSound();
     }
 
     protected void PayGems(int price, int spare = 0)
     {
-        AudioManage.instance?.PlayButtonClick();
+        AudioManage.instance.PlayButtonClick();
         if (GameTestConstan.GetGem() < price)
         {
             BuyGem();
@@ -143,7 +134,7 @@ public abstract class RescueOffer(Booster item, string adPlace, string noneOwned
     private void Close()
     {
         // A second tap on the shrinking popup would pay again.
-        Controls.btnClose.Node.Parent!.IgnoresTaps = true;
+        Node.IgnoresTaps = true;
         GameTestSetting.PlayAllAudio();
         PopupMotion.Close(Node, Controls.imgBlack);
     }

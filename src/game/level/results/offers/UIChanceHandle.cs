@@ -47,7 +47,17 @@ public sealed class UIChanceHandle() : RescueOffer(Booster.SecondChance, "Chance
     /// <summary>Buys the player some time, so that the same rule isn't broken again at once.</summary>
     public void OnRefreshState(LEVEL_TYPE kind)
     {
-        // LINK ClockManage.ResetUsingBoost: restart the burn countdowns; LINK HeartTimeLest.AddTimesBoost: refill patience
+        if (kind == LEVEL_TYPE.NO_BURN)
+        {
+            // LINK ClockManage.ResetUsingBoost: restart the burn countdowns
+        }
+        else if (kind == LEVEL_TYPE.NO_CUSTOMER_LEAVE)
+        {
+            foreach (var customer in LstCustomerCreate.Where(customer => customer.MoveTarget is Target.TAKEACHAIR or Target.GOTOBAR))
+            {
+                customer.StatusObj.TimeLest.AddTimesBoost(TIME_CUS + GameTestData.OnGetDeltaTimeWait());
+            }
+        }
     }
 
     protected override void OnCreate() => Instance = Instance.IfAlive() ?? this;

@@ -1,0 +1,88 @@
+namespace Mossbell.Game;
+
+/// <summary>Builds the popups that interrupt or end a level, and hands them to its hub.</summary>
+public static class LevelPopups
+{
+    public static SceneObject Build(UIGamePlayHandle hub)
+    {
+        var popups = Ui.Sheet("Results").Sorted("Popup").Add(new ResoureMapHandle()).With(
+            OfferPopups.Customers(out var customers),
+            OfferPopups.Seconds(out var seconds),
+            OfferPopups.SecondChance(out var chance),
+            WinPopup.Build(out var win));
+        (hub.needBuyCus, hub.needBuyTimes, hub.uiChanceHandle, hub.gameWin) = (customers, seconds, chance, win);
+        var (noStamina, leave) = (NoStamina(), LeaveConfirm());
+        (hub.gameLost, hub.gamePause) = (Lost(noStamina), Pause(leave));
+        return popups.With(hub.gameLost.Node, noStamina.Node, hub.gamePause.Node, leave.Node);
+    }
+
+    private static GameLost Lost(PopupPause noStamina)
+    {
+        Ui.Group("GameLost").Hidden().With(
+                Kit.Backdrop(out var backdrop),
+                Ui.Group("Scenery").With(
+                    Ui.Figure("Heroine", "people/heroine", (-680, -460), plays: "sigh").Scaled(0.9f),
+                    Kit.Bubble("Sigh", (-690, 320), (440, 150)).With(
+                        Kit.Text("Text", ("就差一点点！\n再试一次吧。", "So close!\nLet's try again.", "おしい！\nもう一度やろう！"), (0, 4), (400, 120), 42)),
+                    Ui.Picture("Cake", "results/popups/cake-dropped", (640, -380)).Scaled(1.2f),
+                    Kit.Outlined("Verdict", ("闯关失败", "Level failed", "ざんねん…"), (60, 482), (520, 88), 66)),
+                LevelStartWindow.ForReplay(out var window))
+            .Add(new GameLost { imgBlack = backdrop, _warning = noStamina, window = window }, out var lost);
+        return lost;
+    }
+
+    private static PauseGameControll Pause(PopupPause leave)
+    {
+        Kit.Popup("Pause", (880, 760), ("暂停", "Paused", "ひとやすみ"), out var backdrop, out var close).Hidden().With(
+                Ui.Picture("Cat", "results/popups/cat-napping", (0, 190)),
+                Switch("Sound", "speaker", ("音效", "Sound", "効果音"), -240).As(out var sound),
+                Switch("Music", "note", ("音乐", "Music", "音楽"), 0).As(out var music),
+                Switch("Notifications", "bell", ("通知", "Notifications", "通知"), 240).As(out var notifications),
+                Kit.Button("Map", ("返回", "Leave", "やめる"), (-200, -256), Tone.Choice, icon: "home").As(out var map),
+                Kit.Button("Continue", ("继续", "Continue", "つづける"), (185, -256), size: (380, 116), icon: "play").As(out var resume))
+            .Add(new PauseGameControll { imgBlack = backdrop, _warning = leave, btnSound = sound, btnMusic = music, btnNoti = notifications }, out var pause);
+        sound.OnClick(pause.SettingSound);
+        music.OnClick(pause.SettingMusic);
+        notifications.OnClick(pause.SettingNoti);
+        map.OnClick(pause.ClickBackMap);
+        resume.OnClick(pause.ContinusGame);
+        close.Clicked += pause.ContinusGame;
+        return pause;
+    }
+
+    private static SceneObject Switch(string name, string icon, Words caption, float x) =>
+        Ui.Picture(name, Kit.RoundPicture(Tone.Go), (x, -20), (130, 135)).Pressable().With(
+            Ui.Picture("Off", Kit.RoundPicture(Tone.Off), default, (130, 135)).With(Kit.Icon("Cross", "results/popups/off", (48, -42), 56)),
+            Kit.Icon("Icon", $"results/popups/{icon}", (0, 6), 78),
+            Kit.Text("Caption", caption, (0, -102), (230, 48), 34));
+
+    private static PopupPause LeaveConfirm()
+    {
+        Words question = ("现在离开的话，本关的收入就没有了。要离开吗？", "Leave now? You will lose what you have earned in this level.", "今やめると、このレベルの売上はなくなります。やめますか？");
+        var confirm = Confirm("Leave", "", "people/heroine/head-surprised", question, out var yes, out var no, named: true);
+        yes.OnClick(confirm.btnYes);
+        no.OnClick(confirm.btnNo);
+        return confirm;
+    }
+
+    private static PopupPause NoStamina()
+    {
+        Words question = ("体力用完了。要去商店补充吗？", "You are out of energy. Get some more in the shop?", "スタミナがなくなりました。ショップで回復しますか？");
+        var confirm = Confirm("NoStamina", ("体力不足", "No energy", "スタミナ不足"), "results/offers/stamina", question, out var yes, out var no, named: false);
+        yes.OnClick(confirm.btnYesLost);
+        no.OnClick(confirm.btnNoLost);
+        return confirm;
+    }
+
+    /// <summary>A question with a picture. A named one has the level's name for its title.</summary>
+    private static PopupPause Confirm(string name, Words title, string picture, Words question, out SceneObject yes, out SceneObject no, bool named)
+    {
+        var popup = Kit.Popup(name, (940, 560), title, out var backdrop).Hidden().With(
+            Kit.Icon("Picture", picture, (-280, 56), 240),
+            Kit.Text("Question", question, (130, 50), (520, 230), 42),
+            Kit.Button("No", ("不了", "No", "いいえ"), (-195, -160), Tone.Close).As(out no),
+            Kit.Button("Yes", ("好的", "Yes", "はい"), (195, -160)).As(out yes));
+        popup.Add(new PopupPause { imgBlack = backdrop, txtLevel = named ? popup.Find("Title/Text")!.Get<Label>() : null }, out var confirm);
+        return confirm;
+    }
+}

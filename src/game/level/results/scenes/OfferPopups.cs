@@ -1,0 +1,50 @@
+namespace Mossbell.Game;
+
+/// <summary>Builds the three rescue offers.</summary>
+public static class OfferPopups
+{
+    private static readonly Vec ButtonPlace = (0, -270);
+    private static readonly Vec ButtonSize = (460, 124);
+
+    public static SceneObject Customers(out NeedBuyCus offer) =>
+        Frame("NeedCustomers", ("顾客走光了", "No more guests", "お客さんがいない"), "more-customers", Booster.MoreCustomers, out var controls)
+            .With(Gain("+3")).Add(new NeedBuyCus { Controls = controls }, out offer);
+
+    public static SceneObject Seconds(out NeedBuyTimes offer) =>
+        Frame("NeedTime", ("时间到了", "Out of time", "時間切れ"), "more-time", Booster.MoreTime, out var controls)
+            .With(Gain(("+30秒", "+30s", "+30秒"))).Add(new NeedBuyTimes { Controls = controls }, out offer);
+
+    public static SceneObject SecondChance(out UIChanceHandle offer)
+    {
+        var popup = Frame("SecondChance", "", "burnt", Booster.SecondChance, out var controls);
+        offer = new UIChanceHandle
+        {
+            Controls = controls,
+            txtTitle = popup.Find("Title/Text")!.Get<Label>(),
+            imgIcon = popup.Find("Picture")!.Get<Image>(),
+            spriteNoBurn = Sprite.Load("results/offers/burnt"),
+            spriteNoRecycle = Sprite.Load("results/offers/binned"),
+            spriteNoCusLeave = Sprite.Load("results/offers/angry"),
+        };
+        return popup.Add(offer);
+    }
+
+    private static SceneObject Gain(Words amount) => Kit.Outlined("Gain", amount, (286, 170), (200, 100), 76).Tinted(Palette.Green).Rotated(8);
+
+    private static SceneObject Frame(string name, Words title, string picture, Booster item, out OfferControls controls)
+    {
+        var popup = Kit.Popup(name, (900, 780), title, out var backdrop, out var close).Hidden().With(
+            Kit.Rays("Rays", (0, 140), 380),
+            Ui.Icon("Picture", $"results/offers/{picture}", (0, 140), (360, 250)),
+            Kit.Well("Owned", (-296, 140), (150, 150)).With(
+                Kit.Icon("Icon", item.Icon, (0, 6), 100),
+                Ui.Picture("Badge", "kit/frames/badge", (40, -60), (92, 58)),
+                Kit.Outlined("Count", "", (40, -58), (48, 42)).Scaled(1.7f).Its(out Label owned)),
+            Kit.Text("Offer", "", (0, -104), (740, 160), 42).Its(out Label content),
+            Kit.Button("Use", ("使用", "Use one", "つかう"), ButtonPlace, Tone.Go, ButtonSize, item.Icon).Its(out Button use),
+            Kit.Button("Buy", "", ButtonPlace, Tone.Choice, (300, 124), "coin").Its(out Button buy),
+            Kit.Button("Watch", ("免费获得", "Free", "無料でもらう"), ButtonPlace, Tone.Video, ButtonSize, "video").Its(out Button watch));
+        controls = new OfferControls(backdrop, owned, content, buy.Node.Find("Text")!.Get<Label>(), use, close, buy, watch);
+        return popup;
+    }
+}

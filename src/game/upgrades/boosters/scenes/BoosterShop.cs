@@ -1,0 +1,70 @@
+namespace Mossbell.Game;
+
+/// <summary>Builds the booster purchase panel, and the popup that holds one on the map.</summary>
+public static class BoosterShop
+{
+    public static readonly Vec PanelSize = (1320, 640);
+
+    private static readonly Vec CardSize = (424, 304);
+
+    public static SceneObject Popup(out BoostShopController shop)
+    {
+        var popup = Kit.Popup("BoosterShop", (1440, 900), ("道具商店", "Boosters", "ブースター"), out var backdrop, out var close).Hidden().With(
+                Kit.Counter("Coins", "coin", (-170, 312), 280, out var coins),
+                Kit.Counter("Gems", "gem", (190, 312), 280, out var gems),
+                Panel((0, -70), out _))
+            .Add(new BoostShopController { imgBlack = backdrop, txtCoins = coins, txtGems = gems }, out shop);
+        close.Clicked += AudioManage.instance.PlayButtonClick;
+        close.Clicked += shop.HideShop;
+        close.Clicked += shop.closeButton;
+        return popup;
+    }
+
+    /// <summary>Six cards in <see cref="PanelSize"/>, with their information bubble and the dialog that confirms a gem purchase.</summary>
+    public static SceneObject Panel(Vec at, out BuyBosster panel)
+    {
+        var buyer = panel = new BuyBosster();
+        var sold = Enumerable.Range(0, BoosterShelf.All.Length).Where(slot => BoosterShelf.All[slot].Booster is not null);
+        buyer.Cards = [.. sold.Select((slot, place) => Card(buyer, slot, (((place % 3) - 1) * (CardSize.X + 20), (0.5f - (place / 3)) * (CardSize.Y + 18))))];
+        return Ui.Group("Boosters", at, PanelSize).With(buyer.Cards.Select(card => card.Icon.Node.Parent)).With(Information(buyer)).Add(buyer);
+    }
+
+    private static BoosterCard Card(BuyBosster panel, int slot, Vec at)
+    {
+        var shelf = BoosterShelf.All[slot];
+        var pack = slot >= BoosterShelf.GemSlots ? null
+            : Kit.Button("Pack", $"{BuyBosster.PackGems}", (-118, -90), Tone.Choice, (156, 92), "gem").OnClick(() => panel.BuyBossterItem(slot))
+                .With(Kit.Outlined("Size", "x3", (56, 40), (64, 44), 34));
+        Kit.Well(shelf.Booster!.Name, at, CardSize).With(
+            Ui.Picture("Frame", "results/popups/slot-mint", (-118, 52)),
+            Kit.Icon("Icon", shelf.Icon, (-118, 58), 108).Its(out Image icon),
+            Ui.Group("Info", (-172, 112), (80, 80)).Pressable().OnClick(() => panel.ShowInforBoost(slot)).With(Ui.Picture("Icon", "results/popups/info")),
+            Kit.Text("Name", "", (84, 84), (230, 96), 36).Its(out Label name),
+            Kit.Text("Owned", "", (84, 2), (230, 44), 30).Tinted(Palette.Ink.Faded(0.75f)).Its(out Label owned),
+            Kit.Text("Locked", "", (0, -88), (380, 80), 34).Tinted(Palette.Red).Its(out Label lockText),
+            Kit.Button("Buy", "", (84, -90), Tone.Go, (226, 92), "coin").OnClick(() => panel.ClickBuyBoost(slot)).Its(out Button buy),
+            pack);
+        return new BoosterCard
+        {
+            Shelf = shelf,
+            Icon = icon,
+            Name = name,
+            Owned = owned,
+            Price = buy.Node.Find("Text")!.Get<Label>(),
+            LockText = lockText,
+            Buy = buy,
+            BuyPack = pack?.Get<Button>(),
+        };
+    }
+
+    private static SceneObject Information(BuyBosster panel)
+    {
+        var bubble = Ui.Group("Information").Hidden().With(
+            Kit.Backdrop(out var backdrop).OnClick(panel.CloseInfor),
+            Kit.Card("Card", (0, -60), (620, 250)).With(
+                Kit.Icon("Icon", "gift", (-220, 4), 124).Its(out Image icon),
+                Kit.Text("Name", "", (74, 74), (420, 56), 40).Tinted(Palette.Red).Aligned(Side.Left).Its(out Label name),
+                Kit.Text("Text", "", (74, -30), (420, 140), 32).Aligned(Side.TopLeft).Its(out Label text)));
+        return bubble.Add(panel.PopupInfor = new UIPopupInfo { imgBlack = backdrop, imgIcon = icon, txtName = name, txtContent = text });
+    }
+}
