@@ -31,7 +31,8 @@ public sealed class AllUI : SceneSingleton<AllUI>
 
     public NewAnimalScript NewAnimal_Panle { get; set; } = null!;
 
-    // LINK TiYanBtn: public TiYanBtn tiyanBtn { get; set; } = null!;
+    public TiYanBtn tiyanBtn { get; set; } = null!;
+
     // LINK ComebackGift: public ComebackGift comebackGift { get; set; } = null!;
     // LINK LookADTiliGold: public LookADTiliGold fastLookAD { get; set; } = null!;
     public SceneObject tiyanGame { get; set; } = null!;
@@ -130,7 +131,7 @@ public sealed class AllUI : SceneSingleton<AllUI>
         var level = Math.Min(GameTestSetting.getMaxLevel(GameTestSetting.IDRestaurant), Restaurant.Levels);
         GameTestSetting.CurrentLevel = level;
         level_Screen.SetActive(true);
-        // LINK LevelScreen: ThisLevel.Fill(level_Screen.Get<LevelScreen>(), LevelManager.StarsOf(level), LevelManager.CanCodeOf(level));
+        ThisLevel.Fill(level_Screen.Get<LevelScreen>(), LevelManager.StarsOf(level), LevelManager.CanCodeOf(level));
         AudioManage.instance.PlayButtonClick();
     }
 
@@ -156,7 +157,7 @@ public sealed class AllUI : SceneSingleton<AllUI>
         IsCan_Bright();
         Is_FreeSpin();
         Is_NewPet();
-        // LINK TiYanBtn.Is_TiYanShow: tiyanBtn.Is_TiYanShow();
+        tiyanBtn.Is_TiYanShow();
         Which_Restaurant();
         level_btn.SetActive(Math.Max(GameTestSetting.getMaxLevel(Restaurant.Cake), GameTestSetting.getMaxLevel(Restaurant.Burger)) >= LevelWindowFrom);
         IsOpenLv();

@@ -17,11 +17,11 @@ public sealed class ResoureMapHandle : Component
 
     public Sprite spriteCustomer { get; } = Sprite.Load("map/registry/no-leaving");
 
-    public Sprite spriteLockBoost { get; } = Sprite.Load("map/registry/slot-locked");
+    public Sprite spriteLockBoost { get; } = Sprite.Load("results/popups/slot-locked");
 
-    public Sprite spriteUnlockBoost { get; } = Sprite.Load("map/registry/slot-mint");
+    public Sprite spriteUnlockBoost { get; } = Sprite.Load("results/popups/slot-mint");
 
-    public Sprite spriteUnlockBoostjiu { get; } = Sprite.Load("map/registry/slot-cream");
+    public Sprite spriteUnlockBoostjiu { get; } = Sprite.Load("results/popups/slot-gold");
 
     public Sprite spriteBGGreen { get; } = Sprite.Load("kit/frames/bar-green");
 

@@ -113,7 +113,7 @@ public sealed class GameManager
     public void Award_prop()
     {
         AllUI.INSTANCE.ShowGift((Rng.Pick(StarGiftKinds), 1));
-        // LINK LevelScreen.OnPropPriceText: LevelScreen.instance.IfAlive()?.OnPropPriceText();
+        LevelScreen.instance.IfAlive()?.OnPropPriceText();
     }
 
     private static int Read(int fallback = 0, [CallerMemberName] string key = "") => Prefs.GetInt(key, fallback);

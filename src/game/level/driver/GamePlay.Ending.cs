@@ -44,13 +44,17 @@ public sealed partial class GamePlay
 
     public void InitNeedBuyCus(NEED_BOOST_TYPE kind)
     {
-        // LINK NeedBuyCus: var offer = UIGamePlayHandle.Instance!.needBuyCus; offer.Node.SetActive(true); offer.ShowNeedCus(kind);
+        var offer = UIGamePlayHandle.Instance!.needBuyCus;
+        offer.Node.SetActive(true);
+        offer.ShowNeedCus(kind);
     }
 
     public void InitNeedBuyTimer(NEED_BOOST_TYPE kind)
     {
         DestroyAllCus();
-        // LINK NeedBuyTimes: var offer = UIGamePlayHandle.Instance!.needBuyTimes; offer.Node.SetActive(true); offer.ShowNeedTime(kind);
+        var offer = UIGamePlayHandle.Instance!.needBuyTimes;
+        offer.Node.SetActive(true);
+        offer.ShowNeedTime(kind);
     }
 
     public void InitGameLose(int typelost)
@@ -62,7 +66,7 @@ public sealed partial class GamePlay
 
         StopCountTimes();
         DestroyAllCus();
-        // LINK GameLost: activate the hub's gameLost, ShowGamelose(), then OnEnableNew() on its level window
+        UIGamePlayHandle.Instance!.gameLost.Open();
     }
 
     /// <summary>A developer's shortcut: 1 wins with three stars, 2 loses.</summary>
@@ -122,7 +126,9 @@ public sealed partial class GamePlay
         isNeedTimer = false;
         StopCountTimes();
         DestroyAllCus();
-        // LINK GameWin: var popup = UIGamePlayHandle.Instance!.gameWin; popup.Node.SetActive(true); popup.ShowGamewin();
+        var popup = UIGamePlayHandle.Instance!.gameWin;
+        popup.Node.SetActive(true);
+        popup.ShowGamewin();
     }
 
     private IEnumerator<Wait> OnShowGameLost(int typelost)

@@ -17,21 +17,31 @@ public sealed class UIGamePlayHandle : Component
 
     public required ProcessLoading loading { get; init; }
 
-    // LINK results: the properties gameWin, gameLost, gamePause, needBuyCus, needBuyTimes, uiChanceHandle and gold_NotEnough
+    public GameWin gameWin { get; set; } = null!;
+
+    public GameLost gameLost { get; set; } = null!;
+
+    public PauseGameControll gamePause { get; set; } = null!;
+
+    public NeedBuyCus needBuyCus { get; set; } = null!;
+
+    public NeedBuyTimes needBuyTimes { get; set; } = null!;
+
+    public UIChanceHandle uiChanceHandle { get; set; } = null!;
+
+    public SceneObject gold_NotEnough { get; set; } = null!;
+
     // LINK ShopController, WarningAds, WarningSynData: the properties shopController, warningAds and UIWarningSyn
 
     /// <param name="type">The <see cref="LEVEL_TYPE"/> of the broken rule.</param>
     public void OnShowChancePopup(int type)
     {
-        // LINK UIChanceHandle: uiChanceHandle.OnSetContent((LEVEL_TYPE)type);
+        uiChanceHandle.OnSetContent((LEVEL_TYPE)type);
         AudioManage.instance.IfAlive()?.PalySoundOpen2nd();
         OnUpdateChancePopup();
     }
 
-    public void OnUpdateChancePopup()
-    {
-        // LINK UIChanceHandle: uiChanceHandle.Node.SetActive(true);
-    }
+    public void OnUpdateChancePopup() => uiChanceHandle.Node.SetActive(true);
 
     /// <param name="tabIAP">A <see cref="TAB_IAP"/>.</param>
     public void OnShowShop(int tabIAP)

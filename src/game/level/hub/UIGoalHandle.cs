@@ -17,7 +17,7 @@ public sealed class UIGoalHandle : Component, IPointerDownHandler
         InfoCurrent.SetActive(!InfoCurrent.ActiveInHierarchy);
         if (InfoCurrent.ActiveSelf)
         {
-            // LINK LevelScreen: LevelScreen.instance.IfAlive()?.hideRecommendBubble();
+            LevelScreen.instance.IfAlive()?.hideRecommendBubble();
         }
         else
         {
@@ -32,7 +32,7 @@ public sealed class UIGoalHandle : Component, IPointerDownHandler
         if ((Recommend_Boost, isNofire, isNoTimer, isNoPrice, isUsingPatient) is
             (1, false, _, _, _) or (2, _, false, _, _) or (3, _, _, false, _) or (4, _, _, _, false))
         {
-            // LINK LevelScreen: LevelScreen.instance.IfAlive()?.showRecommendBubble();
+            LevelScreen.instance.IfAlive()?.showRecommendBubble();
         }
     }
 

@@ -49,8 +49,7 @@ public sealed class GameLost : Component
             return;
         }
 
-        AudioManage.instance.PlaySoundSlide();
-        // LINK ClockManage: Scenes.FindAll<ClockManage>().ToList().ForEach(clock => clock.Node.SetActive(false));
+        Scenes.FindAll<ClockManage>().ToList().ForEach(clock => clock.Node.SetActive(false));
         Node.Position = Vec.Zero;
         window.Node.SetActive(true);
         PopupMotion.Open(Node, imgBlack);
@@ -60,11 +59,7 @@ public sealed class GameLost : Component
         }
     }
 
-    public void HideGamelose()
-    {
-        AudioManage.instance.PlaySoundSlide();
-        PopupMotion.Close(Node, imgBlack);
-    }
+    public void HideGamelose() => PopupMotion.Close(Node, imgBlack);
 
     public void BackMap()
     {
@@ -118,7 +113,7 @@ public sealed class GameLost : Component
         UnPauseGame();
         isStartGame = false;
         Node.SetActive(false);
-        // LINK ManageSprite.LoadSprite: ManageSprite.LoadSprite(IDRestaurant);
+        ManageSprite.LoadSprite(IDRestaurant);
         LevelSetup.LoadParameters();
         Loading(0, Restaurant.SceneOf(IDRestaurant));
         GamePlay.Instance.time = 0;

@@ -137,11 +137,7 @@ public sealed partial class GameWin : Component
         }
     }
 
-    public void HideGamewin()
-    {
-        AudioManage.instance.PlaySoundSlide();
-        PopupMotion.Close(Node, imgBlack);
-    }
+    public void HideGamewin() => PopupMotion.Close(Node, imgBlack);
 
     public void Loading(int timeAnimation, int nextScene) => UIGamePlayHandle.Instance!.Loading(timeAnimation, nextScene);
 

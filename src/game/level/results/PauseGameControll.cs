@@ -35,7 +35,6 @@ public sealed class PauseGameControll : Component
     {
         Instance = this;
         isInstant = false;
-        AudioManage.instance.PlaySoundSlide();
         Node.Position = (0, -55);
         PopupMotion.Open(Node, imgBlack, () => isInstant = true);
     }
@@ -62,7 +61,6 @@ public sealed class PauseGameControll : Component
     public void HidePause()
     {
         Instance = null;
-        AudioManage.instance.PlaySoundSlide();
         PopupMotion.Close(Node, imgBlack);
     }
 

@@ -34,7 +34,7 @@ public static class LevelScene
         driver.Tutorial = Ui.Sheet("Tutorial").Add(new TutorialHC { Tutorial = new SceneObject?[TutorialHC.StepCount] }).Hidden();
         canvas.With(driver.Tutorial);
 
-        // LINK results: canvas.With(the win, lost, pause and offer popups, wired into hub);
+        canvas.With(LevelPopups.Build(hub));
 
         // The driver comes before the canvas, so that the kitchen is dressed before its stations are locked.
         return [AudioManage.Build(), Ui.Group("GamePlay").Add(driver), canvas.Add(hub).Add(new ResourceGamePlayHandle())];

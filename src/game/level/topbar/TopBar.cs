@@ -15,12 +15,16 @@ public sealed partial class TopBar : Component
     public void PauseGame()
     {
         AudioManage.instance.IfAlive()?.PlayButtonClick();
-        if (isPauseGame || isGameLose || isGamewin)
+
+        // A level that is already held for its ending must not be set going again by the pause popup.
+        if (isPauseGame || isGameLose || isGamewin || isOnPause || isNeedTimer)
         {
             return;
         }
 
-        // LINK PauseGameControll: var popup = UIGamePlayHandle.Instance!.gamePause; popup.Node.SetActive(true); popup.ShowPause();
+        var popup = UIGamePlayHandle.Instance!.gamePause;
+        popup.Node.SetActive(true);
+        popup.ShowPause();
         isPauseGame = true;
     }
 

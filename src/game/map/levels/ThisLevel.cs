@@ -28,7 +28,12 @@ public sealed class ThisLevel : Component
 
     public int isCan { get; private set; }
 
-    // LINK LevelScreen: public static void Fill(LevelScreen window, int stars, int canCode) { (window.starLvNum, window.canNum) = (stars, canCode); window.OnEnableNew(); }
+    public static void Fill(LevelScreen window, int stars, int canCode)
+    {
+        (window.starLvNum, window.canNum) = (stars, canCode);
+        window.OnEnableNew();
+    }
+
     public void Value(int levelNum, int starNum, bool islock, int iscan)
     {
         (id, lv, isLock, isCan) = (levelNum, starNum, islock, iscan);
@@ -73,7 +78,7 @@ public sealed class ThisLevel : Component
         Highlight.SetActive(true);
         levelmanage.pop_up.SetActive(true);
         Current_Num_Levels();
-        // LINK LevelScreen: Fill(levelmanage.pop_up.Get<LevelScreen>(), lv, isCan);
+        Fill(levelmanage.pop_up.Get<LevelScreen>(), lv, isCan);
     }
 
     public void Current_Num_Levels() => GameTestSetting.CurrentLevel = id + 1;

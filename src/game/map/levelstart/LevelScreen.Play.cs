@@ -58,8 +58,8 @@ public partial class LevelScreen
         }
 
         ConnectDB.LoadUnlockFood();
-        // LINK LevelScreen.LoadFoodPrice: LoadFoodPrice(IDRestaurant);
-        // LINK ManageSprite.LoadSprite: ManageSprite.LoadSprite(IDRestaurant);
+        KitchenTuning.LoadFoodPrice(IDRestaurant);
+        ManageSprite.LoadSprite(IDRestaurant);
         Closed();
         CountPointNull = 0;
         if (isUsingPatient)

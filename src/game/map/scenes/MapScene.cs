@@ -8,8 +8,9 @@ public static class MapScene
         var buttons = new MapButtons();
         var bar = MapTopBar.Build(out var toolbar);
 
-        // LINK LevelScreenNew: pass the grid's own level-start window, at most LevelWindow.StartWindowSize, in place of the group.
-        var levels = LevelWindow.Build(Ui.Group("LevelStart"));
+        var boosters = BoosterShop.Popup();
+        var trial = TrialEvent.Panel(out var trialLevels);
+        var levels = LevelWindow.Build(LevelStartWindow.BesideGrid(boosters));
         var hub = buttons.CreateHub(levels);
         var rooms = new RoomScreens(hub);
         var canvas = Ui.Canvas().Add(new ResoureMapHandle()).Add(hub);
@@ -17,13 +18,14 @@ public static class MapScene
         // Back to front. The level window lies under the top bar, so that the coins stay in sight while they are spent.
         canvas.With(rooms.Building);
         canvas.With(buttons.Root);
-        // LINK results: the trial event's button, as a child of buttons.Root with buttons.TrialSlot's anchor and position; hub.tiyanBtn
+        buttons.Root.With(TrialEvent.Button(buttons.TrialSlot, trialLevels, out var trialButton));
+        hub.tiyanBtn = trialButton;
         canvas.With(levels, bar);
         canvas.With(AnimalScreens.Build(buttons, behind: [rooms.Building, buttons.Root, bar]));
         canvas.With(rooms.TaskPanel, rooms.Picker);
         canvas.With(rooms.Story, rooms.NewRestaurant, rooms.Guide);
         canvas.With((hub.NewAnimal_Panle = RevealPanel.Build()).Node);
-        // LINK results: the trial event's panel (hub.tiyanGame), the play button's level-start window (hub.level_Screen), the booster panel
+        canvas.With(hub.tiyanGame = trial, hub.level_Screen = LevelStartWindow.Popup(boosters), boosters);
         // LINK shop: the wheel (buttons.Wheel), the shop (hub.shop), the comeback gift, the quick offers (their buttons: MapButtons.OfferSlots)
         // LINK SettingsPopup: the settings, opened by buttons.Settings.OnClick
         canvas.With(hub.Gift_Panle = GiftPanel.Build());

@@ -81,7 +81,7 @@ public sealed partial class TaskScript
         if (floor + 1 == Restaurant.Sushi)
         {
             GameTestSetting.tiYna_isShow = 0;
-            // LINK TiYanBtn.Is_TiYanShow: hub.tiyanBtn.Is_TiYanShow();
+            hub.tiyanBtn.Is_TiYanShow();
             ForgetSushiTrial();
             GameTestSetting.OnLogEvent("解锁寿司餐厅");
         }

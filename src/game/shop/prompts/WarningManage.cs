@@ -35,7 +35,8 @@ public sealed class WarningManage : Component
 
     public required SceneObject btnNo { get; init; }
 
-    // LINK BuyBosster: public BuyBosster? _buyBosster { get; set; }
+    public BuyBosster? _buyBosster { get; set; }
+
     public void ShowWarning()
     {
         _isAsking = true;
@@ -103,7 +104,8 @@ public sealed class WarningManage : Component
             CookTimerPack => GameTestData.boostTestTimer += PackSize,
             _ => GameTestData.boostTestPrice += PackSize,
         };
-        _ = $"{Owned}{count}"; // LINK BuyBosster: _buyBosster?.CountLabel(ID - NoBurnPack).Text = $"{Owned}{count}"; BuyBosster.Refresh();
+        _buyBosster?.CountLabel(ID - NoBurnPack).Text = $"{Owned}{count}";
+        BuyBosster.Refresh();
         HideWarning();
     }
 

@@ -118,7 +118,7 @@ public sealed class GiftScript : Component
 
         if (TiYan_action is null)
         {
-            // LINK LevelScreen.OnPropPriceText: LevelScreen.instance.IfAlive()?.OnPropPriceText();
+            LevelScreen.instance.IfAlive()?.OnPropPriceText();
         }
 
         RunContinuation();

@@ -15,7 +15,7 @@ public sealed class BuyBosster : Component
 
     public UIPopupInfo PopupInfor { get; set; } = null!;
 
-    // LINK WarningManage: public WarningManage _warning { get; set; } = null!;
+    public WarningManage _warning { get; set; } = null!;
 
     /// <summary>The label that counts the booster of a slot.</summary>
     public Label CountLabel(int slot) => Cards.First(card => card.Shelf == BoosterShelf.All[slot]).Owned;
@@ -48,9 +48,9 @@ public sealed class BuyBosster : Component
         var canPay = GameTestConstan.GetGem() >= PackGems;
         if (!canPay || id < BoosterShelf.GemSlots)
         {
-            // LINK WarningManage: _warning.Node.SetActive(true);
-            // LINK WarningManage: _warning.ID = canPay ? id + 1 : 0;
-            // LINK WarningManage: _warning.ShowWarning();
+            _warning.Node.SetActive(true);
+            _warning.ID = canPay ? WarningManage.NoBurnPack + id : WarningManage.NoGems;
+            _warning.ShowWarning();
         }
     }
 

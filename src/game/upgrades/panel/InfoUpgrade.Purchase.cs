@@ -83,7 +83,7 @@ public sealed partial class InfoUpgrade
         }
 
         Toolbar.INSTANCE.IfAlive()?.gold_NotEnough.SetActive(true);
-        // LINK UIGamePlayHandle.gold_NotEnough: UIGamePlayHandle.Instance.IfAlive()?.gold_NotEnough.SetActive(true);
+        UIGamePlayHandle.Instance.IfAlive()?.gold_NotEnough.SetActive(true);
         return false;
     }
 

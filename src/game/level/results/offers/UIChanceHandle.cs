@@ -49,7 +49,12 @@ public sealed class UIChanceHandle() : RescueOffer(Booster.SecondChance, "Chance
     {
         if (kind == LEVEL_TYPE.NO_BURN)
         {
-            // LINK ClockManage.ResetUsingBoost: restart the burn countdowns
+            foreach (var clock in Scenes.FindAll<ClockManage>())
+            {
+                clock.ResetUsingBoost();
+                clock._clockEffect?.StopEffect();
+                clock.OnRevertClockImg();
+            }
         }
         else if (kind == LEVEL_TYPE.NO_CUSTOMER_LEAVE)
         {

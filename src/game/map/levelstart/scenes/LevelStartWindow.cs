@@ -9,29 +9,30 @@ public static class LevelStartWindow
     private const float SlotPitch = 174;
     private const float SlotY = -136;
 
+    private static readonly int[] SlotOfBubble = [3, 0, 1, 2, 3];
     private static readonly Vec[] StarPlaces = [(-140, 246), (0, 258), (140, 246)];
 
     /// <summary>The map's popup, which the play button and the trial event open.</summary>
-    public static SceneObject Popup() => Framed(new LevelScreen(), Kit.Backdrop(out var backdrop), backdrop, withUpgrade: false).Hidden();
+    public static SceneObject Popup(SceneObject boosterShop) => Framed(new LevelScreen(), Kit.Backdrop(out var backdrop), backdrop, boosterShop).Hidden();
 
     /// <summary>The lost popup dims the level itself, so this window's backdrop has no picture.</summary>
     public static SceneObject ForReplay(out LevelScreen window) =>
-        Framed(window = new LevelScreen(), Ui.Picture("Backdrop", null).Its(out Image backdrop), backdrop, withUpgrade: true);
+        Framed(window = new LevelScreen(), Ui.Picture("Backdrop", null).Its(out Image backdrop), backdrop, boosterShop: null);
 
     /// <summary>The window that the level grid fills. It has no frame of its own.</summary>
-    public static SceneObject BesideGrid(Vec at)
+    public static SceneObject BesideGrid(SceneObject boosterShop)
     {
         var window = new LevelScreenNew();
         var covers = StarPlaces.Select(place => Star("Cover", "star-socket", place)).ToArray();
         var cans = StarPlaces.Select(place => Kit.Icon("Can", "can", place + (34, -32), 72).With(Kit.Outlined("Count", "", (34, -20), (60, 40), 32))).ToArray();
         (window.stargame, window.can) = (covers, cans);
-        return Ui.Group("LevelStart", at, Size).With(
+        return Ui.Group("LevelStart", size: Size).Scaled(LevelWindow.StartWindowSize.X / Size.X).With(
             Ui.Group("Stars").With(StarPlaces.Select(place => Star("Star", "star", place))).With(covers),
             StarReveal(window),
-            Ui.Group("Cans").With(cans)).With(Content(window)).Add(window);
+            Ui.Group("Cans").With(cans)).With(Content(window, boosterShop)).Add(window);
     }
 
-    private static SceneObject Framed(LevelScreen window, SceneObject dimmer, Image backdrop, bool withUpgrade)
+    private static SceneObject Framed(LevelScreen window, SceneObject dimmer, Image backdrop, SceneObject? boosterShop)
     {
         var body = Ui.Group("Body", (0, -40), Size).With(
             Ui.Picture("Cat", "results/popups/cat-peeking", (-318, 452)).Scaled(0.72f).Rotated(8).As(out var cat),
@@ -40,8 +41,8 @@ public static class LevelStartWindow
             Ui.Group("Sockets").With(StarPlaces.Select(place => Star("Socket", "star-socket", place))),
             StarReveal(window));
         cat.SiblingIndex = dog.SiblingIndex = int.MaxValue;
-        body.With(Content(window)).With(Kit.CloseButton((Size / 2) - (28, 28)).Its(out Button close).OnClick(window.CloseBtnClick));
-        if (withUpgrade)
+        body.With(Content(window, boosterShop)).With(Kit.CloseButton((Size / 2) - (28, 28)).Its(out Button close).OnClick(window.CloseBtnClick));
+        if (boosterShop is null)
         {
             body.With(Kit.RoundButton("Upgrade", "results/popups/upgrade", (-290, -306), size: 116).OnClick(window.OnClickUpgrade).Its(out Button upgrade)
                 .With(Kit.Outlined("Text", ("升级", "Upgrade", "強化"), (0, -52), (160, 42), 30)));
@@ -53,7 +54,7 @@ public static class LevelStartWindow
         return Ui.Group("LevelStart").With(dimmer, body).Add(window);
     }
 
-    private static SceneObject[] Content(LevelScreen window)
+    private static SceneObject?[] Content(LevelScreen window, SceneObject? boosterShop)
     {
         var title = Kit.Ribbon("Title", "", (0, (Size.Y / 2) - 12), 560);
         var heading = Kit.Text("Heading", "", (0, -14), (520, 52), 38);
@@ -62,8 +63,11 @@ public static class LevelStartWindow
             Kit.Outlined("Text", ("开始", "Play", "スタート"), (0, 6), (190, 76), 54));
         (window.Level, window.BiaoYu, window.btnPlay) = (title.Find("Text")!.Get<Label>(), heading.Get<Label>(), play.Get<Button>());
         window.btnSprite = [Sprite.Load(Kit.ButtonPicture(Tone.Go)), Sprite.Load(Kit.ButtonPicture(Tone.Choice))];
-        window.recommendBubble = [.. new[] { 3, 0, 1, 2, 3 }.Select(slot => Bubble("Advice", (SlotX(slot), SlotY + 96), (400, 112), (slot - 1.5f) * 60))];
-        return [title, heading, Goals(window), Slots(window), play, .. window.recommendBubble];
+        window.recommendBubble = [.. SlotOfBubble.Select(slot => Bubble("Advice", (SlotX(slot), SlotY + 96), (400, 112), (slot - 1.5f) * 60))];
+        var shop = boosterShop is null ? null : Kit.RoundButton("BuyBoosters", "map/buttons/shop", (-290, -306), size: 116)
+            .OnClick(AudioManage.instance.PlayButtonClick).OnClick(() => boosterShop.SetActive(true))
+            .With(Kit.Outlined("Text", ("道具", "Boosters", "アイテム"), (0, -52), (160, 42), 30));
+        return [title, heading, Goals(window), Slots(window), play, shop, .. window.recommendBubble];
     }
 
     private static SceneObject Star(string name, string picture, Vec at) => Ui.Picture(name, $"results/popups/{picture}", at, (128, 123));

@@ -7,13 +7,13 @@ public static class BoosterShop
 
     private static readonly Vec CardSize = (424, 304);
 
-    public static SceneObject Popup(out BoostShopController shop)
+    public static SceneObject Popup()
     {
         var popup = Kit.Popup("BoosterShop", (1440, 900), ("道具商店", "Boosters", "ブースター"), out var backdrop, out var close).Hidden().With(
                 Kit.Counter("Coins", "coin", (-170, 312), 280, out var coins),
                 Kit.Counter("Gems", "gem", (190, 312), 280, out var gems),
                 Panel((0, -70), out _))
-            .Add(new BoostShopController { imgBlack = backdrop, txtCoins = coins, txtGems = gems }, out shop);
+            .Add(new BoostShopController { imgBlack = backdrop, txtCoins = coins, txtGems = gems }, out var shop);
         close.Clicked += AudioManage.instance.PlayButtonClick;
         close.Clicked += shop.HideShop;
         close.Clicked += shop.closeButton;
@@ -26,7 +26,9 @@ public static class BoosterShop
         var buyer = panel = new BuyBosster();
         var sold = Enumerable.Range(0, BoosterShelf.All.Length).Where(slot => BoosterShelf.All[slot].Booster is not null);
         buyer.Cards = [.. sold.Select((slot, place) => Card(buyer, slot, (((place % 3) - 1) * (CardSize.X + 20), (0.5f - (place / 3)) * (CardSize.Y + 18))))];
-        return Ui.Group("Boosters", at, PanelSize).With(buyer.Cards.Select(card => card.Icon.Node.Parent)).With(Information(buyer)).Add(buyer);
+        var dialog = Prompts.GemDialog(out var warning);
+        (buyer._warning, warning._buyBosster) = (warning, buyer);
+        return Ui.Group("Boosters", at, PanelSize).With(buyer.Cards.Select(card => card.Icon.Node.Parent)).With(Information(buyer), dialog).Add(buyer);
     }
 
     private static BoosterCard Card(BuyBosster panel, int slot, Vec at)

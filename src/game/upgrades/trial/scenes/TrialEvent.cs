@@ -8,8 +8,8 @@ public static class TrialEvent
 
     private static readonly Words Name = ("寿司体验", "Sushi Tasting", "お寿司体験");
 
-    public static SceneObject Button(Vec at, TiYanScript panel, out TiYanBtn button) =>
-        Ui.Picture("TrialButton", "results/trial/button", at, (136, 136)).Pressable().OnClick(panel.Open_TiYan).With(
+    public static SceneObject Button(SceneObject slot, TiYanScript panel, out TiYanBtn button) =>
+        Ui.Picture("TrialButton", "results/trial/button", slot.Position).Anchored(slot.Anchor!.Value).Pressable().OnClick(panel.Open_TiYan).With(
                 Ui.Picture("Plate", "kit/frames/pill", (0, -66), (164, 48)).With(Kit.Text("Countdown", "", default, (146, 40), 28).Its(out Label countdown)),
                 Celebration.Sparkles(90, whenShown: false).Its(out Particles sparkles))
             .Add(new TiYanBtn { time_text = countdown, star_circle = sparkles }, out button);
