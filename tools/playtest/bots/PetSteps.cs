@@ -21,6 +21,35 @@ public static class PetSteps
         }
     }
 
+    /// <summary>The next task adopts a cat, and the one after bathes it.</summary>
+    public static void BeforeTheSecondCat()
+    {
+        MapSaves.PastTheGuide();
+        House(count: 1, bathed: 1);
+        (GameManager.Main.currentCake_tasknum, GameManager.Main.Can) = (6, 20);
+    }
+
+    public static void PayFirstTask(this Player player)
+    {
+        player.Tap("Buttons/Tasks");
+        player.Wait(1);
+        player.Tap("Entries/Pay");
+        player.WaitUntil(() => !AllUI.INSTANCE.ThisTask.ActiveSelf);
+    }
+
+    public static void TapThroughStory(this Player player)
+    {
+        var story = TaskAward.INSTANCE.taskTalk;
+        player.WaitUntil(() => story.ActiveSelf);
+        player.WaitUntil(
+            () =>
+            {
+                player.TapAt(Vec.Zero);
+                return !story.ActiveSelf;
+            },
+            seconds: 120);
+    }
+
     public static void GoToGarden(this Player player)
     {
         player.GoToMap();

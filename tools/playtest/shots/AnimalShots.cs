@@ -37,6 +37,24 @@ public static class AnimalShots
         });
     }
 
+    [Shots("residents")]
+    public static void Residents(Photographer camera)
+    {
+        camera.Host.WithSave(PetSteps.BeforeTheSecondCat);
+        camera.Host.Launch(player =>
+        {
+            player.GoToMap();
+            player.PayFirstTask();
+            Take(camera, player, "box", wait: 0.9);
+            Take(camera, player, "reveal", wait: 2.3);
+            Take(camera, player, "dirty", wait: 1.7);
+            player.TapThroughStory();
+            player.PayFirstTask();
+            Take(camera, player, "bath", wait: 2);
+            Take(camera, player, "clean", wait: 2.5);
+        });
+    }
+
     [Shots("pets")]
     public static void Sheets(Photographer camera)
     {

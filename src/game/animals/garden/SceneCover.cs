@@ -1,6 +1,6 @@
 namespace Mossbell.Game;
 
-/// <summary>On an opaque screen: saves drawing what lies behind it. What is covered stays active, so its timers go on.</summary>
+/// <summary>Keeps some objects from being drawn while its own is shown. What is covered stays active, so its timers go on.</summary>
 public sealed class SceneCover(params SceneObject[] covered) : Component
 {
     protected override void OnEnable() => Array.ForEach(covered, node => node.Alpha = 0);

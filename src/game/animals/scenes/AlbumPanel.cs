@@ -63,7 +63,7 @@ public static class AlbumPanel
 
     private static SceneObject Detail(out PetTuJian_TanChuang detail)
     {
-        var body = Frame((900, 820), "", out var close).With(
+        var body = Frame((900, 820), "", out var close).At((0, -90)).With(
             Picture("Portrait", "animals/props/portrait", (0, 90)),
             Group("Figure", (0, 50)).Scaled(1.4f).As(out var figure),
             Kit.Text("Message", "", (0, -255), (760, 190), 42).Its<Label>(out var message));

@@ -72,6 +72,7 @@ public static class GardenScreen
                 FreeChoice = free,
             },
             out bowl);
+        choice.Add(new SceneCover(hint));
         advert.OnClick(bowl.Add_Food);
         free.OnClick(bowl.Add_Food);
         return node.OnClick(bowl.Open_AddFood);
