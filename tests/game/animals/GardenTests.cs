@@ -56,7 +56,7 @@ public sealed class GardenTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Platform.Desktop)]
+    [InlineData(Platform.Ios)]
     [InlineData(Platform.Android)]
     public void LaterFeedingsTakeAWholeAdvertAndLastForHours(Platform platform)
     {
@@ -74,6 +74,23 @@ public sealed class GardenTests : IDisposable
             player.FeedByAdvert();
             Assert.Matches("^0[123]:59:5", player.Reads("Bowl/Countdown"));
             Assert.NotEmpty(Visitors);
+        });
+    }
+
+    [Fact]
+    public void WithoutAnAdvertTheBowlStaysEmpty()
+    {
+        _device.Device = _device.Device with { Platform = Platform.Android };
+        _device.WithSave(() => Prefs.SetInt("food_downOne", 1));
+        File.WriteAllText(Path.Combine(_device.Device.DataFolder, "settings.json"), """{ "advertFill": "none" }""");
+        _device.Launch(player =>
+        {
+            player.GoToGarden();
+            player.Tap("GardenScreen/Bowl");
+            player.Tap("FeedChoice/WatchAdvert");
+            Assert.NotNull(Scenes.Find<ADIsReady>());
+            Assert.True(player.Sees("FeedChoice"));
+            Assert.Empty(Visitors);
         });
     }
 

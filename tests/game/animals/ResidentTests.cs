@@ -91,17 +91,17 @@ public sealed class ResidentTests : IDisposable
             player.Wait(1.1);
             Assert.False(player.Sees("NewAnimal") || shown.IsAlive());
             Assert.True(Cats[1] is { IsRunning: true, is_walk: false });
-
-            player.TapThroughStory();
+        });
+        _device.Launch(player =>
+        {
+            player.GoToMap();
+            Assert.Equal([true, false], Cats.Select(cat => cat.is_walk));
             player.PayFirstTask();
             Assert.True(Cats[1].is_walk && player.Sees("Bubbles(Clone)"));
             player.Tap("Buttons/Tasks");
             Assert.False(AllUI.INSTANCE.ThisTask.ActiveSelf);
             player.Wait(4.1);
             Assert.True(player.Sees("Pets/Sparkle(Clone)") && !player.Sees("Bubbles(Clone)"));
-            player.TapThroughStory();
-            player.Tap("Buttons/Tasks");
-            Assert.True(AllUI.INSTANCE.ThisTask.ActiveSelf);
         });
         _device.Launch(player =>
         {

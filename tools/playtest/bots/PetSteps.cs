@@ -37,19 +37,6 @@ public static class PetSteps
         player.WaitUntil(() => !AllUI.INSTANCE.ThisTask.ActiveSelf);
     }
 
-    public static void TapThroughStory(this Player player)
-    {
-        var story = TaskAward.INSTANCE.taskTalk;
-        player.WaitUntil(() => story.ActiveSelf);
-        player.WaitUntil(
-            () =>
-            {
-                player.TapAt(Vec.Zero);
-                return !story.ActiveSelf;
-            },
-            seconds: 120);
-    }
-
     public static void GoToGarden(this Player player)
     {
         player.GoToMap();

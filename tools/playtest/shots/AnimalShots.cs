@@ -47,8 +47,11 @@ public static class AnimalShots
             player.PayFirstTask();
             Take(camera, player, "box", wait: 0.9);
             Take(camera, player, "reveal", wait: 2.3);
-            Take(camera, player, "dirty", wait: 1.7);
-            player.TapThroughStory();
+            Take(camera, player, "dirty", wait: 1.5);
+        });
+        camera.Host.Launch(player =>
+        {
+            player.GoToMap();
             player.PayFirstTask();
             Take(camera, player, "bath", wait: 2);
             Take(camera, player, "clean", wait: 2.5);
