@@ -9,7 +9,6 @@ public sealed class TemplateRegistry(Assembly game)
 
     private readonly Lazy<Dictionary<string, (MethodInfo Builder, object[] Arguments)>> _templates = new(() => (
         from type in game.GetTypes()
-        where type is { IsAbstract: true, IsSealed: true }
         from method in type.GetMethods(Builders)
         from template in method.GetCustomAttributes<TemplateAttribute>()
         select (template.Path, (method, template.Arguments))).ToDictionary());
