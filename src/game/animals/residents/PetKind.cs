@@ -24,7 +24,7 @@ public sealed class PetKind(string name, SceneObject[] spawnPoints)
         var pet = Templates.Load($"{name}/{name}_{index + 1}").Hidden().Get<ResidentPet>();
         (pet.id, pet.tower) = (index, (CurrentTower)(index / PetsAFloor));
         var spawn = spawnPoints[(int)pet.tower];
-        pet.Node.At(spawn.Position).SetParent(spawn.Parent!);
+        pet.Node.At(spawn.Position + pet.Node.Position).SetParent(spawn.Parent!);
         pet.Dirty();
         Pets.Add(pet.Node);
         return pet;

@@ -10,15 +10,18 @@ public static class PetTemplates
 
     private static readonly Vec FigureSize = (200, 240);
 
+    // Two of a kind share a floor's spawn point, and the second would hide the first.
+    private static readonly Vec RoommateOffset = (90, -16);
+
     [Template("Kitty/Kitty_1", 1), Template("Kitty/Kitty_2", 2), Template("Kitty/Kitty_3", 3), Template("Kitty/Kitty_4", 4)]
     [Template("Kitty/Kitty_5", 5), Template("Kitty/Kitty_6", 6), Template("Kitty/Kitty_7", 7)]
-    public static SceneObject Cat(int number) => Resident($"Kitty_{number}", $"cat{number}", out var front, out var side)
+    public static SceneObject Cat(int number) => Resident("Kitty", "cat", number, out var front, out var side)
         .Scaled(CatScaleBeforePop)
         .Add(new KittyScript { frontView = front, sideView = side });
 
     [Template("Dog/Dog_1", 1), Template("Dog/Dog_2", 2), Template("Dog/Dog_3", 3), Template("Dog/Dog_4", 4)]
     [Template("Dog/Dog_5", 5), Template("Dog/Dog_6", 6), Template("Dog/Dog_7", 7)]
-    public static SceneObject Dog(int number) => Resident($"Dog_{number}", $"dog{number}", out var front, out var side)
+    public static SceneObject Dog(int number) => Resident("Dog", "dog", number, out var front, out var side)
         .Add(new DogScript { frontView = front, sideView = side });
 
     /// <summary>A collectable pet. It shares its rig with the pet twelve ids away.</summary>
@@ -27,8 +30,10 @@ public static class PetTemplates
         .With(Group("Button", size: FigureSize).Pivoted(Side.Bottom).Add(new Button(), out var button))
         .Add(new Pet_This { frontView = front, sideView = side, Button = button });
 
-    private static SceneObject Resident(string name, string rig, out Skeleton front, out Skeleton side) =>
-        Group(name, size: FigureSize * ResidentScale).Pivoted(Side.Bottom).With(Views(rig, ResidentScale, out front, out side));
+    private static SceneObject Resident(string name, string rig, int number, out Skeleton front, out Skeleton side) =>
+        Group($"{name}_{number}", number % 2 == 0 ? RoommateOffset : default, FigureSize * ResidentScale)
+            .Pivoted(Side.Bottom)
+            .With(Views($"{rig}{number}", ResidentScale, out front, out side));
 
     private static SceneObject[] Views(string rig, float scale, out Skeleton front, out Skeleton side) =>
     [
