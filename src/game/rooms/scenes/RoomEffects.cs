@@ -1,6 +1,6 @@
 namespace Mossbell.Game;
 
-/// <summary>The effects of the renovation: fog, sparkles, a bath's bubbles, fireworks, and the marks of a long press.</summary>
+/// <summary>The effects of the renovation: fog, sparkles, fireworks, and the marks of a long press.</summary>
 public static class RoomEffects
 {
     private static readonly Color[] Golden = [Palette.Gold, Color.Hex(0xfff3c4), Color.White];
@@ -23,34 +23,6 @@ public static class RoomEffects
     /// <summary>Its first child is scaled a second time, and so reaches across a whole room.</summary>
     public static SceneObject Sparkle() =>
         Emitter("Sparkle", Twinkles((190, 130), (20, 46))).With(Emitter("Glitter", Twinkles((120, 50), (4, 9)) with { Speed = (2, 10) }));
-
-    /// <summary>For a pet whose feet are at the origin.</summary>
-    public static SceneObject Bubbles() => Ui.Group("Bubbles", (0, 60)).With(
-        Emitter("Foam", new("story/interface/foam")
-        {
-            Duration = 3.4f,
-            Burst = 8,
-            Rate = 16,
-            Area = (130, 110),
-            Life = (0.6f, 0.9f),
-            Speed = (10, 40),
-            Size = (60, 100),
-            Growth = 1.2f,
-            Spin = (-40, 40),
-        }),
-        Emitter("Rising", new("story/interface/bubble")
-        {
-            Duration = 3,
-            Rate = 13,
-            Area = (150, 60),
-            Life = (0.9f, 1.5f),
-            Direction = (60, 120),
-            Speed = (70, 170),
-            Size = (22, 58),
-        }));
-
-    /// <summary>The shine of a clean pet.</summary>
-    public static SceneObject Shine() => Emitter("Shine", Twinkles((170, 150), (26, 58)) with { Duration = 2 });
 
     /// <summary>Rockets all over the upper half of the window, for as long as it shows.</summary>
     public static SceneObject Fireworks() => Ui.Sheet("Fireworks").With(

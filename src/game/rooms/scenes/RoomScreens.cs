@@ -4,6 +4,7 @@ namespace Mossbell.Game;
 public sealed class RoomScreens
 {
     private static readonly Vec LongPressSpot = (-420, -340);
+    private static readonly Vec CustomerSpot = (400, -380);
 
     public RoomScreens(AllUI hub)
     {
@@ -34,6 +35,7 @@ public sealed class RoomScreens
                 taskTalk = Story,
             })
             .Add(new RoomViewLift { Panels = [Picker, Story, Guide.Get<FirstGame>().DialogueBox] })
+            .Add(Customers(view.Rooms))
             .With(view.Node);
         PetQuarters.Furnish(view.Rooms, Building.Get<TaskAward>());
     }
@@ -52,4 +54,13 @@ public sealed class RoomScreens
     public SceneObject Guide { get; }
 
     public SceneObject Comic { get; }
+
+    private static RoomCus Customers(SceneObject[] rooms)
+    {
+        static Func<SceneObject> Customer(string kind) => () => Ui.Figure("Customer", "customers/" + kind, plays: "stand").Scaled(0.6f);
+
+        rooms[1].With(Ui.Group("Customer spot", CustomerSpot).As(out var first));
+        rooms[2].With(Ui.Group("Customer spot", CustomerSpot).As(out var second));
+        return new RoomCus { cus = [Customer("rabbit"), Customer("bear"), Customer("panda"), Customer("fox")], one_towerPos = first, two_towerPos = second };
+    }
 }

@@ -1,0 +1,134 @@
+namespace Mossbell.Tests;
+
+public sealed class GuideTests : IDisposable
+{
+    private readonly HeadlessHost _device = new();
+
+    public void Dispose() => _device.Dispose();
+
+    [Fact]
+    public void ANewPlayerIsLedFromTheComicToTheEndOfTheGuide()
+    {
+        _device.Launch(player =>
+        {
+            player.GoToMap();
+            player.Wait(17.5);
+            Assert.True(player.Sees("Comic/idea"));
+            player.Wait(1);
+            Assert.True(player.Sees("Guide/heroine") && !player.Sees("Comic"));
+
+            player.Settle();
+            WinFirstLevel(player);
+            Assert.Equal(1, GameManager.Main.Can);
+            foreach (var sight in new[] { "Task pointer", "Pay pointer", "更换皮肤", "Long press", "End pointer" })
+            {
+                player.SettleUntil(() => player.Sees(sight));
+            }
+
+            player.SettleUntil(() => player.Texts.Contains("That's it! I'll let you take the rest."));
+            player.Settle();
+            AssertGuideIsDone(player);
+        });
+        _device.Launch(player =>
+        {
+            player.GoToMap();
+            AssertGuideIsDone(player);
+        });
+    }
+
+    [Fact]
+    public void TheGuideResumesAfterAQuitAtEveryStage()
+    {
+        Resume(from: "Comic/rain", until: "Comic/no-pets");
+        Resume(from: "Comic/rain", until: "Guide/friend-3");
+        Resume(from: "Comic/rain", until: "Guide/friend-5");
+        Resume(from: "We could start a new cake shop!", until: "Level pointer");
+        _device.Launch(player =>
+        {
+            player.GoToMap();
+            player.Settle();
+            WinFirstLevel(player);
+        });
+        Resume(from: "Well done!", until: "Task pointer");
+        Resume(from: "Well done!", until: "Flying can(Clone)");
+        Resume(from: "Well done!", until: "更换皮肤");
+        Resume(from: "The new floor looks fantastic!", until: "Long press");
+        Resume(from: "The new floor looks fantastic!", until: "End pointer");
+        _device.Launch(player =>
+        {
+            player.GoToMap();
+            player.Settle();
+            AssertGuideIsDone(player);
+        });
+    }
+
+    [Theory]
+    [InlineData(2, 0)] // The guide points at a task that there is no can for.
+    [InlineData(3, 1)] // No stage holds.
+    public void TheGuideNeverTrapsThePlayer(int cakeLevel, int cans)
+    {
+        _device.WithSave(() =>
+        {
+            RoomSaves.AfterSteps(0, cans);
+            Prefs.DeleteKey("FirstWin_New");
+            Prefs.SetInt("Num_Levels_Cake", cakeLevel);
+        });
+        _device.Launch(player =>
+        {
+            player.GoToMap();
+            player.SettleUntil(() => !player.Sees("Guide"));
+
+            Assert.Equal(cans == 0, player.Sees("NoCans"));
+            if (cans > 0)
+            {
+                player.PayTask();
+                AssertGuideIsDone(player);
+            }
+        });
+    }
+
+    [Fact]
+    public void AnOlderSaveIsConvertedOnceAndGoesOnFromItsFloor()
+    {
+        (string Key, int Value)[] older = [("FirstWin", 1), ("Levels", 60), ("Current_Kitty", 3), ("Current_Dog", 1), ("Kitty_Neat0", 1), ("Kitty_Neat2", 1)];
+        _device.WithSave(() => Array.ForEach(older, entry => Prefs.SetInt(entry.Key, entry.Value)));
+        for (var launch = 0; launch < 2; launch++)
+        {
+            _device.Launch(player =>
+            {
+                player.GoToMap();
+
+                Assert.False(player.Sees("Comic") || player.Sees("Guide"));
+                Assert.All(TaskAward.INSTANCE.cake_Unlock, item => Assert.True(item.ActiveSelf));
+                Assert.Equal((5, 3), (TaskAward.INSTANCE.kitty_Array.Count, TaskAward.INSTANCE.dog_Array.Count));
+                Assert.Equal([1, 1, 1, 0, 1], Enumerable.Range(0, 5).Select(cat => Prefs.GetInt("Kitty_Neat" + cat)));
+                Assert.Equal((50, 3, 18), (Prefs.GetInt("Levels"), Prefs.GetInt("numberStar_1_59"), Prefs.GetInt("Levels_hanbao_Slider")));
+                Assert.Equal(234, RoomScript.INSTANCE.Content.Y);
+                Assert.IsType<ThisTask>(Assert.Single(player.OpenTasks()));
+                Assert.Equal("Room2", TaskScript.INSTANCE.room_name.Text);
+            });
+        }
+    }
+
+    private static void WinFirstLevel(Player player)
+    {
+        // BOT
+    }
+
+    private static void AssertGuideIsDone(Player player)
+    {
+        Assert.False(player.Sees("Guide") || player.Sees("Comic"));
+        Assert.Equal((2, 1, 0), (Prefs.GetInt("FirstWin_New"), GameManager.Main.currentCake_tasknum, GameManager.Main.Can));
+        Assert.Equal((1, 1), (TaskAward.INSTANCE.kitty_Array.Count, TaskAward.INSTANCE.dog_Array.Count));
+        Assert.True(player.Sees("Floor 0/地板"));
+    }
+
+    /// <summary>Launches, expects an object or a line, plays on until something else shows, and quits.</summary>
+    private void Resume(string from, string until) => _device.Launch(player =>
+    {
+        player.GoToMap();
+        player.Wait(0.3);
+        Assert.True(player.Sees(from) || player.Texts.Any(text => text.StartsWith(from, StringComparison.Ordinal)), from);
+        player.SettleUntil(() => player.Sees(until));
+    });
+}

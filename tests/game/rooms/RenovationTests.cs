@@ -1,0 +1,171 @@
+namespace Mossbell.Tests;
+
+public sealed class RenovationTests : IDisposable
+{
+    private const int Coins = 500;
+
+    private readonly HeadlessHost _device = new();
+
+    public void Dispose() => _device.Dispose();
+
+    [Fact]
+    public void PayingEveryTaskFinishesTheBuildingAndTellsTheWholeStory()
+    {
+        // 92 tasks, eight of them paid twice.
+        const int Payments = 100;
+        const int Cans = 191;
+        _device.WithSave(() => RoomSaves.AfterSteps(0, Cans));
+        _device.Launch(player =>
+        {
+            player.GoToMap();
+            List<string> scenes = [];
+            var (story, popup, showing) = (TaskScript.INSTANCE.taskTalk, AllUI.INSTANCE.new_Restaurant, "");
+            player.AfterFrame = () =>
+            {
+                var now = story.ActiveSelf ? $"row {TaskTalkNew.Row}" : popup.ActiveSelf ? "sushi bar" : "";
+                scenes.AddRange(now != showing && now != "" ? [now] : []);
+                showing = now;
+            };
+
+            Assert.Equal(Payments, player.PayTasks());
+
+            List<string> expected = [.. Enumerable.Range(2, 64).Where(row => row != 22).Select(row => $"row {row}")];
+            expected.Insert(expected.IndexOf("row 38") + 1, "sushi bar");
+            Assert.Equal(expected, scenes);
+            Assert.Equal((0, 3 * Coins), (GameManager.Main.Can, GameTestConstan.GetCoin()));
+            AssertFinished(player);
+        });
+        _device.Launch(player =>
+        {
+            player.GoToMap();
+            AssertFinished(player);
+        });
+
+        static void AssertFinished(Player player)
+        {
+            var rooms = TaskAward.INSTANCE;
+            Assert.Equal((74, 41), (rooms.Floors.Sum(floor => floor.New.Length), rooms.Floors.Sum(floor => floor.Old.Length)));
+            Assert.All(rooms.Floors.SelectMany(floor => floor.New), item => Assert.True(item.ActiveSelf, item.Path));
+            Assert.All(rooms.Floors.SelectMany(floor => floor.Old), item => Assert.False(item.ActiveSelf, item.Path));
+            Assert.Equal((7, 7), (Scenes.FindAll<KittyScript>().Count(cat => cat.is_walk), Scenes.FindAll<DogScript>().Count(dog => dog.is_walk)));
+            Assert.Equal((2, Restaurant.Pizza), (GameManager.Main.Current_Room, GameTestSetting.IDRestaurant));
+            Assert.Equal(-1600, RoomScript.INSTANCE.Content.Y, 1.0);
+            Assert.Empty(player.OpenTasks());
+            Assert.False(TaskScript.INSTANCE.gift_box.ActiveSelf);
+        }
+    }
+
+    [Fact]
+    public void OnePaymentAtATime() => Play(steps: 1, cans: 1, player =>
+    {
+        var entries = player.OpenTasks();
+        player.Tap(entries[0].PayButton);
+        player.Tap(entries[1].PayButton);
+        player.Tap(TaskScript.INSTANCE.exit_btn);
+        player.Settle();
+
+        Assert.Equal((0, 9, 0), (GameManager.Main.Can, Prefs.GetInt("领取进度Cake1"), Prefs.GetInt("领取进度Cake2")));
+        player.Tap(Assert.Single(player.OpenTasks()).PayButton);
+        player.Wait(2);
+        Assert.True(player.Sees("NoCans"));
+        Assert.Equal((0, 1), (GameManager.Main.Can, GameManager.Main.currentCake_tasknum));
+    });
+
+    [Fact]
+    public void APanelThatIsClosingTakesNoPayment() => Play(steps: 20, cans: 2, player =>
+    {
+        var pay = player.OpenTasks()[0].PayButton;
+        player.Tap(TaskScript.INSTANCE.exit_btn);
+        player.Tap(pay);
+        player.Wait(2);
+
+        Assert.Equal((2, -1), (GameManager.Main.Can, GameManager.Main.Current_Room));
+    });
+
+    [Fact]
+    public void AHalfPaidTaskComesBackAtItsSecondStage()
+    {
+        Play(steps: 28, cans: 4, player => player.PayTask());
+        _device.Launch(player =>
+        {
+            player.GoToMap();
+            var (rooms, entries) = (TaskAward.INSTANCE, player.OpenTasks());
+            Assert.Equal([(8, 1), (9, 0)], entries.Select(entry => (entry.id, entry.Win_num)));
+            Assert.Equal((true, false), (rooms.One_Unlock[5].ActiveSelf, rooms.One_Unlock[6].ActiveSelf));
+
+            player.Tap(entries[0].PayButton);
+            player.Settle();
+            Assert.Equal((true, false), (rooms.One_Unlock[6].ActiveSelf, rooms.One_no_Unlock[5].ActiveSelf));
+            Assert.Equal((0, 9, 7), (GameManager.Main.Can, Prefs.GetInt("领取进度8"), GameManager.Main.current_tasknum));
+        });
+    }
+
+    [Theory]
+    [InlineData(20, 0, 0.4)] // The can is in the air.
+    [InlineData(20, 0, 1.6)] // The view is on its way up, and the pets haven't come yet.
+    [InlineData(20, 0, 3.5)]
+    [InlineData(37, 1, 0.4)]
+    [InlineData(54, 2, 0.4)]
+    [InlineData(54, 2, 1.6)]
+    public void QuittingWhileAFloorOpensLosesNothingAndGivesNothingTwice(int steps, int floor, double seconds)
+    {
+        Play(steps, cans: 3, player =>
+        {
+            player.Tap(player.OpenTasks()[0].PayButton);
+            player.Wait(seconds);
+        });
+        _device.Launch(player =>
+        {
+            player.GoToMap();
+            if (TaskTalkNew.Row == steps)
+            {
+                Assert.Equal(3, GameManager.Main.Can);
+                player.PayTask();
+                player.Wait(5);
+            }
+
+            var pets = new[] { 3, 4, 6 }[floor];
+            Assert.Equal((steps + 1, floor, floor + 1), (TaskTalkNew.Row, GameManager.Main.Current_Room, Prefs.GetInt("ShouJi_weilingqu")));
+            Assert.Equal((FloorProgress.Maximum(floor), 0), (FloorProgress.Points(floor), FloorProgress.Points(floor + 1)));
+            Assert.Equal(Coins, GameTestConstan.GetCoin());
+            Assert.Equal((pets, pets), (TaskAward.INSTANCE.kitty_Array.Count, TaskAward.INSTANCE.dog_Array.Count));
+            Assert.False(player.Sees($"Floor {floor + 1}/{FloorPlan.All[floor + 1].Pieces[^1].Name}"));
+        });
+    }
+
+    [Fact]
+    public void TheSushiBarOpensWithoutWhatTheTrialLeftInItsKitchen()
+    {
+        _device.WithSave(() =>
+        {
+            (GameTestSetting.Tea_Up, GameTestSetting.tiYna_isShow) = (3, 1);
+            Prefs.SetInt("UnlockLamian", 1);
+        });
+        Play(steps: 37, cans: 2, player =>
+        {
+            player.PayTask();
+
+            Assert.Equal((1, 0, false), (GameTestSetting.Tea_Up, GameTestSetting.tiYna_isShow, Prefs.HasKey("UnlockLamian")));
+            Assert.Equal(Restaurant.Sushi, Prefs.GetInt("RestaurantId"));
+            Assert.False(AudioManage.instance._sound.Loop);
+        });
+    }
+
+    [Theory]
+    [InlineData(4, false)]
+    [InlineData(5, true)]
+    public void EveryFifthPaymentBringsAnAdvert(int payments, bool advert)
+    {
+        _device.WithSave(() => Prefs.SetInt("ADChaping", payments));
+        var device = _device;
+        Play(steps: 1, cans: 0, player =>
+        {
+            device.LogLines.Clear();
+            player.OpenTasks();
+
+            Assert.Equal((advert, advert ? 0 : payments), (device.LogLines.Contains("showInterstitial"), Prefs.GetInt("ADChaping")));
+        });
+    }
+
+    private void Play(int steps, int cans, Action<Player> play) => _device.OnTheMap(steps, cans, play);
+}

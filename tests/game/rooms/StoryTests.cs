@@ -1,0 +1,95 @@
+using Mossbell.Game.TalkText;
+
+namespace Mossbell.Tests;
+
+public sealed class StoryTests
+{
+    [Fact]
+    public void ATapFinishesTheLineAndTheNextMovesOn()
+    {
+        using var device = new HeadlessHost();
+        device.OnTheMap(steps: 3, cans: 1, player =>
+        {
+            var talk = OpenNextTalk(player);
+            player.Wait(0.5);
+            Assert.InRange(talk.cusTalkText.Revealed, 12, 18);
+
+            player.Tap("Story");
+            player.Wait(0.1);
+            Assert.Equal(TalkValueText.enDuiHua[4, 0][3..], talk.cusTalkText.Text[..talk.cusTalkText.Revealed]);
+            Assert.True(player.Sees("Story/friend-2") && player.Sees("Story/Next"));
+
+            player.Tap("Story");
+            player.Wait(10);
+            Assert.Equal(TalkValueText.enDuiHua[4, 1][3..], talk.lead_TalkText.Text);
+            Assert.True(player.Sees("Story/heroine") && !player.Sees("Story/friend-2"));
+
+            player.Tap("Story");
+            Assert.False(player.Sees("Story"));
+        });
+    }
+
+    [Theory]
+    [InlineData("en", "friend-2")]
+    [InlineData("ja", "friend-4")]
+    public void OnlyEnglishHasSpeakersOfItsOwn(string language, string portrait)
+    {
+        using var device = new HeadlessHost(language);
+        device.OnTheMap(steps: 22, cans: 2, player =>
+        {
+            player.PayTask();
+            var talk = OpenNextTalk(player);
+            player.SettleUntil(() => talk is { step: 15, isWin: true });
+
+            Assert.True(player.Sees("Story/" + portrait));
+        });
+    }
+
+    [Theory]
+    [InlineData("zh")]
+    [InlineData("en")]
+    [InlineData("ja")]
+    public void EveryLineFitsTheBox(string language)
+    {
+        using var device = new HeadlessHost(language);
+        device.OnTheMap(steps: 0, cans: 0, _ =>
+        {
+            var label = TaskScript.INSTANCE.taskTalk.Get<TaskTalkNew>().lead_TalkText;
+            label.MinFontSize = 36;
+            var table = Words.Pick(TalkValueText.cnDuiHua, TalkValueText.enDuiHua, TalkValueText.japDuiHua);
+            Assert.All(table.Cast<string>().Where(cell => cell != ""), cell =>
+            {
+                label.Text = cell[3..];
+                Assert.False(label.Overflows, cell);
+            });
+        });
+    }
+
+    [Fact]
+    public void NoTaskCanBePaidWhileAScenePends()
+    {
+        using var device = new HeadlessHost();
+        device.OnTheMap(steps: 2, cans: 2, player =>
+        {
+            player.Tap(player.OpenTasks()[0].PayButton);
+            player.Wait(1.2);
+
+            Assert.Empty(player.OpenTasks());
+            player.WaitUntil(() => player.Sees("Story"));
+            Assert.Equal(3, TaskTalkNew.Row);
+        });
+    }
+
+    private static TaskTalkNew OpenNextTalk(Player player)
+    {
+        player.Tap(player.OpenTasks()[0].PayButton);
+        player.WaitUntil(() => player.Sees("Story") || player.Sees("更换皮肤"));
+        if (player.Sees("更换皮肤"))
+        {
+            player.Wait(0.3);
+            player.Tap("更换皮肤/Done");
+        }
+
+        return TaskScript.INSTANCE.taskTalk.Get<TaskTalkNew>();
+    }
+}
