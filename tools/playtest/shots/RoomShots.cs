@@ -90,7 +90,8 @@ public static class RoomShots
     [Shots("floor")]
     public static void Floors(Photographer camera)
     {
-        foreach (var (floor, steps) in new[] { 0, 21, 38, 55 }.Index())
+        int[] openings = [0, 21, 38, 55];
+        foreach (var (floor, steps) in openings.Index())
         {
             Visit(camera, steps, player => camera.Take(player, $"{floor}-shabby"));
         }
