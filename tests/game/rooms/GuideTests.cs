@@ -112,7 +112,7 @@ public sealed class GuideTests : IDisposable
 
     private static void WinFirstLevel(Player player)
     {
-        // BOT
+        // LINK kitchen bot: tap the start window, win the level and return to the map
     }
 
     private static void AssertGuideIsDone(Player player)

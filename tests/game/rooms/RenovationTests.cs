@@ -13,7 +13,7 @@ public sealed class RenovationTests : IDisposable
     {
         // 92 tasks, eight of them paid twice.
         const int Payments = 100;
-        const int Cans = 191;
+        const int Cans = 186;
         _device.WithSave(() => RoomSaves.AfterSteps(0, Cans));
         _device.Launch(player =>
         {

@@ -9,6 +9,15 @@ public sealed partial class FirstGame
     // By speaker code.
     private static readonly string[] Speakers = [HeroineTag, "顾3", "顾5"];
 
+    // In the order of the heroine's portraits.
+    private enum Mood
+    {
+        Calm,
+        Sad,
+        Surprised,
+        Glad,
+    }
+
     /// <summary>1 once the dialogue has given way to the level stage.</summary>
     public int animal_1 { get; private set; }
 
@@ -34,12 +43,20 @@ public sealed partial class FirstGame
             WelcomePets();
         }
 
-        Say(Opening[step].Text, Isrole(step));
+        Say(Opening[step].Text, Isrole(step), leadPortrait: (int)MoodAt(step));
     }
 
     public int Isrole(int num) => Math.Max(Heroine, Array.IndexOf(Speakers, TagOf(Opening[num].Text)));
 
     public void HideAllCus() => Other.HidePortraits();
+
+    private static Mood MoodAt(int line) => line switch
+    {
+        1 or 10 => Mood.Surprised,
+        5 or 6 => Mood.Sad,
+        13 => Mood.Glad,
+        _ => Mood.Calm,
+    };
 
     private void StartOpeningDialogue()
     {

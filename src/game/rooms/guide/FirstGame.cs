@@ -127,7 +127,7 @@ public sealed partial class FirstGame() : TalkPanel("roleTalk_1")
         Node.KillTweens();
         Backdrop.Alpha = Dimmed;
         ShowOnly(DialogueBox);
-        ShowSide(Lead, 0);
+        ShowSide(Lead, (int)Mood.Glad);
         Tweens.Kill(TweenId);
         Lead.Clear();
         var typing = duihua_text.TypeText(line.Text, seconds ?? Speed);

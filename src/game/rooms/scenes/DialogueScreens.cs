@@ -10,7 +10,7 @@ public static class DialogueScreens
         var lead = LeadSide("heroine", "man");
         var other = OtherSide("friend-1", "friend-2", "friend-3", "friend-4", "friend-5", "friend-6", "cat");
         var fireworks = RoomEffects.Fireworks().Add(new FireworksAudio()).Hidden();
-        return Dimmed("Story", 0.15f).Add(new Button()).With(fireworks, lead.Node, other.Node)
+        return Dimmed("Story", 0.1f).Add(new Button()).With(fireworks, lead.Node, other.Node)
             .Add(new TaskTalkNew { Lead = lead, Other = other, FireworksLayer = fireworks }).Hidden();
     }
 
@@ -22,7 +22,7 @@ public static class DialogueScreens
 
     public static SceneObject NewRestaurant()
     {
-        var lead = LeadSide("heroine");
+        var lead = LeadSide("heroine-glad");
         return Dimmed("New restaurant", 0.5f).With(
             RoomEffects.Fireworks(),
             Kit.Rays("Rays", (0, 130), 900),

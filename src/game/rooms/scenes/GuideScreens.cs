@@ -35,7 +35,7 @@ public static class GuideScreens
     /// <param name="pickerClose">The skin picker's close control.</param>
     public static SceneObject Guide(SceneObject floorSpot, SceneObject pickerClose)
     {
-        var lead = DialogueScreens.LeadSide("heroine");
+        var lead = DialogueScreens.LeadSide("heroine", "heroine-sad", "heroine-surprised", "heroine-glad");
         var other = DialogueScreens.OtherSide("friend-3", "friend-5");
         var detector = new Long_An();
         var panel = DialogueScreens.Dimmed("Guide", 0).Add(new Button()).Its<Image>(out var backdrop).With(
@@ -87,8 +87,8 @@ public static class GuideScreens
     /// <summary>A spotlight and a hand on a target, with a control that lies over it.</summary>
     private static SceneObject Pointer(string name, Func<SceneObject?> target, out SceneObject control)
     {
-        var light = new Spotlight { Color = Color.Hex(0x2b1a16).Faded(0.5f) };
-        var hand = Ui.Group("Pointing").With(Kit.Hand("Hand", (12, -12)).Add(new HandDongHua()));
+        var light = new Spotlight { Color = Color.Hex(0x2b1a16).Faded(0.4f) };
+        var hand = Ui.Group("Pointing").With(Ui.Group("Large").Scaled(1.3f).With(Kit.Hand("Hand", (12, -12)).Add(new HandDongHua())));
         control = Ui.Group("Here").With(hand).Add(new GuidePointer { Target = target, Light = light, Hand = hand });
         return Ui.Sheet(name).Add(light).With(control).Hidden();
     }

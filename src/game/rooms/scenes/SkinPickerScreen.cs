@@ -11,6 +11,7 @@ public static class SkinPickerScreen
     {
         var views = Enumerable.Range(0, RoomPiece.SkinCount).Select(Cell).ToArray();
         var body = Kit.Panel("Tray", (0, -246), (1220, 300)).Anchored(Side.Bottom).With(views.Select(view => view.Cell.Button.Node)).With(
+            Kit.Outlined("Title", ("挑一个喜欢的样式", "Pick a look", "好きなデザインをえらぼう"), (-270, 148), (580, 56), 40).Aligned(Side.Left),
             Kit.Bubble("First pick", (470, 190), (400, 96)).With(
                 Kit.Text("Text", ("选好了就点这里", "Tap here when you like it", "決まったらここをタップ"), (0, 4), (370, 64), 32)).Hidden().As(out var hint),
             Kit.Button("Done", "", (476, 4), Tone.Go, (170, 150)).With(Ui.Picture("Check", "story/interface/tick", (0, 8))).As(out close));
