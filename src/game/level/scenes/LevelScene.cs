@@ -31,7 +31,7 @@ public static class LevelScene
         var hub = new UIGamePlayHandle { canvas = canvas, topBar = topBar, uiGoal = goal, timeUpUi = timeUp, challengeUi = challenge, loading = loading };
 
         // LINK KitchenBuilder: canvas.With(the kitchen of this restaurant, wired into driver);
-        driver.Tutorial = Ui.Sheet("Tutorial").Add(new TutorialHC { Tutorial = new SceneObject?[TutorialHC.StepCount] }).Hidden();
+        driver.Tutorial = TutorialView.Build(restaurant, topBar.iconFinish.Node);
         canvas.With(driver.Tutorial);
 
         canvas.With(LevelPopups.Build(hub));

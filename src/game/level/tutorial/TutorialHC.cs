@@ -79,20 +79,23 @@ public sealed partial class TutorialHC : Component
 
     private static int? FirstStep(int level)
     {
-        const int FirstCake = 2, FirstLine = 3, SideDish = 14, SecondLine = 27;
+        const int FirstCake = 2, FirstLine = 3, SecondLine = 27;
+
+        // A quick machine is done before the customer has sat down, and will not say so again.
+        var sideDish = TutorialMoves.HasSideDish ? 15 : 14;
         bool Introduces(params ReadOnlySpan<int> unlockLevels) => unlockLevels.Contains(level);
         return IDRestaurant switch
         {
             Restaurant.Cake when Introduces(UnlockCake) => FirstCake,
             Restaurant.Cake when Introduces(UnlockCream, UnlockFruit, UnlockChocalate, UnlockFlower) => FirstLine,
-            Restaurant.Burger when Introduces(UnlockPotato) => SideDish,
+            Restaurant.Burger when Introduces(UnlockPotato) => sideDish,
             Restaurant.Burger when Introduces(1, UnlockBurger2, UnlockBurger3) => FirstLine,
             Restaurant.Burger when Introduces(UnlockHotdog1, UnlockHotdog2, UnlockHotdog3) => SecondLine,
-            Restaurant.Sushi when Is_ExperienceLevel => Prefs.HasKey("ExperienceTur") ? null : FirstLine,
-            Restaurant.Sushi when Introduces(UnlockYupian) => SideDish,
+            Restaurant.Sushi when Is_ExperienceLevel => Prefs.HasKey(TutorialCues.TrialTutorialKey) ? null : FirstLine,
+            Restaurant.Sushi when Introduces(UnlockYupian) => sideDish,
             Restaurant.Sushi when Introduces(1, UnlockSushiCheese, UnlockSushiYuzi) => FirstLine,
             Restaurant.Sushi when Introduces(UnlockLamian, UnlockLamianEgg, UnlockLamianChashao) => SecondLine,
-            Restaurant.Pizza when Introduces(UnlockNaiTangGuo) => SideDish,
+            Restaurant.Pizza when Introduces(UnlockNaiTangGuo) => sideDish,
             Restaurant.Pizza when Introduces(1, UnlockPizzaNaiLao, UnlockPizzaToMato) => FirstLine,
             Restaurant.Pizza when Introduces(UnlockYiMian, UnlockYiMianNaiLao, UnlockYiMianXiaRen) => SecondLine,
             _ => null,
