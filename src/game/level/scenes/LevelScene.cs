@@ -3,12 +3,10 @@ namespace Mossbell.Game;
 /// <summary>The scene of a level, in any of the four restaurants.</summary>
 public static class LevelScene
 {
-    private static readonly string[] Shops = ["cake", "burger", "sushi", "pizza"];
-
     public static SceneObject[] Build(int restaurant)
     {
         var canvas = Ui.Canvas().With(
-            Ui.Picture("Wall", $"kitchen/{Shops[restaurant]}/room/wall", (0, 370)),
+            KitchenBuilder.Wall(restaurant),
             DiningRoom.Street(),
             DiningRoom.CustomerLayer(restaurant).As(out var customers),
             DiningRoom.Screens(),
@@ -30,7 +28,7 @@ public static class LevelScene
         };
         var hub = new UIGamePlayHandle { canvas = canvas, topBar = topBar, uiGoal = goal, timeUpUi = timeUp, challengeUi = challenge, loading = loading };
 
-        // LINK KitchenBuilder: canvas.With(the kitchen of this restaurant, wired into driver);
+        canvas.With(KitchenBuilder.Build(restaurant, driver));
         driver.Tutorial = TutorialView.Build(restaurant, topBar.iconFinish.Node);
         canvas.With(driver.Tutorial);
 
