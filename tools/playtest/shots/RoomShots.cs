@@ -32,7 +32,9 @@ public static class RoomShots
         camera.Host.Launch(player =>
         {
             player.GoToMap();
-            foreach (var (sight, name) in new[] { ("Task pointer", "tasks"), ("Pay pointer", "pay"), ("更换皮肤", "skin"), ("Guide", "hint"), ("Long press", "hold"), ("End pointer", "end") })
+            (string, string)[] stages =
+                [("Task pointer", "tasks"), ("Pay pointer", "pay"), ("更换皮肤", "skin"), ("Guide", "hint"), ("Long press", "hold"), ("End pointer", "end")];
+            foreach (var (sight, name) in stages)
             {
                 player.SettleUntil(() => player.Sees(sight));
                 TakeAfter(camera, player, 1.6, name);

@@ -23,7 +23,7 @@ public static class MapScene
         canvas.With(levels, bar);
         canvas.With(AnimalScreens.Build(buttons, behind: [rooms.Building, buttons.Root, bar]));
         canvas.With(rooms.TaskPanel, rooms.Picker);
-        canvas.With(rooms.Story, rooms.NewRestaurant, rooms.Guide);
+        canvas.With(rooms.Story, rooms.OlderStory, rooms.NewRestaurant, rooms.Guide);
         canvas.With((hub.NewAnimal_Panle = RevealPanel.Build()).Node);
         canvas.With(hub.tiyanGame = trial, hub.level_Screen = LevelStartWindow.Popup(boosters), boosters);
         // LINK shop: the wheel (buttons.Wheel), the shop (hub.shop), the comeback gift, the quick offers (their buttons: MapButtons.OfferSlots)

@@ -3,7 +3,7 @@ namespace Mossbell.Game;
 /// <summary>All that the building adds to the map, in the layers that the map stacks between its own.</summary>
 public sealed class RoomScreens
 {
-    private static readonly Vec LongPressSpot = (-420, -340);
+    private static readonly Vec LongPressSpot = (-480, -300);
     private static readonly Vec CustomerSpot = (400, -380);
 
     public RoomScreens(AllUI hub)
@@ -14,6 +14,7 @@ public sealed class RoomScreens
         view.Rooms[0].With(floorSpot);
 
         Story = DialogueScreens.Story();
+        OlderStory = DialogueScreens.OlderBox();
         NewRestaurant = DialogueScreens.NewRestaurant();
         TaskPanel = TaskPanelScreen.Build(Story);
         Guide = GuideScreens.Guide(floorSpot, pickerClose);
@@ -48,6 +49,8 @@ public sealed class RoomScreens
     public SceneObject TaskPanel { get; }
 
     public SceneObject Story { get; }
+
+    public SceneObject OlderStory { get; }
 
     public SceneObject NewRestaurant { get; }
 

@@ -11,12 +11,15 @@ public static class SkinPickerScreen
     {
         var views = Enumerable.Range(0, RoomPiece.SkinCount).Select(Cell).ToArray();
         var body = Kit.Panel("Tray", (0, -246), (1220, 300)).Anchored(Side.Bottom).With(views.Select(view => view.Cell.Button.Node)).With(
-            Kit.Outlined("Title", ("挑一个喜欢的样式", "Pick a look", "好きなデザインをえらぼう"), (-270, 148), (580, 56), 40).Aligned(Side.Left),
+            Ui.Picture("Title", "kit/frames/pill", (-412, 152), (300, 60)).With(
+                Kit.Text("Text", ("挑个样式吧", "Pick a look", "どれにする？"), default, (260, 48), 34)),
             Kit.Bubble("First pick", (470, 190), (400, 96)).With(
                 Kit.Text("Text", ("选好了就点这里", "Tap here when you like it", "決まったらここをタップ"), (0, 4), (370, 64), 32)).Hidden().As(out var hint),
             Kit.Button("Done", "", (476, 4), Tone.Go, (170, 150)).With(Ui.Picture("Check", "story/interface/tick", (0, 8))).As(out close));
 
-        var panel = Ui.Sheet("更换皮肤").Blocking().With(body)
+        // A wall or a floor shrinks for a moment when it changes, and nothing else is painted behind it.
+        var plaster = Ui.Wash("Plaster", Palette.Wall).Sorted("Default", -1);
+        var panel = Ui.Sheet("更换皮肤").Blocking().With(plaster, body)
             .Add(new ReplaceItem { Body = body, Cells = [.. views.Select(view => view.Cell)], FirstPickHint = hint }, out var picker);
         foreach (var (skin, (cell, buy)) in views.Index())
         {
@@ -32,7 +35,7 @@ public static class SkinPickerScreen
     {
         var picture = Ui.Picture("Picture", null);
         var cell = Kit.Well($"Skin {skin + 1}", (-412 + (CellPitch * skin), 6), CellSize).Pressable().With(
-            Ui.Group("Frame", size: CellSize - (36, 32)).With(picture).Add(new ReplaceChange { kuang_retran = picture }, out var frame),
+            Ui.Group("Frame", size: CellSize - (36, 32)).Clipping().With(picture).Add(new ReplaceChange { kuang_retran = picture }, out var frame),
             Ui.Picture("Chosen", "story/interface/chosen", default, CellSize + (12, 12)).With(Kit.Icon("Check", "check", (116, 84), 76)).As(out var check),
             Ui.Group("Locked").With(
                 Kit.Icon("Lock", "lock", (118, 80), 64),

@@ -65,7 +65,7 @@ public abstract class TalkPanel(string tweenId) : Component
     {
         var side = speaker == Heroine ? Lead : Other;
         ShowSide(side, speaker == Heroine ? leadPortrait : speaker - 1);
-        side.Text.TypeText(cell[(TagLength + 1)..], Speed).BySpeed().Linear().Id(tweenId).Then(() =>
+        side.Text.TypeText(cell[(TagLength + 1)..].TrimEnd(), Speed).BySpeed().Linear().Id(tweenId).Then(() =>
         {
             step++;
             (speedCn, speedEn, isWin) = (CjkSpeed, EnglishSpeed, false);
