@@ -7,6 +7,8 @@ public sealed class AllUI : SceneSingleton<AllUI>
     private const int GuideFinished = 2;
     private const int LevelWindowFrom = 5;
 
+    private Dictionary<SceneObject, Vec> _buttonRests = [];
+
     public SceneObject? shop { get; set; }
 
     public required SceneObject level_ScreeNew { get; init; }
@@ -51,11 +53,11 @@ public sealed class AllUI : SceneSingleton<AllUI>
 
     public ProcessLoading loading { get; set; } = null!;
 
-    public Vec initial_level_btnPos { get; private set; }
+    public Vec initial_level_btnPos => RestOf(level_btn);
 
-    public Vec initial_game_btnPos { get; private set; }
+    public Vec initial_game_btnPos => RestOf(game_btn);
 
-    public Vec initial_task_btnPos { get; private set; }
+    public Vec initial_task_btnPos => RestOf(task_btn);
 
     public string openDay { get; private set; } = "";
 
@@ -148,7 +150,7 @@ public sealed class AllUI : SceneSingleton<AllUI>
     {
         OfferComebackGift();
         loading.Node.SetActive(true);
-        (initial_level_btnPos, initial_game_btnPos, initial_task_btnPos) = (level_btn.WorldPosition, game_btn.WorldPosition, task_btn.WorldPosition);
+        _buttonRests = new[] { level_btn, game_btn, task_btn }.ToDictionary(button => button, button => button.Position);
         if (GameTestSetting.getMaxLevel(Restaurant.Burger) <= 2 && !IsGuideFinished && Prefs.HasKey("第一次_new"))
         {
             First_Panle.IfAlive()?.SetActive(true);
@@ -163,6 +165,9 @@ public sealed class AllUI : SceneSingleton<AllUI>
         IsOpenLv();
         IsUpLv_Bright();
     }
+
+    // Worked out from the button's anchor each time, because the window may have changed its shape since the start.
+    private Vec RestOf(SceneObject button) => button.WorldPosition + ((_buttonRests[button] - button.Position) / SceneObject.CanvasUnitsPerWorldUnit);
 
     private void OfferComebackGift()
     {

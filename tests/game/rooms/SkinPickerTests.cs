@@ -75,6 +75,21 @@ public sealed class SkinPickerTests : IDisposable
     });
 
     [Fact]
+    public void TheMapsButtonsComeBackToTheirCornersInAWindowOfAnotherShape() => _device.OnTheMap(FloorTwoIsFurnished, cans: 0, player =>
+    {
+        var play = AllUI.INSTANCE.game_btn;
+        Screen.Resize(2520, 1080);
+        player.Wait(0.1);
+        var corner = play.CanvasPosition;
+
+        player.Hold("Floor 2/门", 1.6);
+        Assert.True(play.CanvasRect.Top < Screen.Bounds.Bottom);
+        player.Settle();
+        player.Wait(0.5);
+        Assert.InRange((play.CanvasPosition - corner).Length, 0, 1);
+    });
+
+    [Fact]
     public void EveryItemHasAPriceAndThreePictures() => _device.OnTheMap(steps: 0, cans: 0, _ =>
         Assert.All(FloorPlan.All.SelectMany(plan => plan.NewItems), item =>
         {
