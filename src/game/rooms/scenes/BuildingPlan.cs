@@ -7,7 +7,7 @@ public static class BuildingPlan
     public static Rect PaintedBounds => new(-1700, -2700, 1700, 3200);
 
     /// <summary>What is worth scrolling to, from the street to the weather vane.</summary>
-    public static Rect ScrollBounds => new(-960, -2000, 960, 2700);
+    public static Rect ScrollBounds => new(-960, -2000, 960, 2840);
 
     /// <summary>Back to front, all behind the rooms.</summary>
     public static IReadOnlyList<Piece> Pieces { get; } =
@@ -31,19 +31,15 @@ public static class BuildingPlan
         new("East neighbours", "rooms/outside/east", (1250, -710), (900, 1900)),
         new("Lawn", "rooms/outside/lawn", (0, -2430), (3400, 540)),
         new("Street", "rooms/outside/street", (0, -1920), (3400, 540)),
-        new("West wall", "rooms/outside/west-wall", (-784, 177), (112, 3674)),
-        new("East wall", "rooms/outside/east-wall", (784, 177), (112, 3674)),
+        new("West wall", "rooms/outside/west-wall", (-788, 177), (112, 3674)),
+        new("East wall", "rooms/outside/east-wall", (788, 177), (112, 3674)),
         new("Awning", "rooms/outside/awning", (0, -732), (1700, 192)),
         new("Checked band", "rooms/outside/checked-band", (0, 217), (1700, 94)),
         new("Tiled eaves", "rooms/outside/tiled-eaves", (0, 1134), (1700, 128)),
-        new("Footing", "rooms/outside/footing", (0, -1667), (1700, 66)),
+        new("Footing", "rooms/outside/footing", (0, -1672), (1700, 66)),
         new("Roof", "rooms/outside/roof", (0, 2351), (1780, 698)),
-        new("Cake sign", "rooms/outside/cake-sign", (884, -1026), (140, 176)),
-        new("Burger sign", "rooms/outside/burger-sign", (884, -6), (140, 176)),
-        new("Sushi sign", "rooms/outside/sushi-sign", (884, 894), (140, 176)),
-        new("Pizza sign", "rooms/outside/pizza-sign", (884, 1824), (140, 176)),
-        new("Street lamp", "rooms/outside/street-lamp", (-890, -1459), (152, 590)),
-        new("Planter", "rooms/outside/planter", (885, -1627), (140, 244)),
+        new("Street lamp", "rooms/outside/street-lamp", (-1030, -1459), (152, 590)),
+        new("Planter", "rooms/outside/planter", (1030, -1627), (140, 244)),
     ];
 
     /// <summary>A picture with its middle and the size to draw it at.</summary>
