@@ -14,14 +14,19 @@ public class FloorPlanTests
     public void EveryItemOfAFinishedFloorCanBePressed(int skin)
     {
         using var device = new HeadlessHost();
-        device.WithSave(() => FurnishedSaves.InFamily(skin));
+        device.WithSave(() =>
+        {
+            RoomSaves.AfterSteps(RoomSaves.AllSteps);
+            RoomSaves.WearSkin(skin);
+        });
         device.Launch(player =>
         {
             player.GoToMap();
             player.Wait(1);
             foreach (var plan in FloorPlan.All)
             {
-                player.LookAt(plan.CenterY);
+                RoomScript.INSTANCE.ScrollTo(plan.Floor, 0.1f);
+                player.Wait(0.5);
                 var buried = TaskAward.INSTANCE.Floors[plan.Floor].New.Where(item => ProbesThatHit(item).Take(FewestProbes).Count() < FewestProbes);
                 Assert.Empty(buried.Select(item => item.Path));
             }

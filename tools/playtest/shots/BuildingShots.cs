@@ -1,6 +1,6 @@
 namespace Mossbell.Playtest;
 
-/// <summary>The building from outside, and each floor shabby and in each family of skins.</summary>
+/// <summary>The building from outside and as far off as it can be seen, and the picker with its widest pictures.</summary>
 public static class BuildingShots
 {
     [Shots("building")]
@@ -11,30 +11,27 @@ public static class BuildingShots
         {
             player.GoToMap();
             player.Wait(1);
-            foreach (var (name, height) in new[] { ("street", -1700), ("shutter", -600), ("roof", 2400) })
+            for (var notch = 0; notch < 20; notch++)
             {
-                player.LookAt(height);
+                player.Pinch(Vec.Zero, -1);
+            }
+
+            foreach (var (name, height) in new[] { ("street", -2000), ("shutters", 200), ("roof", 2800) })
+            {
+                RoomScript.INSTANCE.Content.Y = -height;
+                player.Wait(2);
                 camera.Take(player, name);
             }
         });
 
-        camera.Host.WithSave(() => FurnishedSaves.Shabby());
-        TakeFloors(camera, "shabby");
-        foreach (var skin in Enumerable.Range(0, RoomPiece.SkinCount))
+        camera.Host.WithSave(() => RoomSaves.AfterSteps(RoomSaves.AllSteps));
+        camera.Host.Launch(player =>
         {
-            camera.Host.WithSave(() => FurnishedSaves.InFamily(skin));
-            TakeFloors(camera, $"skin{skin + 1}");
-        }
+            player.GoToMap();
+            player.Wait(2);
+            player.Hold("Floor 3/墙纸", 1.4);
+            player.Wait(1);
+            camera.Take(player, "wallpapers");
+        });
     }
-
-    private static void TakeFloors(Photographer camera, string look) => camera.Host.Launch(player =>
-    {
-        player.GoToMap();
-        player.Wait(1);
-        foreach (var plan in FloorPlan.All)
-        {
-            player.LookAt(plan.CenterY);
-            camera.Take(player, $"floor{plan.Floor}-{look}");
-        }
-    });
 }

@@ -13,6 +13,8 @@ public sealed class FloorItems(int floor, SceneObject[] newItems, SceneObject[] 
 
     public static void StoreHidden(int floor, int index) => Prefs.SetInt(HiddenKey(floor, index), 1);
 
+    public static bool IsHidden(int floor, int index) => Prefs.HasKey(HiddenKey(floor, index));
+
     /// <summary>Stores a whole floor as done.</summary>
     public static void StoreRenovated(int floor)
     {
@@ -30,7 +32,7 @@ public sealed class FloorItems(int floor, SceneObject[] newItems, SceneObject[] 
             item.SetActive(true);
         }
 
-        foreach (var item in Old.Where((_, index) => Prefs.HasKey(HiddenKey(floor, index))))
+        foreach (var item in Old.Where((_, index) => IsHidden(floor, index)))
         {
             item.SetActive(false);
         }

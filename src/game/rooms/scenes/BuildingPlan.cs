@@ -4,7 +4,7 @@ namespace Mossbell.Game;
 public static class BuildingPlan
 {
     /// <summary>All that is painted. It reaches past <see cref="ScrollBounds"/>, for wide windows and a view that is zoomed out.</summary>
-    public static Rect PaintedBounds => new(-1700, -2700, 1700, 3200);
+    public static Rect PaintedBounds => new(-1900, -2700, 1900, 3200);
 
     /// <summary>What is worth scrolling to, from the street to the weather vane.</summary>
     public static Rect ScrollBounds => new(-960, -2000, 960, 2840);
@@ -12,9 +12,9 @@ public static class BuildingPlan
     /// <summary>Back to front, all behind the rooms.</summary>
     public static IReadOnlyList<Piece> Pieces { get; } =
     [
-        new("Left sky", "rooms/outside/sky", (-1240, 175), (920, 3670)),
-        new("Right sky", "rooms/outside/sky", (1240, 175), (920, 3670)),
-        new("High sky", "rooms/outside/high-sky", (0, 2604), (3400, 1192)),
+        new("Left sky", "rooms/outside/sky", (-1340, 175), (1120, 3670)),
+        new("Right sky", "rooms/outside/sky", (1340, 175), (1120, 3670)),
+        new("High sky", "rooms/outside/high-sky", (0, 2604), (3800, 1192)),
         new("Cloud 1", "rooms/outside/cloud", (-1010, 650), (360, 164)),
         new("Cloud 2", "rooms/outside/cloud", (1090, 1010), (360, 164)),
         new("Cloud 3", "rooms/outside/cloud", (-1380, 1210), (360, 164)),
@@ -27,10 +27,10 @@ public static class BuildingPlan
         new("Cloud 10", "rooms/outside/cloud", (-1400, 2410), (360, 164)),
         new("Balloon", "rooms/outside/balloon", (1010, 1445), (180, 290)),
         new("Birds", "rooms/outside/birds", (-960, 1330), (160, 100)),
-        new("West neighbours", "rooms/outside/west", (-1250, -710), (900, 1900)),
-        new("East neighbours", "rooms/outside/east", (1250, -710), (900, 1900)),
-        new("Lawn", "rooms/outside/lawn", (0, -2430), (3400, 540)),
-        new("Street", "rooms/outside/street", (0, -1920), (3400, 540)),
+        new("West neighbours", "rooms/outside/west", (-1350, -710), (1100, 1900)),
+        new("East neighbours", "rooms/outside/east", (1350, -710), (1100, 1900)),
+        new("Lawn", "rooms/outside/lawn", (0, -2430), (3800, 540)),
+        new("Street", "rooms/outside/street", (0, -1920), (3800, 540)),
         new("West wall", "rooms/outside/west-wall", (-788, 177), (112, 3674)),
         new("East wall", "rooms/outside/east-wall", (788, 177), (112, 3674)),
         new("Awning", "rooms/outside/awning", (0, -732), (1700, 192)),

@@ -35,8 +35,9 @@ public sealed class BuildingView
 
     private SceneObject Item(RoomPiece piece)
     {
-        // A new item gets its picture when it is first shown, so that only the skins in use are loaded.
-        var item = Ui.Picture(piece.Name, piece.IsNew ? null : piece.Picture, piece.At).Configure<Image>(image => image.AlphaHitThreshold = 0.5f);
+        // A new item gets its picture when it is first shown, so that only the skins in use are loaded. An old one that is gone needs none.
+        var picture = piece.IsNew || FloorItems.IsHidden(piece.Floor, piece.Index) ? null : piece.Picture;
+        var item = Ui.Picture(piece.Name, picture, piece.At).Configure<Image>(image => image.AlphaHitThreshold = 0.5f);
         return _items[piece] = piece.IsNew ? item.Add(LongPressOn(piece.Floor)).Hidden() : item.Blocking();
     }
 
