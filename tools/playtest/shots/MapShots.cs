@@ -46,6 +46,56 @@ public static class MapShots
             player.Tap("Info/Buy");
             player.Wait(1.2);
             Take("no-coins", "Info/Buy");
+            player.Tap("NoCoins/Close");
+            player.Tap("LevelWindow/Close");
+            player.Find("Canvas").With(Prompts.GemDialog(out var dialog));
+            dialog.Node.SetActive(true);
+            dialog.ID = WarningManage.Heart;
+            dialog.ShowWarning();
+            Take("gem-dialog");
+            player.Tap(dialog.btnNo);
+            Toolbar.INSTANCE.can_NotEnough.SetActive(true);
+            Take("no-cans");
+            player.Tap("NoCans/Close");
+            Toolbar.INSTANCE.tili_NotEnough.SetActive(true);
+            Take("no-stamina");
+            player.Tap("NoStamina/Close");
+            player.Find("Canvas").With(Prompts.NoInternet().As(out var offline));
+            offline.SetActive(true);
+            Take("no-internet");
+            player.Tap("NoInternet/OK");
+            AllUI.INSTANCE.ShowGift((0, 3), (2, 1), (4, 1), (5, 1), (6, 10000), (7, 5), (8, 120), (9, 1));
+            Take("gift-large", wait: 4);
+        });
+    }
+
+    [Shots("upgrades")]
+    public static void AllRestaurants(Photographer camera)
+    {
+        camera.Host.WithSave(() =>
+        {
+            MapSaves.PastTheGuide();
+            GameManager.Main.Current_Room = 2;
+            GameManager.Main.Update_Tili_Immortal(90);
+            foreach (var (restaurant, items) in UpgradeCatalogue.Restaurants.Index())
+            {
+                Prefs.SetInt(GameTestSetting.MaxLevelKey(restaurant), 81 - restaurant);
+                Array.ForEach(items, item => item.Level = 1 + (item.Id % UpgradeItem.MaxLevel));
+            }
+        });
+        camera.Host.Launch(player =>
+        {
+            player.GoToMap();
+            player.Tap("Buttons/Levels");
+            for (var restaurant = 0; restaurant < Restaurant.Count; restaurant++)
+            {
+                foreach (var (tab, page) in new[] { ($"Restaurant{restaurant}", "levels"), ("IngredientsTab", "ingredients"), ("EquipmentTab", "equipment") })
+                {
+                    player.Tap(tab);
+                    player.Wait(1);
+                    camera.Take(player, $"{restaurant}-{page}");
+                }
+            }
         });
     }
 }

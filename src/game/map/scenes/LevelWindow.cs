@@ -19,14 +19,14 @@ public static class LevelWindow
                     Tab("LevelsTab", "star", ("关卡", "Levels", "レベル"), -570).As(out var levelsTab),
                     Tab("IngredientsTab", "map/window/tab-ingredients", ("食材", "Food", "食材"), -246).As(out var ingredientsTab),
                     Tab("EquipmentTab", "map/window/tab-equipment", ("厨具", "Kitchen", "調理器具"), 78).As(out var equipmentTab)),
+                Ui.Picture("RestaurantName", "map/window/sign", (478, (FrameSize.Y / 2) + 70)).With(
+                    Kit.Text("Text", "", (6, 22), (330, 76), 50).Add(new GetRestaurantName(), out var name)),
                 Kit.Panel("Frame", default, FrameSize),
-                LevelPage.Build(startWindow.At((350, 0))).As(out var levelPage),
+                LevelPage.Build(startWindow.At((350, -30))).As(out var levelPage),
                 UpgradePage.Build().Hidden().As(out var upgradePage),
-                Kit.Ribbon("RestaurantName", "", (478, (FrameSize.Y / 2) + 30), 470).As(out var title),
-                Kit.CloseButton((FrameSize / 2) - (36, 10)).As(out var close)),
+                Kit.CloseButton((FrameSize / 2) - (44, 14)).As(out var close)),
             strip,
             Ui.Sheet("Blocker").Blocking().Hidden().As(out var blocker));
-        title[0].Add(new GetRestaurantName(), out var name);
         restaurants.Window = new LevelAndUpLv
         {
             btn_Chooselevel = levelsTab,
@@ -75,8 +75,9 @@ public static class LevelWindow
 
     private static SceneObject RestaurantTab(int id) => Ui.Picture($"Restaurant{id}", "map/window/chosen", (-6, 304 - (id * 200)), (216, 202)).With(
             Ui.Picture("Shop", $"map/window/shop-{id}"),
-            Ui.Picture("Lock", "map/window/shop-cover").Set(cover => cover.SetActive(id != Restaurant.Cake)),
-            Kit.Outlined("Name", GetRestaurantName.Names[id], (0, -61), (180, 42), 28))
+            Ui.Picture("Lock", $"map/window/shop-{id}").Tinted(Color.Hex(0xa0948e)).With(Kit.Icon("Padlock", "lock", (0, 16), 90))
+                .Set(cover => cover.SetActive(id != Restaurant.Cake)),
+            Kit.Outlined("Name", GetRestaurantName.Names[id], (0, -61), (172, 42), 28))
         .Pressable()
         .Configure<Button>(button => button.Enabled = id == Restaurant.Cake);
 }

@@ -25,7 +25,7 @@ public sealed class MapButtons
 
     public SceneObject Shop { get; } = Button("Shop", "shop", ("商店", "Shop", "ショップ"), (Inset, -575), Side.TopLeft);
 
-    public SceneObject Tasks { get; } = Button("Tasks", "tasks", ("任务", "Tasks", "タスク"), (Inset + 8, 135), Side.BottomLeft);
+    public SceneObject Tasks { get; } = Button("Tasks", "tasks", ("任务", "Tasks", "タスク"), (Inset + 8, 144), Side.BottomLeft);
 
     public SceneObject Settings { get; } = Kit.RoundButton("Settings", "gear", (-Inset, -66), Tone.Video, size: 100).Anchored(Side.TopRight);
 
@@ -35,9 +35,9 @@ public sealed class MapButtons
 
     public SceneObject Upgrades { get; } = Button("Upgrades", "upgrades", ("升级", "Upgrade", "強化"), (0, 168), Side.Center);
 
-    public SceneObject Levels { get; } = Button("Levels", "levels", ("关卡", "Levels", "レベル"), (-Inset, 350), Side.BottomRight);
+    public SceneObject Levels { get; } = Button("Levels", "levels", ("关卡", "Levels", "レベル"), (-Inset, 358), Side.BottomRight);
 
-    public SceneObject Play { get; } = Button("Play", "play", ("开始", "Play", "プレイ"), (-Inset - 8, 135), Side.BottomRight);
+    public SceneObject Play { get; } = Button("Play", "play", ("开始", "Play", "プレイ"), (-Inset - 8, 144), Side.BottomRight);
 
     /// <summary>A picture with a caption across its foot. A picture without a slash is one of content/art/map/buttons.svg.</summary>
     public static SceneObject Button(string name, string picture, Words caption, Vec at, Vec anchor)

@@ -20,7 +20,7 @@ public static class MapScene
         canvas.With(buttons.Root);
         buttons.Root.With(TrialEvent.Button(buttons.TrialSlot, trialLevels, out var trialButton));
         hub.tiyanBtn = trialButton;
-        canvas.With(levels, bar);
+        canvas.With(levels.Add(new SceneCover(rooms.Building, buttons.Root)), bar);
         canvas.With(AnimalScreens.Build(buttons, behind: [rooms.Building, buttons.Root, bar]));
         canvas.With(rooms.TaskPanel, rooms.Picker);
         canvas.With(rooms.Story, rooms.OlderStory, rooms.NewRestaurant, rooms.Guide);

@@ -1,0 +1,72 @@
+namespace Mossbell.Tests;
+
+public class IntoALevelTests
+{
+    [Theory]
+    [InlineData(3, 3)]
+    [InlineData(81, 80)]
+    public void ThePlayButtonOffersTheNewestLevelRightAfterARestart(int highest, int offered) => MapPlay.From(highest, () => { }, player =>
+    {
+        player.Open("Buttons/Play");
+        Assert.Equal($"Level 1-{offered}", player.Reads("LevelStart/Title"));
+
+        player.Tap("LevelStart/Play");
+        player.WaitForScene(GameTestConstan.id_Cake);
+        Assert.Equal(offered, GameTestSetting.Num_Levels_Cake);
+    });
+
+    [Theory]
+    [InlineData(1, 0, true, 0)]
+    [InlineData(0, 0, false, 0)]
+    [InlineData(0, 30, true, 0)]
+    [InlineData(6, 30, true, 6)]
+    public void ALevelCostsOneStaminaUnlessItIsUnlimited(int stamina, int unlimitedMinutes, bool starts, int left) => MapPlay.From(
+        cakeLevel: 2,
+        () =>
+        {
+            GameManager.Main.TiLi = stamina;
+            GameManager.Main.Update_Tili_Immortal(unlimitedMinutes);
+            StoredDates.WriteInts("tili_finish", Time.Now.AddMinutes(4));
+        },
+        player =>
+        {
+            player.Open("Buttons/Play");
+            player.Tap("LevelStart/Play");
+            player.Wait(3);
+            Assert.Equal((starts, left), (Scenes.ActiveIndex == GameTestConstan.id_Cake, GameManager.Main.TiLi));
+        });
+
+    [Fact]
+    public void TheGridAndThePlayButtonEachFillTheirOwnWindow() => MapPlay.From(cakeLevel: 6, () => { }, player =>
+    {
+        player.Open("Buttons/Play");
+        player.Open("LevelStart/Close");
+        player.Open("Buttons/Levels");
+        player.Open("Level4");
+        Assert.Equal("Level 1-4", player.Reads("LevelPage/LevelStart/Title"));
+
+        player.Open("LevelWindow/Close");
+        player.Open("Buttons/Play");
+        Assert.Equal("Level 1-6", player.Reads("LevelStart/Title"));
+    });
+
+    [Fact]
+    public void AMachineBoughtOnTheOtherTabWorksInTheVeryNextLevel() => MapPlay.From(
+        cakeLevel: 6,
+        () =>
+        {
+            GameManager.Main.Current_Room = 0;
+            Prefs.SetInt("RestaurantId", Restaurant.Burger);
+            GameTestConstan.SetCoin(5000);
+        },
+        player =>
+        {
+            foreach (var step in new[] { "Buttons/Levels", "EquipmentTab", "Item1", "Info/Buy", "LevelsTab", "LevelStart/Play" })
+            {
+                player.Open(step);
+            }
+
+            player.WaitForScene(GameTestConstan.id_burger);
+            Assert.Equal(UpgradeCatalogue.RankOf(1, 2).Value, Common.TimeCookCoffee);
+        });
+}
