@@ -41,7 +41,7 @@ public static class AlbumPanel
             Picture("Bowl", "animals/props/meal", (0, -870)),
             Kit.Text(
                 "Tip",
-                ("把花园的食盆装满，就会有新朋友来做客。", "Fill the bowl in the garden, and new friends will drop by.", "お庭のお皿にごはんを入れると、新しいお友だちが遊びに来ます。"),
+                ("把花园的食盆装满，就会有朋友来做客。", "Fill the garden's bowl, and friends will drop by.", "おにわにごはんを置くと、お友だちが遊びに来ます。"),
                 (0, -1020),
                 (1060, 90),
                 34));

@@ -49,7 +49,7 @@ public static class GardenScreen
             Picture("Bag", "animals/props/bag", (-240, 0)).With(
                 Kit.Text("Weight", "", (-16, -43), (80, 50), 38).Its<Label>(out var weight),
                 Kit.Text("Unit", ("克", "g", "g"), (40, -43), (40, 50), 30)),
-            Kit.Text("Question", ("装满食盆，邀请小客人吧！", "Fill the bowl to invite some guests!", "ごはんを入れて、お客さんを呼ぼう！"), (110, 70), (460, 120), 36),
+            Kit.Text("Question", ("装满食盆，邀请小客人吧！", "Fill the bowl to invite some guests!", "ごはんを入れて、\nお客さんを呼ぼう！"), (110, 70), (460, 120), 36),
             Kit.Button("WatchAdvert", ("喂食", "Feed", "あげる"), (110, -70), Tone.Video, icon: "video").As(out var advert),
             Kit.Button("Free", ("免费喂食", "Feed for free", "無料であげる"), (110, -70), size: (400, 116)).As(out var free));
         var node = Group("Bowl", (0, -250), (280, 170)).Add(new Button(), out var button).With(
