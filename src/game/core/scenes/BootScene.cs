@@ -5,9 +5,10 @@ public static class BootScene
 {
     public static SceneObject[] Build() =>
     [
-        Ui.Group("Setup").Add(new GameInitSetting()).Add(new LanguageManager()),
+        Ui.Group("Setup").Add(new GameInitSetting()).Add(new LanguageManager()).Add(new Core()),
         AudioManage.Build(),
         TapParticles.Build(),
+        SaveNotices.Build(),
         Ui.Canvas().Add(new LoadingSence()).With(Ui.Wash("Wall", Palette.Wall), LoadingOverlay.Build(out _)),
     ];
 }

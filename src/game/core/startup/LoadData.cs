@@ -1,0 +1,34 @@
+namespace Mossbell.Game;
+
+/// <summary>Loads today's counts of watched videos, or starts them over on a new day.</summary>
+public sealed class LoadData : Component
+{
+    public const string WatchedKey = "CountWatchAds";
+    public const string WatchedInShopKey = "CountWatchAdsShop";
+
+    private const string DayKey = "DayWatchAds";
+
+    public static void CheckDayVideoAds()
+    {
+        // The stored counts go too, or a second start on the new day would bring yesterday's back.
+        if (StoredDates.ReadText(DayKey)?.Date != Time.Now.Date)
+        {
+            UserDataUtils.DeleteKey(WatchedKey);
+            UserDataUtils.DeleteKey(WatchedInShopKey);
+            StoredDates.WriteText(DayKey, Time.Now);
+        }
+
+        GameTestSetting.WatchAds = PrefsReader.GetInt(WatchedKey, 0);
+        GameTestSetting.WatchAdsShop = PrefsReader.GetInt(WatchedInShopKey, 0);
+    }
+
+    protected override void OnEnable()
+    {
+        if (StoredDates.ReadText(DayKey) is null)
+        {
+            StoredDates.WriteText(DayKey, Time.Now);
+        }
+    }
+
+    protected override void OnStart() => CheckDayVideoAds();
+}

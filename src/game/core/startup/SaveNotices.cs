@@ -1,0 +1,38 @@
+namespace Mossbell.Game;
+
+/// <summary>Tells the player, in any scene, when something has gone wrong with the save.</summary>
+public sealed class SaveNotices : Component
+{
+    public static SceneObject Build() => Ui.Sheet("SaveNotices").Sorted("Overlay", 50).Add(new SaveNotices()).Add(new snow());
+
+    public void Show(SaveNotice notice)
+    {
+        Words message = notice switch
+        {
+            SaveNotice.Restored => (
+                "存档已损坏，已为你恢复最近一份完好的备份。",
+                "Your save was damaged, so its last good copy has taken its place.",
+                "セーブデータが壊れていたため、直前のバックアップから復元しました。"),
+            SaveNotice.Lost => (
+                "存档已损坏且没有备份，游戏将重新开始。损坏的文件已另行保留。",
+                "Your save was damaged and has no good copy, so the game starts anew. The damaged file has been kept.",
+                "セーブデータが壊れており、バックアップもないため、最初から始めます。壊れたファイルは残してあります。"),
+            _ => (
+                "暂时无法保存进度，磁盘可能已满。游戏会继续尝试。",
+                "Your progress can't be saved just now; the disk may be full. The game keeps trying.",
+                "いまはセーブできません。ディスクがいっぱいかもしれません。引き続き保存を試みます。"),
+        };
+        var popup = Kit.Popup("SaveNotice", (980, 560), ("存档", "Your save", "セーブデータ"), out var backdrop, out var close).With(
+            Kit.Text("Message", message, (0, 40), (820, 220)),
+            Kit.Button("OK", ("好的", "OK", "OK"), (0, -160)).Its(out Button ok));
+        popup.Add(new UICupcakePopupEffectHandle { imgBlack = backdrop, btnClose = close, btnOK = ok }).SetParent(Node);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Prefs.TryTakeNotice(out var notice))
+        {
+            Show(notice);
+        }
+    }
+}
