@@ -9,6 +9,8 @@ var commands = new RootCommand("Plays Mossbell Diner without a person.")
 {
     ShotsCommand.Create(),
     ArtCommand.Create(),
+    KillsCommand.Create(),
+    KillsCommand.CreateVictim(),
 };
 try
 {

@@ -23,17 +23,17 @@ public sealed class ResoureMapHandle : Component
 
     public Sprite spriteUnlockBoostjiu { get; } = Sprite.Load("results/popups/slot-gold");
 
-    public Sprite spriteBGGreen { get; } = Sprite.Load("kit/frames/bar-green");
+    public Sprite spriteBGGreen { get; } = Sprite.Load(Kit.RoundPicture(Tone.Go));
 
-    public Sprite spriteBGPink { get; } = Sprite.Load("kit/frames/bar-pink");
+    public Sprite spriteBGPink { get; } = Sprite.Load(Kit.RoundPicture(Tone.Close));
 
-    public Sprite soundon { get; } = Sprite.Load("map/registry/sound-on");
+    public Sprite soundon { get; } = Sprite.Load(Kit.RoundPicture(Tone.Go));
 
-    public Sprite soundoff { get; } = Sprite.Load("map/registry/sound-off");
+    public Sprite soundoff { get; } = Sprite.Load(Kit.RoundPicture(Tone.Off));
 
-    public Sprite musicon { get; } = Sprite.Load("map/registry/music-on");
+    public Sprite musicon { get; } = Sprite.Load(Kit.RoundPicture(Tone.Go));
 
-    public Sprite musicoff { get; } = Sprite.Load("map/registry/music-off");
+    public Sprite musicoff { get; } = Sprite.Load(Kit.RoundPicture(Tone.Off));
 
     protected override void OnCreate() => Instance = Instance.IfAlive() ?? this;
 }

@@ -28,6 +28,25 @@ public static class StartShots
         });
     }
 
+    [Shots("settings")]
+    public static void SettingsAndLanguages(Photographer camera)
+    {
+        camera.Host.WithSave(() => MapSaves.PastTheGuide());
+        camera.Host.Launch(player =>
+        {
+            player.GoToMap();
+            player.Tap("Buttons/Settings");
+            player.Tap("Settings/Music");
+            player.Wait(1);
+            camera.Take(player, "popup");
+            player.Tap("Settings/Language");
+            player.Wait(1);
+            player.Tap("Languages/Thai");
+            player.Wait(1);
+            camera.Take(player, "languages");
+        });
+    }
+
     [Shots("kit")]
     public static void Kit(Photographer camera) => camera.Host.Launch(player =>
     {

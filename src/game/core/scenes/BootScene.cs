@@ -6,6 +6,7 @@ public static class BootScene
     public static SceneObject[] Build() =>
     [
         Ui.Group("Setup").Add(new GameInitSetting()).Add(new LanguageManager()).Add(new Core()),
+        Ui.Group("AdService").Add(new AdService()),
         AudioManage.Build(),
         TapParticles.Build(),
         SaveNotices.Build(),

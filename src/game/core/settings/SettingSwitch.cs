@@ -12,9 +12,9 @@ public sealed record SettingSwitch(Image Background, Image Icon, string OnIcon, 
     public static SceneObject Notifications(Vec at, out SettingSwitch built) =>
         Build("Notifications", at, ("通知", "Notices", "通知"), "ic-notification", "ic-notification-disable", out built);
 
-    public void Show(bool isOn, Sprite background)
+    public void Show(bool isOn, Sprite? background = null)
     {
-        Background.Sprite = background;
+        Background.Sprite = background ?? Sprite.Load(Kit.RoundPicture(isOn ? Tone.Go : Tone.Off));
         Icon.Sprite = Sprite.Load("IconSetting/" + (isOn ? OnIcon : OffIcon));
         Icon.SetNativeSize();
     }

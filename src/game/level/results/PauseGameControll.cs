@@ -5,17 +5,14 @@ namespace Mossbell.Game;
 /// <summary>The pause popup: it holds the level and its sound, and offers the switches and the way back to the map.</summary>
 public sealed class PauseGameControll : Component
 {
-    private const string NotificationsKey = "OpenNotifi";
-
     /// <summary>The open pause popup.</summary>
     public static PauseGameControll? Instance { get; private set; }
 
-    /// <summary>A switch, as are the next two. Its first child is the mark for off.</summary>
-    public required SceneObject btnSound { get; init; }
+    public required SettingSwitch btnSound { get; init; }
 
-    public required SceneObject btnMusic { get; init; }
+    public required SettingSwitch btnMusic { get; init; }
 
-    public required SceneObject btnNoti { get; init; }
+    public required SettingSwitch btnNoti { get; init; }
 
     public required Image imgBlack { get; init; }
 
@@ -68,7 +65,7 @@ public sealed class PauseGameControll : Component
 
     public void SettingMusic() => Flip(() => AudioManage.instance.SettingMusic(isMusic = !isMusic));
 
-    public void SettingNoti() => Flip(() => UserDataUtils.SetInt(NotificationsKey, isOpenNotifi = isOpenNotifi >= 1 ? 0 : 1));
+    public void SettingNoti() => Flip(() => UserDataUtils.SetInt(SettingSwitch.NotificationsKey, isOpenNotifi = isOpenNotifi >= 1 ? 0 : 1));
 
     public void ClickBackMap()
     {
@@ -114,7 +111,7 @@ public sealed class PauseGameControll : Component
         StopAllAudio();
         GamePlay.Instance.StopClockSound();
         OnPauseGame();
-        isOpenNotifi = Prefs.GetInt(NotificationsKey, 1);
+        isOpenNotifi = Prefs.GetInt(SettingSwitch.NotificationsKey, 1);
         (isSound, isMusic) = (AudioManage.IsSoundOn, AudioManage.IsMusicOn);
         ShowSwitches();
     }
@@ -129,8 +126,8 @@ public sealed class PauseGameControll : Component
 
     private void ShowSwitches()
     {
-        btnSound[0].SetActive(!isSound);
-        btnMusic[0].SetActive(!isMusic);
-        btnNoti[0].SetActive(isOpenNotifi < 1);
+        btnSound.Show(isSound);
+        btnMusic.Show(isMusic);
+        btnNoti.Show(isOpenNotifi >= 1);
     }
 }

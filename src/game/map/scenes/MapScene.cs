@@ -27,7 +27,8 @@ public static class MapScene
         canvas.With((hub.NewAnimal_Panle = RevealPanel.Build()).Node);
         canvas.With(hub.tiyanGame = trial, hub.level_Screen = LevelStartWindow.Popup(boosters), boosters);
         // LINK shop: the wheel (buttons.Wheel), the shop (hub.shop), the comeback gift, the quick offers (their buttons: MapButtons.OfferSlots)
-        // LINK SettingsPopup: the settings, opened by buttons.Settings.OnClick
+        canvas.With(SettingsPopup.Build(out var settings));
+        buttons.Settings.OnClick(AudioManage.instance.PlayButtonClick).OnClick(settings.ShowSetting);
         canvas.With(hub.Gift_Panle = GiftPanel.Build());
         canvas.With(toolbar.gold_NotEnough = Prompts.Coins(), toolbar.tili_NotEnough = Prompts.Stamina(), toolbar.can_NotEnough = Prompts.Cans());
         canvas.With(rooms.Comic);

@@ -35,26 +35,20 @@ public static class LevelPopups
     {
         Kit.Popup("Pause", (880, 760), ("暂停", "Paused", "ひとやすみ"), out var backdrop, out var close).Hidden().With(
                 Ui.Picture("Cat", "results/popups/cat-napping", (0, 190)),
-                Switch("Sound", "speaker", ("音效", "Sound", "効果音"), -240).As(out var sound),
-                Switch("Music", "note", ("音乐", "Music", "音楽"), 0).As(out var music),
-                Switch("Notifications", "bell", ("通知", "Notifications", "通知"), 240).As(out var notifications),
+                SettingSwitch.Sound((-240, -10), out var sound).Scaled(0.85f),
+                SettingSwitch.Music((0, -10), out var music).Scaled(0.85f),
+                SettingSwitch.Notifications((240, -10), out var notifications).Scaled(0.85f),
                 Kit.Button("Map", ("返回", "Leave", "やめる"), (-200, -256), Tone.Choice, icon: "home").As(out var map),
                 Kit.Button("Continue", ("继续", "Continue", "つづける"), (185, -256), size: (380, 116), icon: "play").As(out var resume))
             .Add(new PauseGameControll { imgBlack = backdrop, _warning = leave, btnSound = sound, btnMusic = music, btnNoti = notifications }, out var pause);
-        sound.OnClick(pause.SettingSound);
-        music.OnClick(pause.SettingMusic);
-        notifications.OnClick(pause.SettingNoti);
+        sound.Background.Node.OnClick(pause.SettingSound);
+        music.Background.Node.OnClick(pause.SettingMusic);
+        notifications.Background.Node.OnClick(pause.SettingNoti);
         map.OnClick(pause.ClickBackMap);
         resume.OnClick(pause.ContinusGame);
         close.Clicked += pause.ContinusGame;
         return pause;
     }
-
-    private static SceneObject Switch(string name, string icon, Words caption, float x) =>
-        Ui.Picture(name, Kit.RoundPicture(Tone.Go), (x, -20), (130, 135)).Pressable().With(
-            Ui.Picture("Off", Kit.RoundPicture(Tone.Off), default, (130, 135)).With(Kit.Icon("Cross", "results/popups/off", (48, -42), 56)),
-            Kit.Icon("Icon", $"results/popups/{icon}", (0, 6), 78),
-            Kit.Text("Caption", caption, (0, -102), (230, 48), 34));
 
     private static PopupPause LeaveConfirm()
     {

@@ -1,0 +1,38 @@
+using System.Diagnostics;
+
+namespace Mossbell.Tests;
+
+/// <summary>An X server of its own, on which the built game runs in its real window and xdotool is the mouse.</summary>
+public sealed class VirtualDisplay : IDisposable
+{
+    private readonly List<Process> _processes = [];
+
+    public VirtualDisplay() => Name = ":" + Start("Xvfb", "-displayfd", "1", "-screen", "0", "2200x1200x24", "-noreset").StandardOutput.ReadLine();
+
+    public string Name { get; set; } = "";
+
+    public static void WaitUntil(Func<bool> condition, string what) =>
+        Assert.True(SpinWait.SpinUntil(condition, TimeSpan.FromSeconds(90)), $"Waited in vain for {what}.");
+
+    public Process StartGame(params string[] options) => Start("dotnet", [Path.Combine(AppContext.BaseDirectory, "MossbellDiner.dll"), .. options]);
+
+    public string Xdotool(string command) => Start("xdotool", command.Split(' ')).StandardOutput.ReadToEnd().Trim();
+
+    public void Dispose()
+    {
+        foreach (var process in Enumerable.Reverse(_processes))
+        {
+            process.Kill();
+            process.WaitForExit();
+            process.Dispose();
+        }
+    }
+
+    public Process Start(string program, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.Environment["DISPLAY"] = Name;
+        _processes.Add(Process.Start(start)!);
+        return _processes[^1];
+    }
+}

@@ -1,0 +1,104 @@
+using Microsoft.Data.Sqlite;
+
+namespace Mossbell.Tests;
+
+public sealed class SaveTests : IDisposable
+{
+    private readonly HeadlessHost _device = new();
+
+    private string SavePath => Path.Combine(_device.Device.DataFolder, "prefs.db");
+
+    public void Dispose() => _device.Dispose();
+
+    [Fact]
+    public void ValuesKeepTheirKindAcrossARestart()
+    {
+        using (Start())
+        {
+            Prefs.SetInt("int", 7);
+            Prefs.SetFloat("float", 2);
+            Prefs.SetString("文字", "12");
+            Prefs.SetInt("gone", 1);
+            Prefs.DeleteKey("gone");
+        }
+
+        using var app = Start();
+        Assert.Equal((7, 2f, "12", false), (Prefs.GetInt("int"), Prefs.GetFloat("float"), Prefs.GetString("文字"), Prefs.HasKey("gone")));
+        Assert.Equal((-1, -1, "none"), (Prefs.GetInt("float", -1), Prefs.GetInt("文字", -1), Prefs.GetString("int", "none")));
+    }
+
+    [Theory]
+    [InlineData("rubbish", true)]
+    [InlineData("", true)]
+    [InlineData("rubbish", false)]
+    public void ADamagedSaveIsSetAsideAndTheGoodCopyTakesItsPlace(string damage, bool hasCopy)
+    {
+        using (Start())
+        {
+            Prefs.SetInt("coins", 7);
+        }
+
+        File.WriteAllText(SavePath, damage);
+        if (!hasCopy)
+        {
+            File.Delete(SavePath + ".good");
+        }
+
+        using var app = Start();
+        Assert.True(Prefs.TryTakeNotice(out var notice));
+        Assert.Equal(hasCopy ? (7, SaveNotice.Restored) : (0, SaveNotice.Lost), (Prefs.GetInt("coins"), notice));
+        Assert.Equal(damage, File.ReadAllText(SavePath + ".damaged-1"));
+    }
+
+    [Fact]
+    public void AKeyWrittenEveryFrameReachesTheDiskAFewTimesASecond()
+    {
+        using var app = Start();
+        using var other = Connect();
+        Sql(other, "CREATE TABLE writes(x); CREATE TRIGGER counting AFTER INSERT ON prefs BEGIN INSERT INTO writes VALUES(1); END");
+        var player = new Player(app, _device);
+        for (var frame = 1; frame <= 120; frame++)
+        {
+            Prefs.SetInt("frame", frame);
+            player.Step();
+            Thread.Sleep(3);
+        }
+
+        player.Wait(0.5);
+        SpinWait.SpinUntil(() => Sql(other, "SELECT value FROM prefs") is 120L, TimeSpan.FromSeconds(10));
+        Assert.Equal(120L, Sql(other, "SELECT value FROM prefs"));
+        Assert.InRange((long)Sql(other, "SELECT count(*) FROM writes")!, 1, 8);
+    }
+
+    [Fact]
+    public void ARefusedWriteIsReportedAndTriedAgain()
+    {
+        using var app = Start();
+        using var other = Connect();
+        var player = new Player(app, _device);
+        Sql(other, "CREATE TRIGGER refusing BEFORE INSERT ON prefs BEGIN SELECT RAISE(ABORT, 'disk full'); END");
+        Prefs.SetInt("coins", 7);
+        player.WaitForOutsideWorld(() => Prefs.TryTakeNotice(out var notice) && notice == SaveNotice.WriteFailed);
+        Sql(other, "DROP TRIGGER refusing");
+        player.WaitForOutsideWorld(() => Sql(other, "SELECT value FROM prefs") is 7L);
+    }
+
+    [Fact]
+    public void AProcessKilledWhileItSavesLeavesWholeFrames() => KillsCommand.Run(kills: 4, seed: 1);
+
+    private static object? Sql(SqliteConnection connection, string text)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = text;
+        return command.ExecuteScalar();
+    }
+
+    private App Start() => new(MossbellGame.Definition, _device);
+
+    private SqliteConnection Connect()
+    {
+        var connection = new SqliteConnection($"Data Source={SavePath};Pooling=False");
+        connection.Open();
+        return connection;
+    }
+}

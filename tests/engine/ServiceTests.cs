@@ -1,0 +1,54 @@
+namespace Mossbell.Tests;
+
+public sealed class ServiceTests : Stage
+{
+    [Fact]
+    public void OnlyWebAndStoreAddressesAreOpened()
+    {
+        Player.Step();
+        string[] good = ["http://example.org/a", "https://example.org/?q=1", "market://details?id=com.example"];
+        string[] bad = ["file:///etc/passwd", "/bin/sh", "javascript:alert(1)", "--help", ""];
+        Assert.Equal(good, good.Concat(bad).Where(Web.OpenUrl));
+        Assert.Equal(good.Length, Host.OpenedUrls.Count);
+    }
+
+    [Theory]
+    [InlineData(WebAccess.SizeLimit, 0, true)]
+    [InlineData(WebAccess.SizeLimit + 1, 0, false)]
+    [InlineData(10, 30, false)]
+    public void ADownloadHasLimitsOfSizeAndTime(int bytes, int delaySeconds, bool arrives)
+    {
+        using var server = new LoopbackServer(_ => new Reply(new byte[bytes], Delay: TimeSpan.FromSeconds(delaySeconds)));
+        Player.Step();
+        Web.TimeLimit = TimeSpan.FromSeconds(delaySeconds > 0 ? 0.3 : 20);
+        var download = Web.Get(server.Url);
+        Player.WaitForOutsideWorld(() => download.IsDone);
+        Assert.Equal((arrives, arrives), (download.Bytes is not null, download.Error is null));
+    }
+
+    [Fact]
+    public void AVoiceFollowsItsMixerVolumeAndLoopsWithoutAGap()
+    {
+        Place(Ui.Group("Speaker").Add(new AudioSource("Effects") { Loop = true }, out var source));
+        var clip = source.Clip = SoundClip.Load("click");
+        source.Play();
+        var voice = Assert.Single(Audio.Voices);
+        var heard = new float[clip.Samples.Length * 2];
+        Assert.True(voice.MixInto(heard));
+        Assert.True(heard.Max() > 0.1f);
+        Assert.Equal(heard[..clip.Samples.Length], heard[clip.Samples.Length..]);
+
+        Audio.SetVolume("Effects", AudioMixer.Silent);
+        Player.Wait(5);
+        Assert.Equal((true, 0), (source.IsPlaying, voice.Gain));
+    }
+
+    [Theory]
+    [InlineData("C", SystemLanguage.English)]
+    [InlineData("POSIX", SystemLanguage.English)]
+    [InlineData("ja_JP.UTF-8", SystemLanguage.Japanese)]
+    [InlineData("zh-CN", SystemLanguage.ChineseSimplified)]
+    [InlineData("zh_TW", SystemLanguage.ChineseTraditional)]
+    [InlineData("xx", SystemLanguage.Unknown)]
+    public void LocalesNameTheirLanguage(string tag, SystemLanguage language) => Assert.Equal(language, LanguageTags.Parse(tag));
+}
