@@ -9,6 +9,7 @@ public static class LevelStartWindow
     private const float SlotPitch = 174;
     private const float SlotY = -136;
 
+    private static readonly Vec PetPlace = (-318, 452);
     private static readonly int[] SlotOfBubble = [3, 0, 1, 2, 3];
     private static readonly Vec[] StarPlaces = [(-140, 246), (0, 258), (140, 246)];
 
@@ -25,8 +26,10 @@ public static class LevelStartWindow
         var window = new LevelScreenNew();
         var covers = StarPlaces.Select(place => Star("Cover", "star-socket", place)).ToArray();
         var cans = StarPlaces.Select(place => Kit.Icon("Can", "can", place + (34, -32), 72).With(Kit.Outlined("Count", "", (34, -20), (60, 40), 32))).ToArray();
-        (window.stargame, window.can) = (covers, cans);
+        var title = Kit.Text("Title", "", (0, 352), (640, 70), 58);
+        (window.stargame, window.can, window.Level) = (covers, cans, title.Get<Label>());
         return Ui.Group("LevelStart", size: Size).Scaled(LevelWindow.StartWindowSize.X / Size.X).With(
+            title,
             Ui.Group("Stars").With(StarPlaces.Select(place => Star("Star", "star", place))).With(covers),
             StarReveal(window),
             Ui.Group("Cans").With(cans)).With(Content(window, boosterShop)).Add(window);
@@ -35,12 +38,12 @@ public static class LevelStartWindow
     private static SceneObject Framed(LevelScreen window, SceneObject dimmer, Image backdrop, SceneObject? boosterShop)
     {
         var body = Ui.Group("Body", (0, -40), Size).With(
-            Ui.Picture("Cat", "results/popups/cat-peeking", (-318, 452)).Scaled(0.72f).Rotated(8).As(out var cat),
-            Ui.Picture("Dog", "results/popups/dog-peeking", (-318, 452)).Scaled(0.72f).Rotated(8).As(out var dog),
-            Kit.Panel("Panel", default, Size).Its(out Image panel),
+            Kit.Panel("Panel", (0, -10), Size + (0, 20)).Its(out Image panel),
+            Ui.Picture("Cat", "results/popups/cat-peeking", PetPlace).Scaled(0.72f).Rotated(8).As(out var cat),
+            Ui.Picture("Dog", "results/popups/dog-peeking", PetPlace).Scaled(0.72f).Rotated(8).As(out var dog),
+            Kit.Ribbon("Title", "", (0, (Size.Y / 2) - 12), 540).As(out var title),
             Ui.Group("Sockets").With(StarPlaces.Select(place => Star("Socket", "star-socket", place))),
             StarReveal(window));
-        cat.SiblingIndex = dog.SiblingIndex = int.MaxValue;
         body.With(Content(window, boosterShop)).With(Kit.CloseButton((Size / 2) - (28, 28)).Its(out Button close).OnClick(window.CloseBtnClick));
         if (boosterShop is null)
         {
@@ -50,24 +53,23 @@ public static class LevelStartWindow
         }
 
         (window.PanelRight, window.imgBlack, window.panel, window.btnClose) = (body, backdrop, panel, close);
-        (window.animal_cat, window.animal_dog) = (cat, dog);
+        (window.animal_cat, window.animal_dog, window.Level) = (cat, dog, title.Find("Text")!.Get<Label>());
         return Ui.Group("LevelStart").With(dimmer, body).Add(window);
     }
 
     private static SceneObject?[] Content(LevelScreen window, SceneObject? boosterShop)
     {
-        var title = Kit.Ribbon("Title", "", (0, (Size.Y / 2) - 12), 560);
         var heading = Kit.Text("Heading", "", (0, -14), (520, 52), 38);
         var play = Ui.Picture("Play", Kit.ButtonPicture(Tone.Go), (0, -310), (380, 120)).Pressable().OnClick(window.ClickButton).With(
             Kit.Icon("Again", "replay", (-132, 6), 68),
             Kit.Outlined("Text", ("开始", "Play", "スタート"), (0, 6), (190, 76), 54));
-        (window.Level, window.BiaoYu, window.btnPlay) = (title.Find("Text")!.Get<Label>(), heading.Get<Label>(), play.Get<Button>());
+        (window.BiaoYu, window.btnPlay) = (heading.Get<Label>(), play.Get<Button>());
         window.btnSprite = [Sprite.Load(Kit.ButtonPicture(Tone.Go)), Sprite.Load(Kit.ButtonPicture(Tone.Choice))];
         window.recommendBubble = [.. SlotOfBubble.Select(slot => Bubble("Advice", (SlotX(slot), SlotY + 96), (400, 112), (slot - 1.5f) * 60))];
-        var shop = boosterShop is null ? null : Kit.RoundButton("BuyBoosters", "map/buttons/shop", (-290, -306), size: 116)
+        var shop = boosterShop is null ? null : Kit.Icon("BuyBoosters", "map/buttons/shop", (-290, -300), 120).Pressable()
             .OnClick(AudioManage.instance.PlayButtonClick).OnClick(() => boosterShop.SetActive(true))
             .With(Kit.Outlined("Text", ("道具", "Boosters", "アイテム"), (0, -52), (160, 42), 30));
-        return [title, heading, Goals(window), Slots(window), play, shop, .. window.recommendBubble];
+        return [heading, Goals(window), Slots(window), play, shop, .. window.recommendBubble];
     }
 
     private static SceneObject Star(string name, string picture, Vec at) => Ui.Picture(name, $"results/popups/{picture}", at, (128, 123));

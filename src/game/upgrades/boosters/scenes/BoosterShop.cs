@@ -5,6 +5,7 @@ public static class BoosterShop
 {
     public static readonly Vec PanelSize = (1320, 640);
 
+    private static readonly int[] SlotsInOrder = [0, 1, 5, 2, 6, 7];
     private static readonly Vec CardSize = (424, 304);
 
     public static SceneObject Popup()
@@ -24,8 +25,7 @@ public static class BoosterShop
     public static SceneObject Panel(Vec at, out BuyBosster panel)
     {
         var buyer = panel = new BuyBosster();
-        var sold = Enumerable.Range(0, BoosterShelf.All.Length).Where(slot => BoosterShelf.All[slot].Booster is not null);
-        buyer.Cards = [.. sold.Select((slot, place) => Card(buyer, slot, (((place % 3) - 1) * (CardSize.X + 20), (0.5f - (place / 3)) * (CardSize.Y + 18))))];
+        buyer.Cards = [.. SlotsInOrder.Select((slot, place) => Card(buyer, slot, (((place % 3) - 1) * (CardSize.X + 20), (0.5f - (place / 3)) * (CardSize.Y + 18))))];
         var dialog = Prompts.GemDialog(out var warning);
         (buyer._warning, warning._buyBosster) = (warning, buyer);
         return Ui.Group("Boosters", at, PanelSize).With(buyer.Cards.Select(card => card.Icon.Node.Parent)).With(Information(buyer), dialog).Add(buyer);
@@ -36,7 +36,7 @@ public static class BoosterShop
         var shelf = BoosterShelf.All[slot];
         var pack = slot >= BoosterShelf.GemSlots ? null
             : Kit.Button("Pack", $"{BuyBosster.PackGems}", (-118, -90), Tone.Choice, (156, 92), "gem").OnClick(() => panel.BuyBossterItem(slot))
-                .With(Kit.Outlined("Size", "x3", (56, 40), (64, 44), 34));
+                .With(Kit.Outlined("Size", "x3", (56, 92), (64, 44), 34));
         Kit.Well(shelf.Booster!.Name, at, CardSize).With(
             Ui.Picture("Frame", "results/popups/slot-mint", (-118, 52)),
             Kit.Icon("Icon", shelf.Icon, (-118, 58), 108).Its(out Image icon),
