@@ -73,6 +73,9 @@ public sealed partial class GameWin : Component
         imgBlack.Node.SetActive(true);
         GameTestSetting.OnLogEvent($"{WinEvent}{LevelSetup.PlayedNumber}");
         girl.Play("chenggong");
+        TopBar.instance.Node.FadeTo(0, GameSupportTestUI.timeFade).Unscaled();
+
+        // Wakes the advert service, so that a video can be ready by the time the dial is due.
         _ = AdService.Instance;
         imgBlack.FadeTo(GameSupportTestUI.fadeAmount, GameSupportTestUI.timeFade).From(0).Unscaled();
     }

@@ -24,8 +24,8 @@ public static class LevelPopups
                     Ui.Figure("Heroine", "people/heroine", (-680, -460), plays: "sigh").Scaled(0.9f),
                     Kit.Bubble("Sigh", (-690, 320), (440, 150)).With(
                         Kit.Text("Text", ("就差一点点！\n再试一次吧。", "So close!\nLet's try again.", "おしい！\nもう一度やろう！"), (0, 4), (400, 120), 42)),
-                    Ui.Picture("Cake", "results/popups/cake-dropped", (640, -380)).Scaled(1.2f),
-                    Kit.Outlined("Verdict", ("闯关失败", "Level failed", "ざんねん…"), (60, 482), (520, 88), 66)),
+                    Ui.Picture("Cake", "results/popups/cake-dropped", (680, -360)).Scaled(1.2f),
+                    Kit.Outlined("Verdict", ("闯关失败", "Level failed", "ざんねん…"), (680, -190), (440, 100), 72).Rotated(5)),
                 LevelStartWindow.ForReplay(out var window))
             .Add(new GameLost { imgBlack = backdrop, _warning = noStamina, window = window }, out var lost);
         return lost;
@@ -61,8 +61,8 @@ public static class LevelPopups
 
     private static PopupPause NoStamina()
     {
-        Words question = ("体力用完了。要去商店补充吗？", "You are out of energy. Get some more in the shop?", "スタミナがなくなりました。ショップで回復しますか？");
-        var confirm = Confirm("NoStamina", ("体力不足", "No energy", "スタミナ不足"), "results/offers/stamina", question, out var yes, out var no, named: false);
+        Words question = ("体力用完了。要去商店补充吗？", "You are out of stamina. Get some more in the shop?", "スタミナがなくなりました。ショップで回復しますか？");
+        var confirm = Confirm("NoStamina", ("体力不足", "No stamina", "スタミナ不足"), "results/offers/stamina", question, out var yes, out var no, named: false);
         yes.OnClick(confirm.btnYesLost);
         no.OnClick(confirm.btnNoLost);
         return confirm;
