@@ -7,6 +7,7 @@ CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
 var commands = new RootCommand("Plays Mossbell Diner without a person.")
 {
+    LevelCommand.Create(),
     ShotsCommand.Create(),
     ArtCommand.Create(),
     KillsCommand.Create(),

@@ -3,7 +3,10 @@ namespace Mossbell.Engine;
 /// <summary>Seeded random numbers, so that a run can be repeated.</summary>
 public sealed class RandomSource(int seed)
 {
-    private readonly Random _random = new(seed);
+    private Random _random = new(seed);
+
+    /// <summary>Starts over, so that what follows doesn't depend on what was drawn before.</summary>
+    public void Reseed(int newSeed) => _random = new Random(newSeed);
 
     /// <summary>A whole number from <paramref name="from"/> towards <paramref name="before"/>, which is never drawn unless the two are equal.</summary>
     public int Range(int from, int before) => from <= before ? _random.Next(from, before) : _random.Next(before + 1, from + 1);

@@ -1,0 +1,25 @@
+namespace Mossbell.Playtest;
+
+/// <summary>Each kitchen as it is first seen, and in full swing at each upgrade level.</summary>
+public static class KitchenShots
+{
+    [Shots("kitchen")]
+    public static void Tour(Photographer camera) => camera.Host.Launch(player =>
+    {
+        foreach (var (shop, name) in LevelCommand.Shops.Index())
+        {
+            player.EnterLevel(shop, 2, upgrades: 1);
+            player.WaitForOpening();
+            player.Wait(3);
+            camera.Take(player, $"{name}-locked");
+            for (var upgrades = 1; upgrades <= UpgradeItem.MaxLevel; upgrades++)
+            {
+                player.EnterLevel(shop, 30, upgrades, prepare: () => GameTestSetting.TIME_CUS = 60);
+                player.WaitUntil(() => GameTestSetting.LstCustomerCreate.Count(customer => customer.isOrder) == GamePlay.SeatCount, 60);
+                var until = Time.Elapsed + 9;
+                player.PlayUntil(() => Time.Elapsed > until);
+                camera.Take(player, $"{name}-{upgrades}");
+            }
+        }
+    });
+}
