@@ -7,9 +7,6 @@ public sealed partial class GamePlay : Singleton<GamePlay>
 {
     public const int SeatCount = 4;
 
-    /// <summary>How far the burger shop's counter rows move down on a tablet.</summary>
-    public const float TabletDrop = 160;
-
     private const int LastOrdersSeconds = 5;
 
     public readonly List<BarPosObject> barPosObjects = [];
@@ -40,6 +37,9 @@ public sealed partial class GamePlay : Singleton<GamePlay>
     public SceneObject? you { get; set; }
 
     public SceneObject? win { get; set; }
+
+    /// <summary>How far the counter rows move down: only the burger shop's do, and only on a tablet.</summary>
+    public static float CounterDrop(int restaurant) => isSceneIPAD && restaurant == Restaurant.Burger ? 160 : 0;
 
     /// <summary>The height of the seats within the customers' layer.</summary>
     public static int SeatHeight(int restaurant) => !isSceneIPAD ? Common.cusPosY : restaurant == Restaurant.Burger ? -220 : -100;
@@ -111,12 +111,8 @@ public sealed partial class GamePlay : Singleton<GamePlay>
     protected override void OnCreate()
     {
         Common.cusPosY = SeatHeight(IDRestaurant);
-        if (isSceneIPAD && IDRestaurant == Restaurant.Burger)
-        {
-            tableUp?.Y -= TabletDrop;
-            tableDown?.Y -= TabletDrop;
-        }
-
+        tableUp?.Y -= CounterDrop(IDRestaurant);
+        tableDown?.Y -= CounterDrop(IDRestaurant);
         for (var seat = 0; seat < SeatCount; seat++)
         {
             barPosObjects.Add(new BarPosObject { pos = (SeatX(IDRestaurant, seat), Common.cusPosY) });

@@ -3,33 +3,37 @@ namespace Mossbell.Game;
 /// <summary>The guests' side of the counter: the street outside, the layer in which they walk, and the screens at its ends.</summary>
 public static class DiningRoom
 {
-    /// <summary>The height of the counter's far edge on the canvas.</summary>
-    public const float CounterEdge = 20;
-
     // Seats and walks are measured in the customers' own layer, which lies so on the canvas.
     public const float LayerScale = 1.46f;
     private const float LayerX = 150;
 
+    private const float WallTop = 720;
+    private const float WallHeight = 700;
     private const float PasserScale = 0.3f;
     private const float StreetEnd = 780;
 
     /// <summary>Where on the canvas a seat meets the counter.</summary>
-    public static Vec Seat(int restaurant, int seat) => (LayerX + (GamePlay.SeatX(restaurant, seat) * LayerScale), CounterEdge);
+    public static Vec Seat(int restaurant, int seat) => (LayerX + (GamePlay.SeatX(restaurant, seat) * LayerScale), CounterEdge(restaurant));
 
     public static SceneObject CustomerLayer(int restaurant) =>
-        Ui.Group("Customers", (LayerX, CounterEdge - (GamePlay.SeatHeight(restaurant) * LayerScale))).Scaled(LayerScale);
+        Ui.Group("Customers", (LayerX, CounterEdge(restaurant) - (GamePlay.SeatHeight(restaurant) * LayerScale))).Scaled(LayerScale);
 
-    /// <summary>What is seen through the window.</summary>
-    public static SceneObject Street()
+    /// <summary>The wall and what is seen through its window. It grows from its top to meet a counter that stands lower.</summary>
+    public static SceneObject Backdrop(int restaurant)
     {
         SceneObject[] passers = [.. CustomerModels.Kinds.Select(PasserBy)];
-        return Ui.Group("Street", (0, 285), (1440, 270)).Clipping().With(passers).Add(new ManageAI { LstCus = passers });
+        var scale = (WallTop - CounterEdge(restaurant)) / WallHeight;
+        return Ui.Group("Room", (0, WallTop * (1 - scale))).Scaled(scale).With(
+            KitchenBuilder.Wall(restaurant),
+            Ui.Group("Street", (0, 285), (1440, 270)).Clipping().With(passers).Add(new ManageAI { LstCus = passers }));
     }
 
     /// <summary>They stand just outside a 16:9 window, and hide the ends of the walk in a wider one.</summary>
     public static SceneObject Screens() => Ui.Group("Screens", (0, 280)).Sorted("Kitchen", -10).With(
         Ui.Picture("Left", "level/hud/screen", (-1140, 0)).Mirrored(),
         Ui.Picture("Right", "level/hud/screen", (1140, 0)));
+
+    private static float CounterEdge(int restaurant) => WallTop - WallHeight - GamePlay.CounterDrop(restaurant);
 
     private static SceneObject PasserBy(string kind)
     {

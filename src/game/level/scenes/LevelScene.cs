@@ -6,8 +6,7 @@ public static class LevelScene
     public static SceneObject[] Build(int restaurant)
     {
         var canvas = Ui.Canvas().With(
-            KitchenBuilder.Wall(restaurant),
-            DiningRoom.Street(),
+            DiningRoom.Backdrop(restaurant),
             DiningRoom.CustomerLayer(restaurant).As(out var customers),
             DiningRoom.Screens(),
             Ui.Group("Flights").Sorted("Player").As(out var flights),

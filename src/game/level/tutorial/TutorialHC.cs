@@ -26,7 +26,7 @@ public sealed partial class TutorialHC : Component
     {
         CurrentStep = step;
         ActiveTutorial(step);
-        Node.Y = isSceneIPAD && IDRestaurant == Restaurant.Burger && step is not (47 or 48 or 49) ? -GamePlay.TabletDrop : 0;
+        Node.Y = step is 47 or 48 or 49 ? 0 : -GamePlay.CounterDrop(IDRestaurant);
     }
 
     public void ActiveTutorial(int number)

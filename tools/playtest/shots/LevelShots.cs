@@ -1,0 +1,73 @@
+using static Mossbell.Game.GameTestSetting;
+
+namespace Mossbell.Playtest;
+
+/// <summary>A level from its goal panel to its end, the customers, and the tutorials.</summary>
+public static class LevelShots
+{
+    private static readonly string[] Shops = ["cake", "burger", "sushi", "pizza"];
+
+    [Shots("level")]
+    public static void Tour(Photographer camera) => camera.Host.Launch(player =>
+    {
+        void Take(string name, double wait)
+        {
+            player.Wait(wait);
+            camera.Take(player, name);
+        }
+
+        player.EnterLevel(Restaurant.Burger, 30, upgrades: 2, prepare: () => (Type_Level, CUS_NUM, STAR1, STAR2, STAR3) = (8, 95, 30, 60, 200));
+        Take("goal", 1.5);
+        player.PlayUntil(() => TopBar.instance.CountCombo == 3, Skill.Expert);
+        Take("combo", 0.25);
+        player.PlayUntil(() => LstCusID.Count == 2, Skill.Expert);
+        Take("payment", 0.3);
+        player.WaitUntil(() => LstCustomerCreate.Exists(customer => customer.StatusObj.TimeLest.isAngry), 90);
+        Take("waiting", 0.5);
+        var angriest = LstCustomerCreate.First(customer => customer.StatusObj.TimeLest.isAngry);
+        player.WaitUntil(() => angriest.isHungry);
+        Take("leaving", 0.7);
+        player.WaitUntil(() => isOnPause);
+        Take("rule-broken", 1.4);
+
+        player.EnterLevel(Restaurant.Sushi, 9, prepare: () => (Type_Level, CUS_NUM) = (10, 24));
+        player.PlayUntil(() => Current_Likes == 1, Skill.Expert);
+        Take("like", 0.5);
+        player.WaitUntil(() => CUS_NUM == 0);
+        Take("time-up", 1.2);
+
+        player.EnterLevel(Restaurant.Pizza, 16);
+        player.WaitForOpening();
+        Take("challenge", 0.2);
+
+        foreach (var (shop, name) in Shops.Index())
+        {
+            player.EnterLevel(shop, 33, upgrades: 2, prepare: () => (Type_Level, CUS_NUM, TIME_CUS) = (15, 4, 50));
+            player.WaitUntil(() => LstCustomerCreate.Count(customer => customer.isOrder) == GamePlay.SeatCount);
+            Take($"orders-{name}", 1);
+        }
+    });
+
+    [Shots("tutorial")]
+    public static void Tutorials(Photographer camera) => camera.Host.Launch(player =>
+    {
+        void Follow(string lesson)
+        {
+            player.WaitForOpening();
+            player.FollowSpotlight(onNewStep: step =>
+            {
+                player.Wait(step is 0 or 22 ? 0.5 : 1.2);
+                camera.Take(player, $"{lesson}-step{step}");
+            });
+        }
+
+        foreach (var (shop, level) in new[] { (0, 1), (0, 12), (1, 1), (1, 20), (1, 25), (2, 15), (2, 25), (3, 1), (3, 10) })
+        {
+            player.EnterLevel(shop, level, firstTime: true);
+            Follow($"{Shops[shop]}{level}");
+        }
+
+        player.EnterLevel(Restaurant.Burger, 13, firstTime: true, prepare: () => Type_Level = 6);
+        Follow("no-burn");
+    });
+}
