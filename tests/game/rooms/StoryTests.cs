@@ -80,6 +80,27 @@ public sealed class StoryTests
         });
     }
 
+    [Fact]
+    public void TheOlderBoxHasASecondLineAtStepElevenAndThenOpensTheTasks()
+    {
+        using var device = new HeadlessHost();
+        device.OnTheMap(steps: 32, cans: 0, player =>
+        {
+            var box = Scenes.Roots.SelectMany(root => root.GetAll<TaskTalk>()).Single();
+            box.Node.SetActive(true);
+            player.Tap(box);
+            player.Wait(1.6);
+            Assert.Equal(TaskTalk.EndlishDuiHua[11], box.talk_text.Text);
+
+            player.Tap(box);
+            player.Wait(1.6);
+            Assert.Equal("  Argh! We've got so many work to do!", box.talk_text.Text);
+
+            player.Tap(box);
+            Assert.Equal((false, true), (box.Node.ActiveSelf, AllUI.INSTANCE.ThisTask.ActiveSelf));
+        });
+    }
+
     private static TaskTalkNew OpenNextTalk(Player player)
     {
         player.Tap(player.OpenTasks()[0].PayButton);

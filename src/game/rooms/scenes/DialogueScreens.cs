@@ -49,5 +49,5 @@ public static class DialogueScreens
     }
 
     private static SceneObject Portrait(string speaker, int side) =>
-        Ui.Picture(speaker, "people/portraits/" + speaker, (side * 540, (BoxSize.Y / 2) - 12)).Pivoted(Side.Bottom).Add(new PortraitEntrance());
+        LazyPicture.Build(speaker, "people/portraits/" + speaker, (side * 540, (BoxSize.Y / 2) - 12)).Pivoted(Side.Bottom).Add(new PortraitEntrance());
 }

@@ -11,8 +11,8 @@ public static class GuideScreens
         var second = Panels("no-pets", "thinking", "idea");
         second[1].With(Kit.Text("Dots", "", (110, 290), (190, 0), 96).Aligned(Side.Left).Configure<Label>(dots => dots.Wraps = false).Its<Label>(out var dots));
         second[2].With(
-            Ui.Picture("Bulb", "story/comic/bulb", (-170, 190)).Rotated(12).As(out var bulb),
-            Ui.Picture("Dream", "story/comic/dream", (-16, -34)).Pivoted((0.16f, 0)).As(out var dream));
+            LazyPicture.Build("Bulb", "story/comic/bulb", (-170, 190)).Rotated(12).As(out var bulb),
+            LazyPicture.Build("Dream", "story/comic/dream", (-16, -34)).Pivoted((0.16f, 0)).As(out var dream));
         SceneObject[] pages = [Ui.Group("Page 1").With(first), Ui.Group("Page 2").With(second)];
 
         return Ui.Wash("Comic", Palette.Wall).With(PawPrints()).With(pages).With(
@@ -77,7 +77,7 @@ public static class GuideScreens
     private static SceneObject[] Panels(params string[] drawings) =>
     [
         .. drawings.Select((drawing, place) =>
-            Ui.Picture(drawing, "story/comic/" + drawing, (PanelPitch * (place - 1), place == 1 ? 4 : 34)).Rotated(1.5f * (1 - place))),
+            LazyPicture.Build(drawing, "story/comic/" + drawing, (PanelPitch * (place - 1), place == 1 ? 4 : 34)).Rotated(1.5f * (1 - place))),
     ];
 
     private static IEnumerable<SceneObject> PawPrints() => Enumerable.Range(0, 13 * 8).Select(print =>
