@@ -37,7 +37,7 @@ public sealed partial class KitchenBuilder
     private SceneObject SideMachine(KitchenLayout.Sides side)
     {
         var isBubbleTea = side.Clock == ClockType.Juice;
-        var steam = side.Clock is ClockType.FIRES or ClockType.NaiTang ? KitchenParts.Rising("steam", (0, 70)) : null;
+        var steam = side.Clock is ClockType.FIRES or ClockType.NaiTang ? KitchenParts.Rising("steam", (0, 36)) : null;
         var tool = side.Clock switch
         {
             ClockType.Yupian => Figure("Knife", "kitchen/sashimi", plays: "static"),
@@ -79,7 +79,7 @@ public sealed partial class KitchenBuilder
                 .With(Picture("Portion", null).Add(new UIEffectItem()).Blocking())),
         ];
         Image[] icons = [.. places.SelectMany(place => place.GetAll<Image>())];
-        SceneObject[] locks = isBubbleTea ? [] : [.. Spread(Portions).Select(x => KitchenParts.Lock().At((x, 0)))];
+        SceneObject[] locks = isBubbleTea ? [] : [.. Spread(Portions).Select(x => KitchenParts.Lock().At((x, -6)).Scaled(0.7f))];
         var tray = Picture("Tray", $"kitchen/{_layout.Shop}/machines/tray").With([.. locks, .. places]).Add(side.Clock switch
         {
             ClockType.FIRES => new FiresState { icons = icons, locks = locks },

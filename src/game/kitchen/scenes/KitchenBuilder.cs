@@ -115,7 +115,7 @@ public sealed partial class KitchenBuilder
 
         _lockable[slot] = new LockManager
         {
-            lockIcon = showsLock ? KitchenParts.Lock() : null,
+            lockIcon = !showsLock ? null : staysVisible ? KitchenParts.Lock() : Picture("Lock", "kitchen/common/covered"),
             openEffect = KitchenParts.Sparkles().Hidden(),
             StaysVisible = staysVisible,
             Tool = tool,

@@ -9,7 +9,7 @@ public sealed partial record KitchenLayout
     private const float PanRow = -295;
     private const float SupplyRow = -465;
 
-    private static readonly Vec DrinkCorner = (-785, -235);
+    private static readonly Vec DrinkCorner = (-785, -230);
 
     private static KitchenLayout Cake => new("cake", "cfood")
     {
@@ -19,7 +19,7 @@ public sealed partial record KitchenLayout
             FoodOnPan = (0, -14),
             Dial = (-84, 78),
             Shield = (84, 70),
-            Smoke = (0, 90),
+            Smoke = (0, 70),
             DishOnPlate = (0, 52),
             DishScale = 0.72f,
         },
@@ -45,7 +45,7 @@ public sealed partial record KitchenLayout
 
     private static KitchenLayout Burger => new("burger", "afood")
     {
-        FirstLine = new(PANBURGER, ClockType.BURGER, Left(PanRow), Left(PlateRow)),
+        FirstLine = new(PANBURGER, ClockType.BURGER, Left(PanRow), Left(PlateRow)) { DishOnPlate = (0, 22) },
         SecondLine = new(PANHOTDOG, ClockType.HOTDOG, Right(PanRow), Right(PlateRow)),
         Supplies =
         [
@@ -59,7 +59,7 @@ public sealed partial record KitchenLayout
             new(TUONG, StationSlot.Mustard, (675, SupplyRow), Lock: 9),
         ],
         Bin = (0, SupplyRow),
-        DrinkMachine = new(SODA, ClockType.SODA, DrinkCorner, Rack: (-57, 10), Dial: (-115, 130)),
+        DrinkMachine = new(SODA, ClockType.SODA, DrinkCorner + (0, 10), Rack: (-51, 9), RackScale: 0.9f, Dial: (-110, 130)),
         SideMachine = new(FRIESMACHINE, FRIES, ClockType.FIRES, "sizzle") { MachineName = "薯条机" },
     };
 

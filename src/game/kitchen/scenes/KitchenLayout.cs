@@ -32,7 +32,7 @@ public sealed partial record KitchenLayout(string Shop, string Pictures)
 
         public Vec Shield { get; init; } = (66, 44);
 
-        public Vec Smoke { get; init; } = (0, 60);
+        public Vec Smoke { get; init; } = (0, 30);
 
         public Vec DishOnPlate { get; init; } = (0, 18);
 
