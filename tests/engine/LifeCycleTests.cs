@@ -86,6 +86,7 @@ public sealed class LifeCycleTests : Stage
     [Fact]
     public void MissingContentIsAnError()
     {
+        Player.Step();
         Place(Ui.Figure("Cat", "title/cat", plays: "no-such-dance"));
         Sprite.Load("no/such/picture");
         SoundClip.Load("no-such-sound");

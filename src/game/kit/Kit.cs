@@ -56,8 +56,8 @@ public static class Kit
         var box = size ?? (340, 116);
         var iconSize = icon is null ? 0 : box.Y * 0.62f;
         return Ui.Picture(name, ButtonPicture(tone), at, box).Pressable().With(
-            icon is null ? null : Icon("Icon", icon, (22 + ((iconSize - box.X) / 2), Lip), iconSize),
-            Outlined("Text", text, (iconSize / 2, Lip), (box.X - iconSize - 52, box.Y - 34), MathF.Min(box.Y * 0.42f, 60)));
+            icon is null ? null : Icon("Icon", icon, (26 + ((iconSize - box.X) / 2), Lip), iconSize),
+            Outlined("Text", text, (iconSize / 2, Lip), (box.X - iconSize - 64, box.Y - 34), MathF.Min(box.Y * 0.42f, 60)));
     }
 
     public static string ButtonPicture(Tone tone) => $"kit/frames/button-{tone.ToString().ToLowerInvariant()}";

@@ -13,6 +13,9 @@ public sealed class Player(App app, HeadlessHost device)
 
     private const int ProbesASide = 7;
 
+    /// <summary>What moves further than this in a frame is still flying in, and a tap would land on its neighbour.</summary>
+    private const float StillEnough = 4;
+
     public HeadlessHost Host => device;
 
     /// <summary>Called after every frame, for a watcher.</summary>
@@ -75,7 +78,7 @@ public sealed class Player(App app, HeadlessHost device)
     /// <summary>The first text at or below the named object.</summary>
     public string Reads(string path) => Find(path).GetAll<Label>().First(label => label.Node.ActiveInHierarchy).Text;
 
-    /// <summary>Waits until the named object can be reached, then taps it.</summary>
+    /// <summary>Waits until the named object can be reached and holds still, then taps it.</summary>
     public void Tap(string path) => TapAt(WaitToReach(() => FindAll(path), path));
 
     public void Tap(SceneObject node) => TapAt(WaitToReach(() => [node], node.Path));
@@ -169,7 +172,14 @@ public sealed class Player(App app, HeadlessHost device)
     private Vec WaitToReach(Func<IEnumerable<SceneObject>> candidates, string name)
     {
         Vec? point = null;
-        WaitUntil(() => (point = candidates().Select(Reach).FirstOrDefault(found => found is not null)) is not null, 15, $"a way to tap {name}");
+        bool HoldsStill()
+        {
+            var before = point;
+            point = candidates().Select(Reach).FirstOrDefault(found => found is not null);
+            return (point - before)?.Length < StillEnough;
+        }
+
+        WaitUntil(HoldsStill, 15, $"a way to tap {name}");
         return point!.Value;
     }
 }

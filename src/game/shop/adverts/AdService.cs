@@ -240,6 +240,10 @@ public sealed partial class AdService : Singleton<AdService>
                 Log.Info("Ads_Num=" + Ads_Num);
                 Log.Info("Ads_Type=" + Ads_Type);
             }
+            else
+            {
+                Log.Info("The advert settings are not for this version.");
+            }
         }
         catch (Exception error) when (error is JsonException or KeyNotFoundException or InvalidOperationException)
         {
