@@ -16,7 +16,7 @@ public sealed class EffectTests : IDisposable
         player.Wait(0.5);
         Assert.Equal((Vec.One, 0.5f), (popup.Scale, backdrop.Alpha));
         player.Tap(close);
-        player.Tap(close);
+        player.TapAt(close.Node.CanvasPosition);
         player.Wait(0.2);
         Assert.False(popup.ActiveSelf);
     });

@@ -23,6 +23,11 @@ public static class MapSaves
     public static void GoToMap(this Player player)
     {
         player.Tap("Play");
+        if (player.Sees("Advert"))
+        {
+            player.Tap("Advert/Close");
+        }
+
         player.WaitForScene(GameTestConstan.id_map);
         player.Step();
     }
