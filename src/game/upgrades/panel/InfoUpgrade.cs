@@ -14,6 +14,8 @@ public sealed partial class InfoUpgrade : Component
 
     public required SceneObject price_game { get; init; }
 
+    public required SceneObject ObjGems { get; init; }
+
     public required SceneObject ObjBest { get; init; }
 
     public required SceneObject ObjClose { get; init; }
@@ -86,6 +88,14 @@ public sealed partial class InfoUpgrade : Component
         }
 
         btnUpgrade.SetActive(index < UpgradeItem.MaxLevel);
+    }
+
+    /// <summary>The form with two values, which also shows a price in gems if there is one.</summary>
+    public void ShowUnlockItem(int index, int id, UpgradeValue first, UpgradeValue second, int coins, int gems)
+    {
+        New_ShowUnlockItem(index, id, [first, second, default], coins);
+        ObjGems.SetActive(gems > 0);
+        ObjGems.GetAll<Label>().First().Text = $"{gems}";
     }
 
     public void OnUpdateProgress(int index)

@@ -26,6 +26,7 @@ public static class UpgradePanel
             Ui.Group("Offer").As(out var offer).With(
                 Ui.Group("Values", (0, -108)).With(rows).Add(new GridLayout((540, 94), columns: 1)),
                 Kit.Counter("Price", "coin", (-140, -312), 220, out var coins).As(out var price),
+                Kit.Counter("Gems", "gem", (-140, -236), 220, out _).Hidden().As(out var gems),
                 Kit.Button("Buy", ("升级", "Upgrade", "強化する"), (128, -314), Tone.Go, (280, 108)).As(out var buy)),
             Ui.Group("Best", (0, -312)).As(out var best).With(
                 Ui.Picture("Crown", "upgrades/panel/crown", (-160, 4)),
@@ -40,6 +41,7 @@ public static class UpgradePanel
             ValueRows = [.. rows.Select(row => row.Get<UpgradeValueRow>())],
             btnUpgrade = buy,
             price_game = price,
+            ObjGems = gems,
             ObjBest = best,
             ObjClose = close,
             lockSp = locked,
