@@ -25,6 +25,8 @@ public sealed class ClickCoin : Component
         TIPS,
     }
 
+    public static float AmountY => isSceneIPAD ? 0 : 150;
+
     /// <summary>The template of the floating "+N".</summary>
     public required SceneObject CoinsNum { get; init; }
 
@@ -63,7 +65,7 @@ public sealed class ClickCoin : Component
             else if (CheckTypeLevel())
             {
                 var amount = ShowAmount(NumCoins + Tip);
-                amount.Position = HasSeat ? (AmountX[id - 1], isSceneIPAD ? 0 : 150) : amount.Position;
+                amount.Position = HasSeat ? (AmountX[id - 1], AmountY) : amount.Position;
             }
         }
 

@@ -26,7 +26,7 @@ public static class CustomerModels
                 Ui.Group("Order", (-180, 208)).Hidden().Add(new StatePopupAnimation()).As(out var order).With(
                     Ui.Group("Size").Scaled(bubbleScale).With(OrderBubble(out var bubble))),
                 Ui.Picture("Coins", "level/hud/coin-bubble", (-170, 240)).Scaled(0.7f).Hidden()
-                    .Add(new ClickCoin { CoinsNum = PaymentEffects.Amount(), _typeCoins = ClickCoin.TypeCoins.TIPS }, out var coins)));
+                    .Add(new ClickCoin { CoinsNum = PaymentEffects.Amount(restaurant), _typeCoins = ClickCoin.TypeCoins.TIPS }, out var coins)));
         var customer = new CustomerObject
         {
             armature = figure,

@@ -3,9 +3,8 @@ namespace Mossbell.Game;
 /// <summary>The guests' side of the counter: the street outside, the layer in which they walk, and the screens at its ends.</summary>
 public static class DiningRoom
 {
-    // Seats and walks are measured in the customers' own layer, which lies so on the canvas.
+    /// <summary>Seats and walks are measured in the customers' own layer, which is enlarged by this much.</summary>
     public const float LayerScale = 1.46f;
-    private const float LayerX = 150;
 
     private const float WallTop = 720;
     private const float WallHeight = 700;
@@ -13,10 +12,10 @@ public static class DiningRoom
     private const float StreetEnd = 780;
 
     /// <summary>Where on the canvas a seat meets the counter.</summary>
-    public static Vec Seat(int restaurant, int seat) => (LayerX + (GamePlay.SeatX(restaurant, seat) * LayerScale), CounterEdge(restaurant));
+    public static Vec Seat(int restaurant, int seat) => (LayerX(restaurant) + (GamePlay.SeatX(restaurant, seat) * LayerScale), CounterEdge(restaurant));
 
     public static SceneObject CustomerLayer(int restaurant) =>
-        Ui.Group("Customers", (LayerX, CounterEdge(restaurant) - (GamePlay.SeatHeight(restaurant) * LayerScale))).Scaled(LayerScale);
+        Ui.Group("Customers", (LayerX(restaurant), CounterEdge(restaurant) - (GamePlay.SeatHeight(restaurant) * LayerScale))).Scaled(LayerScale);
 
     /// <summary>The wall and what is seen through its window. It grows from its top to meet a counter that stands lower.</summary>
     public static SceneObject Backdrop(int restaurant)
@@ -32,6 +31,9 @@ public static class DiningRoom
     public static SceneObject Screens() => Ui.Group("Screens", (0, 280)).Sorted("Kitchen", -10).With(
         Ui.Picture("Left", "level/hud/screen", (-1140, 0)).Mirrored(),
         Ui.Picture("Right", "level/hud/screen", (1140, 0)));
+
+    // The cake shop's seats lie further left within the layer.
+    private static float LayerX(int restaurant) => restaurant == Restaurant.Cake ? 245 : 150;
 
     private static float CounterEdge(int restaurant) => WallTop - WallHeight - GamePlay.CounterDrop(restaurant);
 

@@ -38,5 +38,5 @@ public static class GoalPanel
 
     private static SceneObject Row(string name, Vec at, out Image icon, out Label text) => Kit.Well(name, at, (790, RowHeight - 10)).With(
         Ui.Picture("Icon", null, (-315, 0)).Its(out icon),
-        Kit.Text("Text", "", (70, 2), (610, 108), 48).Aligned(Side.Left).Its(out text));
+        Kit.Text("Text", "", (72, 2), (630, 108), 44).Aligned(Side.Left).Its(out text));
 }

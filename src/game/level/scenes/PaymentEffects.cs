@@ -24,7 +24,7 @@ public static class PaymentEffects
                 Kit.Icon($"Like{seat + 1}", "like", start + (170, 90), 44).Hidden().Add(new LikeEffect(), out likes[seat]));
 
             // The paths hang on the icon's parent, so that they end there in a window of any shape.
-            goalIcon.Parent!.Add(new NamedPath(CoinEmitter.SeatPaths[seat], (float.Lerp(start.X, goalIcon.X, 0.55f), -170), goalIcon.Position));
+            goalIcon.Parent!.Add(new NamedPath(CoinEmitter.SeatPaths[seat], (float.Lerp(start.X, goalIcon.X, 0.55f), -125), goalIcon.Position));
         }
 
         return effects.Add(new ManageLike { LstObjLikes = likes });
@@ -34,12 +34,15 @@ public static class PaymentEffects
     public static SceneObject Coin(string icon = "coin") =>
         Kit.Icon("Coin", icon, default, 64).Its(out Image image).Add(new CollectingAnimation { img = image });
 
-    /// <summary>A floating number beside a coin.</summary>
-    [Template("Prefab/CoinsNum")]
-    public static SceneObject Amount() => Ui.Group("Amount").Sorted("Player", 1).With(
-        Kit.Icon("Coin", "coin", (-62, 0), 66),
-        Kit.Outlined("Text", "", (68, 0), (190, 90), 66).Aligned(Side.Left).Its(out Label text))
-        .Add(new BonusController { textCoin = text });
+    /// <summary>The floating "+N". It is drawn just above the counter, where it hides no face.</summary>
+    public static SceneObject Amount(int restaurant)
+    {
+        var y = DiningRoom.Seat(restaurant, 0).Y + 30 - ClickCoin.AmountY;
+        return Ui.Group("Amount").Sorted("Player", 1).With(
+            Kit.Icon("Coin", "coin", (-72, y), 66),
+            Kit.Outlined("Text", "", (58, y), (190, 90), 66).Aligned(Side.Left).Its(out Label text))
+            .Add(new BonusController { textCoin = text });
+    }
 
     [Template("Prefab/Dishes")]
     public static SceneObject Dish() => Kit.Icon("Dishes", "dish", default, 90).Sorted("Player").Add(new DishesEffect());

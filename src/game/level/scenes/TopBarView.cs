@@ -6,9 +6,9 @@ public static class TopBarView
     /// <summary>The middle of the bar, from the top of the window.</summary>
     private const float BarY = -60;
     private const float TrackWidth = 640;
-    private const float TrackX = 36;
+    private const float TrackX = 18;
 
-    private static readonly Vec ComboPopAt = (0, -120);
+    private static readonly Vec ComboPopAt = (0, -56);
 
     private static readonly Color[] ComboColors = [Palette.Mint, Palette.Gold, Palette.Orange, Palette.Pink];
 
@@ -44,11 +44,11 @@ public static class TopBarView
                 .With(Ui.Picture("Clock", "kit/frames/bar-pink", (0, -23), (170, 10)).Hidden().Its(out Image comboClock)),
             Ui.Group("ComboPops", (-525, BarY)).Anchored(Side.Top).With(rings).With(pops).With(
                 Ui.Group("Light", ComboPopAt).Hidden().Add(new Particles(ComboSparks) { PlaysWhenShown = false }, out var light)),
-            Ui.Picture("Goal", "kit/frames/pill", (40, BarY), (760, 86)).Anchored(Side.Top).With(
+            Ui.Picture("Goal", "kit/frames/pill", (52, BarY), (784, 86)).Anchored(Side.Top).With(
                 Ui.Picture("Track", "level/hud/patience-track", (TrackX, 0), (TrackWidth, 46)).With(
                     Ui.Picture("Fill", "kit/frames/bar-gold").Filling().Configure<Image>(image => image.FillAmount = 0).Its(out Image goalFill)),
-                Kit.Outlined("Score", "", (-40, 1), (380, 66), 46).Its(out Label score),
-                Ui.Icon("Icon", null, (-350, 0), (108, 108)).Its(out Image goalIcon)).With(stars).With(cans),
+                Kit.Outlined("Score", "", (-56, 1), (380, 66), 46).Its(out Label score),
+                Ui.Icon("Icon", null, (-362, 0), (108, 108)).Its(out Image goalIcon)).With(stars).With(cans),
             Kit.RoundButton("Pause", "pause", (-80, BarY - 4)).Anchored(Side.TopRight).As(out var pause),
             Kit.Backdrop(out _).As(out var dimmer),
             Ui.Group("Rule", (-TopBar.zoomV.X, BarY)).Anchored(Side.Top).As(out var rule).With(

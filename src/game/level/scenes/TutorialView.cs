@@ -44,11 +44,11 @@ public static class TutorialView
     // There is time to read while the food cooks, so these panels also tell about the bin.
     private static SceneObject Watching(Lessons.Step step) => Panel(step.Hint, TypeClick.Step2, out _)
         .Lit(new TutorialTarget { Subject = () => TutorialMoves.SubjectOf(step.Click) })
-        .With(Kit.Card("Tip", CardAt + (0, 162), (900, 92)).With(Kit.Icon("Bin", "kitchen/common/bin", (-400, 3), 66), Hint(Tus51, (36, 3), (780, 76), 30)));
+        .With(Kit.Card("Tip", CardAt + (0, 166), (980, 100)).With(Kit.Icon("Bin", "kitchen/common/bin", (-436, 3), 66), Hint(Tus51, (36, 3), (860, 80), 30)));
 
     private static SceneObject Rule(TypeTextTus hint, SceneObject icon, Action close) => Panel(hint, TypeClick.Step2, out _).Hidden()
         .Lit(new TutorialTarget { Subject = () => icon, Tap = TapArea(close) })
-        .With(Kit.Button("Ok", Terms[nameof(Tus9)], CardAt - (0, 170)).OnClick(close));
+        .With(Kit.Button("Ok", ("知道了", "Got it!", "わかった！"), CardAt - (0, 170)).OnClick(close));
 
     private static SceneObject Panel(TypeTextTus hint, TypeClick kind, out TutorialClick click) => Ui.Sheet("Panel").With(
         Ui.Group("Shade").Set(shade => shade.CoversScreen = true).Blocking(),

@@ -1,6 +1,6 @@
 namespace Mossbell.Game;
 
-/// <summary>The tutorial's hints. Each is named as its term.</summary>
+/// <summary>The tutorial's hints. Each is named as its term; 26 to 28 describe boosters.</summary>
 public enum TypeTextTus
 {
     Tus1, Tus2, Tus3, Tus4, Tus5, Tus6, Tus7, Tus8, Tus9, Tus10,
