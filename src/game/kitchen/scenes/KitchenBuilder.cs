@@ -18,6 +18,11 @@ public sealed partial class KitchenBuilder
     /// <summary>The wall behind the customers.</summary>
     public static SceneObject Wall(int restaurant) => Picture("Wall", $"kitchen/{KitchenLayout.Of(restaurant).Shop}/room/wall", (0, 370));
 
+    /// <summary>The wall's two ends. They stand just outside a 16:9 window, and in a wider one the customers come and go behind them.</summary>
+    public static SceneObject Wings(int restaurant) => Group("Wings", (0, 210)).Sorted(Layer, -10).With(
+        Picture("Left", $"kitchen/{KitchenLayout.Of(restaurant).Shop}/room/left-wing", (-1110, 0)),
+        Picture("Right", $"kitchen/{KitchenLayout.Of(restaurant).Shop}/room/right-wing", (1110, 0)));
+
     /// <summary>The counter and everything on the cook's side of it.</summary>
     public static SceneObject Build(int restaurant, GamePlay level) => new KitchenBuilder(KitchenLayout.Of(restaurant), level).Kitchen();
 

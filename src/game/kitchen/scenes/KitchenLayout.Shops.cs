@@ -26,10 +26,10 @@ public sealed partial record KitchenLayout
         Supplies =
         [
             new(Flour, StationSlot.Meat, (350, -430)),
-            new(Cream, StationSlot.Tomato, (-490, -430), Lock: 0),
-            new(Flower, StationSlot.Ketchup, (-320, -430), Lock: 2),
-            new(Chocalate, StationSlot.Lettuce, (-150, -430), Lock: 1, ShowsLock: false),
-            new(Fruit, StationSlot.Sausage, (20, -430), Lock: 3),
+            new(Cream, StationSlot.Tomato, (20, -430), Lock: 0),
+            new(Flower, StationSlot.Ketchup, (-150, -430), Lock: 2),
+            new(Chocalate, StationSlot.Lettuce, (-490, -430), Lock: 1, ShowsLock: false),
+            new(Fruit, StationSlot.Sausage, (-320, -430), Lock: 3),
         ],
         Bin = (187, -430),
         SideMachine = new(Juice, Juice, ClockType.Juice, "pour")
@@ -59,7 +59,7 @@ public sealed partial record KitchenLayout
             new(TUONG, StationSlot.Mustard, (675, SupplyRow), Lock: 9),
         ],
         Bin = (0, SupplyRow),
-        DrinkMachine = new(SODA, ClockType.SODA, DrinkCorner + (0, 10), Rack: (-51, 9), RackScale: 0.9f, Dial: (-110, 130)),
+        DrinkMachine = new(SODA, ClockType.SODA, DrinkCorner + (0, 10), Rack: (-51, 9), RackScale: 0.9f, Dial: (-100, 108)),
         SideMachine = new(FRIESMACHINE, FRIES, ClockType.FIRES, "sizzle") { MachineName = "薯条机" },
     };
 
@@ -84,7 +84,7 @@ public sealed partial record KitchenLayout
 
     private static KitchenLayout Pizza => new("pizza", "dfood")
     {
-        FirstLine = new(PizzaPan, ClockType.Pizza_jiang, Left(PanRow), Left(PlateRow)) { Sound = "oven-hum", FoodOnPan = (0, -14) },
+        FirstLine = new(PizzaPan, ClockType.Pizza_jiang, Left(PanRow), Left(PlateRow)) { Sound = "oven-hum", FoodOnPan = (0, -14), DishOnPlate = (0, 12) },
         SecondLine = new(YiMianPan, ClockType.Yimain, Right(PanRow), Right(PlateRow)) { Sound = "simmer", DishOnPlate = (0, 32), Bowl = FoodDish.PastaBowl },
         Supplies =
         [

@@ -1,6 +1,6 @@
 namespace Mossbell.Game;
 
-/// <summary>The guests' side of the counter: the street outside, the layer in which they walk, and the screens at its ends.</summary>
+/// <summary>The guests' side of the counter: the street outside and the layer in which they walk.</summary>
 public static class DiningRoom
 {
     /// <summary>Seats and walks are measured in the customers' own layer, which is enlarged by this much.</summary>
@@ -26,11 +26,6 @@ public static class DiningRoom
             KitchenBuilder.Wall(restaurant),
             Ui.Group("Street", (0, 285), (1440, 270)).Clipping().With(passers).Add(new ManageAI { LstCus = passers }));
     }
-
-    /// <summary>They stand just outside a 16:9 window, and hide the ends of the walk in a wider one.</summary>
-    public static SceneObject Screens() => Ui.Group("Screens", (0, 280)).Sorted("Kitchen", -10).With(
-        Ui.Picture("Left", "level/hud/screen", (-1140, 0)).Mirrored(),
-        Ui.Picture("Right", "level/hud/screen", (1140, 0)));
 
     // The cake shop's seats lie further left within the layer.
     private static float LayerX(int restaurant) => restaurant == Restaurant.Cake ? 245 : 150;

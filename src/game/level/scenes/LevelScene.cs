@@ -8,7 +8,7 @@ public static class LevelScene
         var canvas = Ui.Canvas().With(
             DiningRoom.Backdrop(restaurant),
             DiningRoom.CustomerLayer(restaurant).As(out var customers),
-            DiningRoom.Screens(),
+            KitchenBuilder.Wings(restaurant),
             Ui.Group("Flights").Sorted("Player").As(out var flights),
             TopBarView.Build(out var topBar),
             Ui.Sheet("LockClick").Sorted("UI", 10).Blocking().As(out var blocker),
