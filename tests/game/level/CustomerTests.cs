@@ -1,0 +1,113 @@
+using static Mossbell.Game.GameTestSetting;
+using static Mossbell.Tests.LevelPlay;
+
+namespace Mossbell.Tests;
+
+public class CustomerTests
+{
+    [Fact]
+    public void CustomersComeFiveOrSixSecondsApartUntilTheBarIsFull() => Run(player =>
+    {
+        player.OpenBurgers(rule: 1, limit: 10);
+        player.WaitUntil(() => LstCustomerCreate.Count == 1, 0.1);
+        for (var count = 2; count <= 4; count++)
+        {
+            var since = Time.Elapsed;
+            player.WaitUntil(() => LstCustomerCreate.Count == count);
+            Assert.InRange(Time.Elapsed - since, 4.9, 6.1);
+        }
+
+        player.Wait(20);
+        Assert.Equal([0, 1, 2, 3], Seated.Select(customer => customer.IndexLine));
+        Assert.Equal(4, Seated.DistinctBy(customer => customer.Node.Name).Count());
+        Assert.Equal("6", player.Reads("TopBar/Count"));
+    });
+
+    // The next one is let in when a guest pays, a moment before that guest gets up.
+    [Fact]
+    public void OneWhoFindsNoSeatTakesTheFirstThatComesFree() => Run(player =>
+    {
+        player.OpenBurgers(rule: 1, limit: 5, prepare: () => TimeInitCusMin = TimeInitCusMax = 0);
+        player.WaitUntil(() => Seated.Count == 4);
+        player.PlayUntil(() => LstCusID.Count == 1, Skill.Expert);
+        player.Wait(0.1);
+        Assert.Single(LstCustomerCreate, customer => customer.MoveTarget == Target.START);
+
+        Assert.True(player.PlayLevel(Skill.Expert).Won);
+        Assert.Equal(5, LstCusID.Count);
+    });
+
+    [Theory]
+    [InlineData(4, false, new[] { 1, 2 })]
+    [InlineData(14, false, new[] { 2 })]
+    [InlineData(30, false, new[] { 2, 3 })]
+    [InlineData(30, true, new[] { 2 })]
+    public void OrdersGrowWithTheLevelButNotBeyondTheMenu(int level, bool onlyTwoDishesKnown, int[] sizes) => Run(player =>
+    {
+        player.OpenBurgers(rule: 1, limit: 16, patience: 1, level: level, prepare: () => UnlockHotdog1 = onlyTwoDishesKnown ? 100 : UnlockHotdog1);
+        var orders = new Dictionary<int, int[]>();
+        player.AfterFrame = () => Seated.ForEach(customer => orders[customer.ID_Cus] = [.. customer.ProductID]);
+        player.WaitUntil(() => orders.Count == 16, 200);
+
+        Assert.Equal(sizes, orders.Values.Select(order => order.Length).Distinct().Order());
+        Assert.All(orders.Values, order => Assert.Equal(order, order.Intersect(GamePlay.Instance.food_ids)));
+    });
+
+    [Fact]
+    public void PatienceRunsFromGreenToRedAndTheAngerCountsAtTheExit() => Run(player =>
+    {
+        player.OpenBurgers(rule: 3, limit: 2, patience: 20);
+        player.WaitUntil(() => Seated.Count == 1);
+        var guest = Seated[0];
+        var bar = guest.StatusObj.TimeLest;
+        (string, bool, string?) After(double seconds)
+        {
+            player.Wait(seconds);
+            return (bar.TimeBar.Sprite!.Name, bar.heart.Node.ActiveSelf, guest.armature.LastAnimation);
+        }
+
+        Assert.Equal(("patience-green", true, "stand"), After(9.8));
+        Assert.Equal(("patience-yellow", false, "unhappy"), After(0.4));
+        Assert.Equal(("patience-red", false, "unhappy"), After(5));
+        player.Wait(5);
+        Assert.Equal((Target.DONTSERVE, false), (guest.MoveTarget, isHungry));
+        player.WaitUntil(() => isHungry, 4.3);
+        Assert.False(guest.Node.ActiveSelf);
+    });
+
+    [Fact]
+    public void ThePauseHoldsAWalkAndAPatienceBar() => Run(player =>
+    {
+        player.OpenBurgers(rule: 2, limit: 60);
+        player.WaitUntil(() => LstCustomerCreate.Count == 2);
+        player.Wait(1);
+        player.Tap("TopBar/Pause");
+        var (waiting, walking) = (LstCustomerCreate[0].StatusObj.TimeLest, LstCustomerCreate[1]);
+        var before = (waiting.timeTemp, walking.Node.X, CUS_NUM);
+        player.Wait(5);
+        Assert.Equal(before, (waiting.timeTemp, walking.Node.X, CUS_NUM));
+
+        player.Tap("Pause/Continue");
+        player.WaitUntil(() => walking.isOrder, 2.1);
+    });
+
+    [Theory]
+    [InlineData(Restaurant.Cake)]
+    [InlineData(Restaurant.Pizza)]
+    public void NobodyAppearsInViewAndNoBubbleHidesANeighbour(int shop) => Run(width: 2520, play: player =>
+    {
+        const float HalfAHead = 100;
+        player.EnterLevel(shop, 30, prepare: () => (Type_Level, CUS_NUM, TIME_CUS) = (1, 4, 25));
+        player.WaitUntil(() => LstCustomerCreate.Count == 1);
+        var first = LstCustomerCreate[0].Node;
+        Assert.True(first.CanvasPosition.X + HalfAHead < player.Find("Screens/Left").CanvasRect.Right);
+
+        player.WaitUntil(() => Seated.Count == 4);
+        Assert.All(Seated.Zip(Seated.Skip(1)), pair => Assert.True(pair.First.Node.CanvasPosition.X + HalfAHead < pair.Second.StatusObj.Node.CanvasRect.Left));
+
+        var lastSeen = 0f;
+        player.AfterFrame = () => lastSeen = first.ActiveSelf ? first.CanvasPosition.X : lastSeen;
+        player.WaitUntil(() => !first.ActiveSelf);
+        Assert.True(lastSeen - HalfAHead > player.Find("Screens/Right").CanvasRect.Left);
+    });
+}

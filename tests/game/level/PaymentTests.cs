@@ -1,0 +1,114 @@
+using static Mossbell.Game.GameTestSetting;
+using static Mossbell.Tests.LevelPlay;
+
+namespace Mossbell.Tests;
+
+public class PaymentTests
+{
+    private static readonly int[] ComboBonus = [0, 0, 0, 5, 8, 12];
+
+    [Theory]
+    [InlineData(0, 3, 1)]
+    [InlineData(32, 1, 0)]
+    public void AGuestPaysOnceAndTipsByItsMood(int secondsIgnored, int tip, int likes) => Run(player =>
+    {
+        player.OpenBurgers(rule: 1, limit: 1, level: 1);
+        player.WaitUntil(() => Seated.Count == 1);
+        player.Wait(secondsIgnored);
+        player.PlayUntil(() => Current_Dishes == 2);
+        var bill = Common.BunBurgerPrice + Common.MeatPrice + Common.CoffeePrice + tip;
+
+        player.Wait(1.4);
+        Assert.Equal(0, Current_Coins);
+        player.Wait(0.3);
+        Assert.Contains($"+{bill}", player.Texts);
+        player.Wait(6);
+        Assert.Equal((bill, tip, likes, 0), (Current_Coins, Coins_Tip, Current_Likes, CountPointNull));
+    });
+
+    // On level 2 of the burger shop there is little but soda to order. The later of two guests is the less patient once the first has been served.
+    [Fact]
+    public void ADishGoesToTheLeastPatientOfThoseWhoWantItAndBuysFifteenSeconds() => Run(player =>
+    {
+        player.OpenBurgers(rule: 1, limit: 4, level: 30, prepare: () => UnlockHotdog1 = 100);
+        player.WaitUntil(() => Seated.Count == 4);
+        player.Wait(10);
+        var guests = Seated;
+        foreach (var guest in guests.Take(3))
+        {
+            var before = guest.StatusObj.TimeLest.timeTemp;
+            player.Tap(Station(StationSlot.DrinkMachine));
+            Assert.Equal([Dish.Burger], guest.ProductID);
+            Assert.Equal(before + 15, guest.StatusObj.TimeLest.timeTemp, tolerance: 0.1f);
+        }
+
+        player.PlayUntil(() => guests.Exists(guest => !guest.ProductID.Contains(Dish.Burger)), Skill.Expert);
+        Assert.Same(guests.MinBy(guest => guest.ID_Cus), guests.Single(guest => !guest.ProductID.Contains(Dish.Burger)));
+    });
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void AComboPaysItsBonusWhenItEnds(int dishes) => Run(player =>
+    {
+        player.OpenBurgers(rule: 9, limit: 4, prepare: () => Time_Combo = 12);
+        player.WaitUntil(() => Seated.Count == 4);
+        player.PlayUntil(() => Current_Dishes == dishes, Skill.Expert);
+        player.Wait(0.1);
+        Assert.Equal(dishes == 5 ? ComboBonus[5] : 0, Coins_Combo);
+
+        player.Wait(12);
+        Assert.Equal((ComboBonus[dishes], 0), (Coins_Combo, TopBar.instance.CountCombo));
+    });
+
+    // The same level is cut off at many different seconds, so that some time-outs catch a combo and a guest who is still eating.
+    [Fact]
+    public void AtTheTimeOutEveryServedGuestAndEveryComboIsPaidExactlyOnce() => Run(player =>
+    {
+        var (caughtEating, caughtCombo) = (false, false);
+        for (var seconds = 15; seconds <= 40; seconds++)
+        {
+            var bills = new Dictionary<int, int>();
+            var (bonuses, combo, dishes) = (0, 0, 0);
+            player.OpenBurgers(rule: 7, limit: seconds);
+            player.AfterFrame = () =>
+            {
+                foreach (var guest in Seated.Where(guest => guest.ProductID.Count == 0))
+                {
+                    bills[guest.ID_Cus] = guest.PriceFood + guest._coinsTIP;
+                    caughtEating |= CUS_NUM == 0 && guest.ID_Food3 != 0;
+                }
+
+                (combo, dishes) = (combo + Current_Dishes - dishes, Current_Dishes);
+                caughtCombo |= CUS_NUM == 1 && combo is 3 or 4;
+                if (!TopBar.instance.isCombo)
+                {
+                    (bonuses, combo) = (bonuses + ComboBonus[combo], 0);
+                }
+            };
+            player.PlayLevel(Skill.Expert);
+            player.Wait(1);
+            player.AfterFrame = null;
+
+            Assert.Equal(bills.Keys.Order(), LstCusID.Order());
+            Assert.Equal((bonuses, bills.Values.Sum() + bonuses), (Coins_Combo, Current_Coins));
+        }
+
+        Assert.Equal((true, true), (caughtEating, caughtCombo));
+    });
+
+    [Fact]
+    public void TheBarAndItsStarsFollowTheGoalCounter() => Run(player =>
+    {
+        player.OpenBurgers(rule: 4, limit: 4, goal: 2);
+        var bar = TopBar.instance;
+        foreach (var (dishes, fill, stars) in new[] { (1, 0.395f, 0), (2, 0.79f, 1), (3, 0.84f, 1), (4, 0.89f, 2), (6, 1, 3) })
+        {
+            player.PlayUntil(() => Current_Dishes == dishes, Skill.Expert);
+            Assert.Equal(fill, bar.imgCoin.FillAmount, tolerance: 0.001f);
+            Assert.Equal(stars, new[] { bar.imgStar1, bar.imgStar2, bar.imgStar3 }.Count(star => star.Sprite == bar.SprStar_Full));
+        }
+    });
+}

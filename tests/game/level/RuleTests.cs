@@ -1,0 +1,131 @@
+using static Mossbell.Game.GameTestSetting;
+using static Mossbell.Tests.LevelPlay;
+
+namespace Mossbell.Tests;
+
+public class RuleTests
+{
+    [Theory]
+    [InlineData("coins", false, new[] { 1, 5, 9, 11 })]
+    [InlineData("coins", true, new[] { 2, 6, 7, 8 })]
+    [InlineData("likes", false, new[] { 3, 13, 15 })]
+    [InlineData("likes", true, new[] { 10, 12 })]
+    [InlineData("dishes", false, new[] { 4, 14, 16, 17 })]
+    [InlineData("dishes", true, new[] { 18 })]
+    public void EveryRuleIsWonByItsOwnCounterWhenItsLimitRunsOut(string goal, bool timed, int[] rules) => Run(player =>
+    {
+        foreach (var rule in rules)
+        {
+            player.OpenBurgers(rule, limit: timed ? 28 : 3);
+            Assert.Equal(timed ? "0:28" : "3", player.Reads("TopBar/Count"));
+            var result = player.PlayLevel(Skill.Expert);
+
+            var score = goal switch { "coins" => Current_Coins, "likes" => Current_Likes, _ => Current_Dishes };
+            Assert.Equal(Math.Min(3, score / 2), result.Stars);
+            Assert.True(result.Won);
+            Assert.Equal($"{score}/2", player.Reads("TopBar/Score"));
+            Assert.Equal(timed ? "Time Up!" : "Close", player.Reads("TopBar/Sign"));
+            Assert.Equal(0, timed ? CUS_NUM : 3 - LstCusID.Count);
+        }
+    });
+
+    [Theory]
+    [InlineData(12, 125, "2:05", "Collect 7 likes", "Lost customers allowed: 0")]
+    [InlineData(4, 35, "35", "Serve 7 dishes", null)]
+    public void TheGoalPanelTellsTheRuleWhileTheKitchenIsStillShut(int rule, int limit, string shown, string goal, string? forbidden) => Run(player =>
+    {
+        player.EnterLevel(Restaurant.Burger, 4, prepare: () => (Type_Level, CUS_NUM, STAR1) = (rule, limit, 7));
+        player.Wait(1.5);
+        Assert.Equal((shown, shown, goal), (player.Reads("GoalPanel/Count"), player.Reads("TopBar/Count"), player.Reads("GoalPanel/Goal")));
+        Assert.Equal(forbidden, player.Sees("GoalPanel/Rule") ? player.Reads("GoalPanel/Rule") : null);
+        Assert.Null(player.Reach(Station(StationSlot.Meat)));
+        Assert.Empty(LstCustomerCreate);
+    });
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 12)]
+    public void MissingTheGoalOffersMoreOfWhatRanOut(int rule, int limit) => Run(player =>
+    {
+        player.OpenBurgers(rule, limit, patience: 5);
+        player.WaitUntil(() => GamePlay.Instance._endGame);
+        Assert.Equal((rule == 1, rule == 2), (Hub.needBuyCus.IsRunning, Hub.needBuyTimes.IsRunning));
+        Assert.False(player.PlayLevel(Skill.Idle).Won);
+    });
+
+    [Theory]
+    [InlineData("burn", new[] { 6, 11, 17 })]
+    [InlineData("bin", new[] { 7, 9, 15, 16 })]
+    [InlineData("anger", new[] { 5, 8, 12, 13, 14 })]
+    public void AMishapBreaksOnlyTheRulesThatForbidIt(string mishap, int[] forbidding) => Run(player =>
+    {
+        var broken = Enumerable.Range(1, 18).Where(rule =>
+        {
+            player.OpenBurgers(rule, limit: 60, patience: mishap == "anger" ? 2 : 60);
+            Cause(player, mishap);
+            player.Wait(3);
+            return Hub.uiChanceHandle.IsRunning && isOnPause;
+        });
+        Assert.Equal(forbidding, broken.ToArray());
+    });
+
+    [Fact]
+    public void ASecondBreachLosesTheLevelWithoutAnotherOffer() => Run(player =>
+    {
+        player.OpenBurgers(rule: 9, limit: 10);
+        BreakAndBeForgiven(player);
+
+        Cause(player, "bin");
+        player.Wait(3);
+        Assert.Equal((true, false), (Hub.gameLost.IsRunning, Hub.uiChanceHandle.IsRunning));
+    });
+
+    [Fact]
+    public void ALevelThatWasLeftAfterItsSecondChanceDoesNotUseUpTheNextOnes() => Run(player =>
+    {
+        player.OpenBurgers(rule: 9, limit: 10);
+        BreakAndBeForgiven(player);
+
+        player.OpenBurgers(rule: 9, limit: 10);
+        Cause(player, "bin");
+        player.WaitUntil(() => Hub.uiChanceHandle.IsRunning, 3);
+    });
+
+    [Fact]
+    public void TheLastSecondsBringNoCustomerAndTheTimeOutShutsTheKitchen() => Run(player =>
+    {
+        player.OpenBurgers(rule: 2, limit: 9);
+        player.WaitUntil(() => CUS_NUM == 0, 9.2);
+        Assert.Equal(1, GamePlay.Instance.CountCusTus);
+        Assert.Null(player.Reach(Station(StationSlot.Meat)));
+
+        var unserved = Seated.Single();
+        player.Wait(3.1);
+        Assert.Equal((Target.DONTSERVE, false, 0), (unserved.MoveTarget, unserved.isHungry, Current_Coins));
+    });
+
+    private static void BreakAndBeForgiven(Player player)
+    {
+        GameTestData.boost2ndChance = 1;
+        Cause(player, "bin");
+        player.Tap(Hub.uiChanceHandle.Controls.btnOK);
+        player.Wait(2);
+        Assert.False(isOnPause);
+    }
+
+    private static void Cause(Player player, string mishap)
+    {
+        if (mishap == "burn")
+        {
+            player.Tap(Station(StationSlot.Meat));
+        }
+        else if (mishap == "bin")
+        {
+            player.Tap(Station(StationSlot.Bun));
+            player.Tap(FoodDishController.instance!.burgerDishes[0]);
+            player.Tap(FoodDishController.instance.burgerDishes[0]);
+        }
+
+        player.WaitUntil(() => mishap switch { "burn" => isItemFire, "bin" => isItemRecebin, _ => isHungry });
+    }
+}
