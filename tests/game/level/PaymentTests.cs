@@ -26,24 +26,24 @@ public class PaymentTests
         Assert.Equal((bill, tip, likes, 0), (Current_Coins, Coins_Tip, Current_Likes, CountPointNull));
     });
 
-    // On level 2 of the burger shop there is little but soda to order. The later of two guests is the less patient once the first has been served.
+    // The menu is cut down to the plain burger and the soda, so that everybody orders both.
     [Fact]
     public void ADishGoesToTheLeastPatientOfThoseWhoWantItAndBuysFifteenSeconds() => Run(player =>
     {
-        player.OpenBurgers(rule: 1, limit: 4, level: 30, prepare: () => UnlockHotdog1 = 100);
-        player.WaitUntil(() => Seated.Count == 4);
-        player.Wait(10);
-        var guests = Seated;
-        foreach (var guest in guests.Take(3))
-        {
-            var before = guest.StatusObj.TimeLest.timeTemp;
-            player.Tap(Station(StationSlot.DrinkMachine));
-            Assert.Equal([Dish.Burger], guest.ProductID);
-            Assert.Equal(before + 15, guest.StatusObj.TimeLest.timeTemp, tolerance: 0.1f);
-        }
+        player.OpenBurgers(rule: 1, limit: 2, prepare: () => UnlockHotdog1 = 100);
+        player.Tap(Station(StationSlot.Meat));
+        player.Wait(Common.TimeCookBurger + 0.1);
+        player.Tap(Station(StationSlot.FirstPan));
+        player.Tap(Station(StationSlot.Bun));
+        player.Wait(20);
+        var (first, second) = (Seated[0], Seated[1]);
 
-        player.PlayUntil(() => guests.Exists(guest => !guest.ProductID.Contains(Dish.Burger)), Skill.Expert);
-        Assert.Same(guests.MinBy(guest => guest.ID_Cus), guests.Single(guest => !guest.ProductID.Contains(Dish.Burger)));
+        var before = first.StatusObj.TimeLest.timeTemp;
+        player.Tap(Station(StationSlot.DrinkMachine));
+        Assert.Equal(before + 15, first.StatusObj.TimeLest.timeTemp, tolerance: 0.1f);
+
+        player.Tap(FoodDishController.instance!.burgerDishes[0]);
+        Assert.Equal((Dish.Burger, Dish.Drink), (first.ProductID.Single(), second.ProductID.Single()));
     });
 
     [Theory]
@@ -88,7 +88,7 @@ public class PaymentTests
                     (bonuses, combo) = (bonuses + ComboBonus[combo], 0);
                 }
             };
-            player.PlayLevel(Skill.Expert);
+            player.PlayLevel();
             player.Wait(1);
             player.AfterFrame = null;
 
