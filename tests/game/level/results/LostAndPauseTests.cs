@@ -1,0 +1,99 @@
+using static Mossbell.Game.GameTestSetting;
+
+namespace Mossbell.Tests;
+
+public class LostAndPauseTests
+{
+    [Theory]
+    [InlineData(9)]
+    [InlineData(16)]
+    public void AReplayIsFreeStartsAfreshAndDoublesPatienceOnce(int level) => MapPlay.From(
+        cakeLevel: 15,
+        () => (GameManager.Main.TiLi, GameTestData.boostTestPatient, GameTestData.boostTestNoFire) = (10, 2, 1),
+        player =>
+        {
+            Lose(player, level);
+            var (limit, patience, lost) = (CUS_NUM, TIME_CUS, GameLost.intance);
+            Assert.True(limit > 1);
+            player.Open("Slots/Patience");
+            player.Tap("LevelStart/Play");
+            player.WaitUntil(() => !lost.IsAlive() && isStartGame);
+            Assert.Equal((GameTestConstan.id_burger, limit, patience * 2, level == 16), (Scenes.ActiveIndex, CUS_NUM, TIME_CUS, isNofire));
+            Assert.Equal((10, 1, 1), (GameManager.Main.TiLi, GameTestData.boostTestPatient, GameTestData.boostTestNoFire));
+            player.PlayUntil(() => Current_Dishes > 0, Skill.Expert);
+        });
+
+    [Fact]
+    public void AReplayWithoutStaminaOffersTheShopOrTheMap() => MapPlay.From(cakeLevel: 15, () => GameManager.Main.TiLi = 0, player =>
+    {
+        Lose(player);
+        player.Open("LevelStart/Play");
+        player.Tap("NoStamina/No");
+        player.WaitForScene(GameTestConstan.id_map);
+    });
+
+    [Theory]
+    [InlineData("LevelStart/Close", false)]
+    [InlineData("LevelStart/Upgrade", true)]
+    public void TheLostPopupLeadsBackToTheMapOrItsUpgrades(string button, bool upgrades) => MapPlay.From(cakeLevel: 15, () => Prefs.SetInt("Levels", 9), player =>
+    {
+        Lose(player);
+        player.Tap(button);
+        player.WaitForScene(GameTestConstan.id_map);
+        player.Wait(1);
+        Assert.Equal((upgrades, 9), (player.Sees("IngredientsTab/Chosen"), getMaxLevel(Restaurant.Burger)));
+    });
+
+    [Fact]
+    public void PauseHoldsTheLevelAndStoresItsSwitches() => MapPlay.From(cakeLevel: 15, () => { }, player =>
+    {
+        player.EnterHopelessLevel(ResultSteps.CoinsInTime, limit: 60);
+        player.Open("Pause");
+        var seconds = CUS_NUM;
+        player.Open("Paused/Music");
+        player.Open("Paused/Notifications");
+        player.Wait(10);
+        Assert.Equal((seconds, 0, 1, 0), (CUS_NUM, Prefs.GetInt("MusicVol", 1), Prefs.GetInt("SoundVol", 1), Prefs.GetInt("OpenNotifi", 1)));
+
+        player.Open("Continue");
+        Assert.True(CUS_NUM < seconds);
+        player.Open("Pause");
+        Assert.True(player.Sees("Notifications/Off") && player.Sees("Music/Off") && !player.Sees("Sound/Off"));
+    });
+
+    [Fact]
+    public void LeavingAsksFirstAndDropsTheBoosters() => MapPlay.From(cakeLevel: 15, () => GameTestData.boostTestPrice = 1, player =>
+    {
+        player.EnterLevel(Restaurant.Cake, 15, prepare: () => isNoPrice = true);
+        player.PlayUntil(() => Current_Coins > 0);
+        var coins = GameTestConstan.GetCoin();
+        player.Open("Pause");
+        player.Open("Paused/Map");
+        Assert.Equal("Level 1-15", player.Reads("Leave/Title"));
+        player.Open("Leave/No");
+        Assert.True(isOnPause);
+
+        player.Open("Paused/Map");
+        player.Tap("Leave/Yes");
+        player.WaitForScene(GameTestConstan.id_map);
+        Assert.Equal((false, 0, coins), (isNoPrice, GameTestData.boostTestPrice, GameTestConstan.GetCoin()));
+    });
+
+    [Fact]
+    public void PausingCannotSwallowTheEndOfALevel() => MapPlay.From(cakeLevel: 15, () => { }, player =>
+    {
+        player.EnterHopelessLevel(ResultSteps.NobodyLeaves, limit: 5);
+        var pause = player.Find("Pause").CanvasPosition;
+        player.WaitUntil(() => isOnPause);
+        player.TapAt(pause);
+        player.WaitForPopup("SecondChance");
+        Assert.False(player.Sees("Paused"));
+    });
+
+    private static void Lose(Player player, int level = 9)
+    {
+        player.EnterHopelessLevel(ResultSteps.CoinsFromCustomers, limit: 1, level);
+        player.PlayLevel(Skill.Idle);
+        player.WaitForPopup("GameLost");
+    }
+}

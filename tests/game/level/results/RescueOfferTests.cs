@@ -1,0 +1,115 @@
+using static Mossbell.Game.GameTestSetting;
+
+namespace Mossbell.Tests;
+
+public sealed class RescueOfferTests : IDisposable
+{
+    private static readonly string[] WaysToPay = ["Use", "Watch", "Buy"];
+
+    private static readonly Dictionary<string, (int Rule, int Limit, string Item, int LimitAfter)> Offers = new()
+    {
+        ["NeedCustomers"] = (ResultSteps.CoinsFromCustomers, 1, "BoosterCustomer", 3),
+        ["NeedTime"] = (ResultSteps.CoinsInTime, 8, "Booster30s", 30),
+        ["SecondChance"] = (ResultSteps.NobodyLeaves, 9, "BOOST_CHANCE_QUANTITY", 9),
+    };
+
+    private readonly HeadlessHost _device = new();
+
+    public static IEnumerable<object[]> EachOfferPaidEachWay =>
+        from offer in Offers.Keys from button in WaysToPay select new object[] { offer, button };
+
+    public void Dispose() => _device.Dispose();
+
+    [Theory]
+    [MemberData(nameof(EachOfferPaidEachWay))]
+    public void AnOfferIsPaidOnceAndTheLevelGoesOn(string offer, string button)
+    {
+        var (rule, limit, item, limitAfter) = Offers[offer];
+        if (button == "Buy")
+        {
+            UseAPhone(hasVideos: false);
+        }
+
+        _device.WithSave(() =>
+        {
+            GameTestConstan.SetCoin(250);
+            Prefs.SetInt(item, button == "Use" ? 2 : 0);
+        });
+        _device.Launch(player =>
+        {
+            player.EnterHopelessLevel(rule, limit);
+            player.WaitForPopup(offer);
+            Assert.Equal([button], WaysToPay.Where(name => player.Sees($"{offer}/{name}")));
+
+            var place = player.Find($"{offer}/{button}").CanvasPosition;
+            player.TapAt(place);
+            player.TapAt(place);
+            player.Wait(0.5);
+            Assert.Equal((button == "Buy" ? 150 : 250, button == "Use" ? 1 : 0), (GameTestConstan.GetCoin(), Prefs.GetInt(item)));
+            Assert.Equal((limitAfter, false, false), (CUS_NUM, isOnPause, player.Sees(offer)));
+            player.WaitUntil(() => LstCustomerCreate.Exists(customer => customer.isOrder));
+
+            // More customers and more time are offered again; a second broken rule is the end.
+            player.WaitForPopup(offer == "SecondChance" ? "GameLost" : offer);
+        });
+    }
+
+    [Fact]
+    public void ARescuedLevelCanStillBeWon() => _device.Launch(player =>
+    {
+        player.EnterLevel(Restaurant.Burger, 9, prepare: () => (Type_Level, CUS_NUM, STAR1) = (ResultSteps.CoinsInTime, 7, 5));
+        player.WaitForPopup("NeedTime");
+        player.Open("NeedTime/Watch");
+        Assert.True(player.PlayLevel(Skill.Expert).Stars > 0);
+    });
+
+    [Fact]
+    public void ASecondChanceAfterBurntFoodLetsTheLevelBeWon() => _device.Launch(player =>
+    {
+        player.EnterLevel(Restaurant.Burger, 9, upgrades: 3, prepare: () => (Type_Level, CUS_NUM, STAR1) = (ResultSteps.NothingBurns, 6, 5));
+        player.PlayUntil(() => GamePlay.Instance.clockList.Exists(clock => clock.IsRunning && clock.TypeFoodClock != ClockType.SODA));
+        player.WaitForPopup("SecondChance");
+        Assert.Equal("Food burnt!", player.Reads("SecondChance/Title"));
+        player.Open("SecondChance/Watch");
+        Assert.True(player.PlayLevel(Skill.Expert).Stars > 0);
+    });
+
+    [Fact]
+    public void AVideoThatIsCutShortLeavesTheOfferOpen()
+    {
+        UseAPhone(hasVideos: true);
+        _device.Launch(player =>
+        {
+            player.EnterHopelessLevel(ResultSteps.CoinsInTime, limit: 8);
+            player.WaitForPopup("NeedTime");
+            player.Open("NeedTime/Watch");
+            player.Open("Advert/Close");
+            Assert.Equal((0, true), (CUS_NUM, player.Sees("NeedTime")));
+
+            player.Open("NeedTime/Watch");
+            player.Wait(AdvertCard.RewardSeconds);
+            player.Open("Advert/Close");
+            Assert.InRange(CUS_NUM, 28, 30);
+        });
+    }
+
+    [Fact]
+    public void TooFewCoinsBuyNothingAndKeepTheOfferPending()
+    {
+        UseAPhone(hasVideos: false);
+        _device.WithSave(() => GameTestConstan.SetCoin(99));
+        _device.Launch(player =>
+        {
+            player.EnterHopelessLevel(ResultSteps.CoinsFromCustomers, limit: 1);
+            player.WaitForPopup("NeedCustomers");
+            player.Open("NeedCustomers/Buy");
+            Assert.Equal((99, true, true), (GameTestConstan.GetCoin(), isNeedCus, isOnPause));
+        });
+    }
+
+    private void UseAPhone(bool hasVideos)
+    {
+        _device.Device = new DeviceFacts("en", Platform.Android, _device.Device.DataFolder);
+        File.WriteAllText(Path.Combine(_device.Device.DataFolder, "settings.json"), hasVideos ? "{}" : """{ "advertFill": "none" }""");
+    }
+}

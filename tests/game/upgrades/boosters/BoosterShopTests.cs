@@ -1,0 +1,60 @@
+namespace Mossbell.Tests;
+
+public class BoosterShopTests
+{
+    [Theory]
+    [InlineData("NoBurn", "BossterNofire")]
+    [InlineData("FastCook", "BossterTimer")]
+    [InlineData("DoubleIncome", "BossterPrice")]
+    [InlineData("Patience", "BoostGameplay3")]
+    [InlineData("MoreCustomers", "BoosterCustomer")]
+    [InlineData("MoreTime", "Booster30s")]
+    public void TheLastCoinsBuyOneAndNoMore(string booster, string key) => MapPlay.From(
+        cakeLevel: 15,
+        () => GameTestConstan.SetCoin(300),
+        player =>
+        {
+            OpenShop(player);
+            Assert.Equal("拥有 0", player.Reads($"Boosters/{booster}/Owned"));
+            player.Open($"Boosters/{booster}/Buy");
+            Assert.Equal(("你有 1", "0"), (player.Reads($"Boosters/{booster}/Owned"), player.Reads("BoosterShop/Coins")));
+            player.Open($"Boosters/{booster}/Buy");
+            Assert.Equal((1, 0, true), (Prefs.GetInt(key), GameTestConstan.GetCoin(), player.Sees("NoCoins")));
+        },
+        language: "zh");
+
+    [Theory]
+    [InlineData(7, false, false)]
+    [InlineData(8, false, true)]
+    [InlineData(2, true, true)]
+    public void ABoosterIsSoldFromItsLevelOrWithItsKey(int level, bool hasKey, bool sold) => MapPlay.From(
+        level,
+        () => Prefs.SetInt(hasKey ? "UnlockNofire" : "UnlockTimer", 1),
+        player =>
+        {
+            OpenShop(player);
+            Assert.Equal((sold, sold ? "" : "Unlocks at level 8"), (player.Sees("Boosters/NoBurn/Buy"), player.Reads("Boosters/NoBurn/Locked")));
+            Assert.Equal(!sold, player.Sees("Slots/NoBurn/Lock"));
+        });
+
+    [Fact]
+    public void FiveGemsBuyThreeWhichTheWindowOffersAtOnce() => MapPlay.From(cakeLevel: 15, () => GameTestConstan.SetGem(9), player =>
+    {
+        OpenShop(player);
+        player.Open("Boosters/FastCook/Pack");
+        player.Open("GemDialog/Yes");
+        Assert.Equal(("You have: 3", "4"), (player.Reads("Boosters/FastCook/Owned"), player.Reads("BoosterShop/Gems")));
+
+        player.Open("Boosters/FastCook/Pack");
+        Assert.Contains("not have enough gems", player.Reads("GemDialog/Message"));
+        player.Open("GemDialog/No");
+        player.Open("BoosterShop/Close");
+        Assert.Equal(("3", 4), (player.Reads("Slots/FastCook/Badge"), GameTestConstan.GetGem()));
+    });
+
+    private static void OpenShop(Player player)
+    {
+        player.Open("Buttons/Play");
+        player.Open("BuyBoosters");
+    }
+}

@@ -1,0 +1,37 @@
+using static Mossbell.Game.GameTestSetting;
+
+namespace Mossbell.Playtest;
+
+/// <summary>Short levels that are bound to end in a certain way.</summary>
+public static class ResultSteps
+{
+    public const int CoinsFromCustomers = 1;
+    public const int CoinsInTime = 2;
+    public const int DishesFromCustomers = 4;
+    public const int NobodyLeaves = 5;
+    public const int NothingBurns = 11;
+
+    private const int OutOfReach = 9000;
+
+    /// <summary>Serves two customers in a cake level whose thresholds make that worth so many stars, and returns as the win popup opens.</summary>
+    public static void WinShortLevel(this Player player, int level, int stars)
+    {
+        player.EnterLevel(Restaurant.Cake, level, prepare: () =>
+            (Type_Level, CUS_NUM, STAR1, STAR2, STAR3) = (DishesFromCustomers, 2, 1, stars >= 2 ? 1 : OutOfReach, stars == 3 ? 2 : OutOfReach));
+        player.PlayLevel(Skill.Expert);
+    }
+
+    /// <summary>Opens a burger level with a goal that is out of reach, and with customers who soon walk out.</summary>
+    public static void EnterHopelessLevel(this Player player, int rule, int limit, int level = 9)
+    {
+        player.EnterLevel(Restaurant.Burger, level, prepare: () => (Type_Level, CUS_NUM, TIME_CUS, STAR1, STAR2, STAR3) = (rule, limit, 5, 900, 950, 990));
+        player.WaitForOpening();
+    }
+
+    /// <summary>Waits for a popup to come up and settle.</summary>
+    public static void WaitForPopup(this Player player, string name)
+    {
+        player.WaitUntil(() => player.Sees(name), 90, name);
+        player.Wait(1.2);
+    }
+}
