@@ -53,7 +53,7 @@ public static class LevelSetup
             Machine_Tea_Up_Real = InForce(Machine_Tea_Up);
         }
 
-        static int InForce(int bought) => Is_ChallengeLevel ? BestMachine : bought;
+        static int InForce(int bought) => Is_ChallengeLevel || Is_ExperienceLevel ? BestMachine : bought;
     }
 
     /// <summary>Loads the parameters afresh. Patience comes out doubled if its booster is chosen.</summary>

@@ -69,12 +69,13 @@ public sealed class BuyBosster : Component
 
     public void OnUpdateNumboost() => WriteCounts(OwnedAfterBuying);
 
-    /// <summary>Brings the balances that are on show up to date.</summary>
+    /// <summary>Brings the balances and stocks that are on show up to date.</summary>
     public static void Refresh()
     {
         // LINK TopBarMap.UpdateCoinsGemEffect: TopBarMap.Instance.IfAlive()?.UpdateCoinsGemEffect();
         // LINK ShopController.UpdateCoinGemShop: ShopController.Instance.IfAlive()?.UpdateCoinGemShop(true);
         BoostShopController.Instance.IfAlive()?.UpdateCoinGemShop(true);
+        LevelScreen.instance.IfAlive()?.OnPropPriceText();
     }
 
     protected override void OnEnable()

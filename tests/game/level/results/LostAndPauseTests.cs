@@ -24,12 +24,30 @@ public class LostAndPauseTests
         });
 
     [Fact]
-    public void AReplayWithoutStaminaOffersTheShopOrTheMap() => MapPlay.From(cakeLevel: 15, () => GameManager.Main.TiLi = 0, player =>
+    public void AReplayWithoutStaminaOffersTheShopOrTheMap()
     {
-        Lose(player);
-        player.Open("LevelStart/Play");
-        player.Tap("NoStamina/No");
-        player.WaitForScene(GameTestConstan.id_map);
+        using var device = new HeadlessHost();
+        device.WithSave(() => GameManager.Main.TiLi = 0);
+        device.Launch(player =>
+        {
+            Lose(player);
+            player.Open("LevelStart/Play");
+            player.Tap("NoStamina/No");
+            player.WaitForScene(GameTestConstan.id_map);
+        });
+    }
+
+    [Fact]
+    public void ATrialLevelIsReplayedInTheSameFittedKitchen() => MapPlay.From(cakeLevel: 6, () => { }, player =>
+    {
+        player.EnterTrial(4);
+        player.PlayLevel(Skill.Idle);
+        player.WaitForPopup("GameLost");
+        var lost = GameLost.intance;
+        Assert.False(player.Sees("LevelStart/Upgrade"));
+        player.Tap("LevelStart/Play");
+        player.WaitUntil(() => !lost.IsAlive() && isStartGame);
+        Assert.Equal((GameTestConstan.id_Sushi, 95, 300, 3, 3), (Scenes.ActiveIndex, CUS_NUM, STAR1, Machine_Tea_Up_Real, Pan_Sushi_Up));
     });
 
     [Theory]
@@ -58,7 +76,7 @@ public class LostAndPauseTests
         player.Open("Continue");
         Assert.True(CUS_NUM < seconds);
         player.Open("Pause");
-        Assert.True(player.Sees("Notifications/Off") && player.Sees("Music/Off") && !player.Sees("Sound/Off"));
+        Assert.Equal((true, false, 0), (PauseGameControll.Instance!.isSound, PauseGameControll.Instance.isMusic, PauseGameControll.Instance.isOpenNotifi));
     });
 
     [Fact]

@@ -52,7 +52,7 @@ public static class LevelPopups
 
     private static PopupPause LeaveConfirm()
     {
-        Words question = ("现在离开的话，本关的收入就没有了。要离开吗？", "Leave now? You will lose what you have earned in this level.", "今やめると、このレベルの売上はなくなります。やめますか？");
+        Words question = ("现在离开的话，\n本关的收入就没有了。\n要离开吗？", "Leave now? You will lose what you have earned in this level.", "今やめると、このレベルの\n売上はなくなります。\nやめますか？");
         var confirm = Confirm("Leave", "", "people/heroine/head-surprised", question, out var yes, out var no, named: true);
         yes.OnClick(confirm.btnYes);
         no.OnClick(confirm.btnNo);
@@ -61,7 +61,7 @@ public static class LevelPopups
 
     private static PopupPause NoStamina()
     {
-        Words question = ("体力用完了。要去商店补充吗？", "You are out of stamina. Get some more in the shop?", "スタミナがなくなりました。ショップで回復しますか？");
+        Words question = ("体力用完了。\n要去商店补充吗？", "You are out of stamina.\nGet more in the shop?", "スタミナが足りません。\nショップで回復しますか？");
         var confirm = Confirm("NoStamina", ("体力不足", "No stamina", "スタミナ不足"), "results/offers/stamina", question, out var yes, out var no, named: false);
         yes.OnClick(confirm.btnYesLost);
         no.OnClick(confirm.btnNoLost);

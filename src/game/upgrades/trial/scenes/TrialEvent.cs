@@ -17,9 +17,9 @@ public static class TrialEvent
     public static SceneObject Panel(out TiYanScript panel)
     {
         Words invitation = (
-            "抢先体验寿司店！通过全部四关，就能拿到一份道具大礼。",
-            "Try the sushi shop before it opens! Win all four levels for a gift of boosters.",
-            "開店前のお寿司屋さんを体験しよう！4つ全部クリアでブースターをプレゼント。");
+            "抢先体验寿司店！\n通过全部四关，就能拿到一份道具大礼。",
+            "Try the sushi shop before it opens!\nWin all four levels for a gift of boosters.",
+            "開店前のお寿司屋さんを体験しよう！\n4つ全部クリアでブースターをプレゼント。");
         var levels = Enumerable.Range(1, LevelSetup.TrialCount).Select(Level).ToArray();
         var popup = Kit.Popup("Trial", (1520, 840), Name, out _, out var close).Hidden();
         var curtain = Ui.Group("Curtain", (0, 340)).With(
