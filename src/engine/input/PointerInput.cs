@@ -18,6 +18,9 @@ public sealed class PointerInput
     /// <summary>The pointer on the canvas.</summary>
     public Vec Position => Screen.ToCanvas(ScreenPosition);
 
+    /// <summary>While this is off, a pinch does nothing.</summary>
+    public bool MultiTouchEnabled { get; set; } = true;
+
     public bool IsDown => _press is not null;
 
     /// <summary>A press began in this frame.</summary>
@@ -43,7 +46,7 @@ public sealed class PointerInput
     public void QueueWheel(float notches) => _wheel += notches;
 
     /// <summary>Two fingers around the pointer that spread, or close for a negative number.</summary>
-    public void QueuePinch(float notches) => _pinch += notches;
+    public void QueuePinch(float notches) => _pinch += MultiTouchEnabled ? notches : 0;
 
     public void QueueDownArrow() => _downArrow = true;
 

@@ -35,8 +35,10 @@ public sealed class AllUI : SceneSingleton<AllUI>
 
     public TiYanBtn tiyanBtn { get; set; } = null!;
 
-    // LINK ComebackGift: public ComebackGift comebackGift { get; set; } = null!;
-    // LINK LookADTiliGold: public LookADTiliGold fastLookAD { get; set; } = null!;
+    public ComebackGift comebackGift { get; set; } = null!;
+
+    public LookADTiliGold fastLookAD { get; set; } = null!;
+
     public SceneObject tiyanGame { get; set; } = null!;
 
     public SceneObject new_Restaurant { get; set; } = null!;
@@ -70,8 +72,7 @@ public sealed class AllUI : SceneSingleton<AllUI>
     {
         if (INSTANCE.IfAlive()?.shop.IfAlive() is { } mapShop)
         {
-            mapShop.SetActive(true);
-            // LINK ShopController.OnShowShop_Type: mapShop.Get<ShopController>().OnShowShop_Type(tab);
+            mapShop.Get<ShopController>().OnShowShop_Type(tab);
             return;
         }
 
@@ -79,21 +80,13 @@ public sealed class AllUI : SceneSingleton<AllUI>
     }
 
     /// <summary>Credits some rewards and shows them on the map's gift panel.</summary>
-    public void ShowGift(params (int Kind, int Count)[] rewards)
-    {
-        foreach (var (kind, count) in rewards)
-        {
-            Gift_Panle.Get<GiftScript>().Create_GiftBag_(kind, count);
-        }
-
-        Gift_Panle.SetActive(true);
-    }
+    public void ShowGift(params (int Kind, int Count)[] rewards) => Gift_Panle.Get<GiftScript>().Present(rewards);
 
     public string GetOpenDay() => $"{Time.Now.Year}/{Time.Now.Month}/{Time.Now.Day}";
 
     public void IsCan_Bright() => Can_Bright.SetActive(Prefs.GetInt("Can_Bright") == 1);
 
-    public void Is_FreeSpin() => Spin_Bright.SetActive(!Prefs.HasKey("FreeSpin"));
+    public void Is_FreeSpin() => Spin_Bright.SetActive(!Prefs.HasKey(SpinWheel.FreeSpinKey));
 
     public void Is_NewPet() => Pet_Bright.SetActive(Prefs.GetInt("New_Pet") != 0);
 
@@ -137,7 +130,10 @@ public sealed class AllUI : SceneSingleton<AllUI>
         AudioManage.instance.PlayButtonClick();
     }
 
-    // LINK LookADTiliGold: Open_FastLookADCoins and Open_FastLookADtili set fastLookAD.pop_uptype to gold or tili and call Open_.
+    public void Open_FastLookADCoins() => OpenQuickOffer(LookAdType.gold);
+
+    public void Open_FastLookADtili() => OpenQuickOffer(LookAdType.tili);
+
     public void MoveTansfrom(SceneObject node, Vec worldPosition, float seconds) =>
         node.MoveOnCanvasTo(worldPosition * SceneObject.CanvasUnitsPerWorldUnit, seconds);
 
@@ -169,12 +165,18 @@ public sealed class AllUI : SceneSingleton<AllUI>
     // Worked out from the button's anchor each time, because the window may have changed its shape since the start.
     private Vec RestOf(SceneObject button) => button.WorldPosition + ((_buttonRests[button] - button.Position) / SceneObject.CanvasUnitsPerWorldUnit);
 
+    private void OpenQuickOffer(LookAdType offer)
+    {
+        fastLookAD.pop_uptype = offer;
+        fastLookAD.Open_();
+    }
+
     private void OfferComebackGift()
     {
         if (Prefs.HasKey(OpenDayKey))
         {
             openDay = Prefs.GetString(OpenDayKey);
-            // LINK ComebackGift: if (openDay != GetOpenDay() && IsGuideFinished) { comebackGift.Node.SetActive(true); }
+            comebackGift.Node.SetActive(openDay != GetOpenDay() && IsGuideFinished);
         }
 
         Prefs.SetString(OpenDayKey, GetOpenDay());

@@ -28,6 +28,11 @@ public static class MapSaves
             player.Tap("Advert/Close");
         }
 
+        if (player.Sees("Advert"))
+        {
+            player.Tap("Advert/Close");
+        }
+
         player.WaitForScene(GameTestConstan.id_map);
         player.Step();
     }

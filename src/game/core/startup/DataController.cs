@@ -5,7 +5,6 @@ public sealed partial class DataController : Component
 {
     private const string GuideDoneKey = "第一次_new";
     private const string LevelsRepairedKey = "CheckMaxLevelByOldUser";
-    private const string FreeSpinKey = "FreeSpin";
 
     /// <summary>Older versions ended here, and never unlocked the level after it.</summary>
     private const int OldLastLevel = 50;
@@ -74,9 +73,9 @@ public sealed partial class DataController : Component
 
     private static void CheckFreeSpin()
     {
-        if (StoredDates.ReadText(FreeSpinKey)?.Date != Time.Now.Date)
+        if (StoredDates.ReadText(SpinWheel.FreeSpinKey)?.Date != Time.Now.Date)
         {
-            UserDataUtils.DeleteKey(FreeSpinKey);
+            UserDataUtils.DeleteKey(SpinWheel.FreeSpinKey);
         }
     }
 

@@ -5,6 +5,8 @@ public static class OutsideServices
 {
     public static IAdClient Adverts { get; } = new StandInAdClient();
 
+    public static IStoreClient Store { get; } = new StandInStoreClient();
+
     public static IAnalyticsClient Analytics { get; } = new LogAnalytics();
 
     private sealed class LogAnalytics : IAnalyticsClient

@@ -31,7 +31,11 @@ public sealed class UIGamePlayHandle : Component
 
     public SceneObject gold_NotEnough { get; set; } = null!;
 
-    // LINK ShopController, WarningAds, WarningSynData: the properties shopController, warningAds and UIWarningSyn
+    public ShopController shopController { get; set; } = null!;
+
+    public WarningAds warningAds { get; set; } = null!;
+
+    // LINK WarningSynData: the property UIWarningSyn
 
     /// <param name="type">The <see cref="LEVEL_TYPE"/> of the broken rule.</param>
     public void OnShowChancePopup(int type)
@@ -44,10 +48,7 @@ public sealed class UIGamePlayHandle : Component
     public void OnUpdateChancePopup() => uiChanceHandle.Node.SetActive(true);
 
     /// <param name="tabIAP">A <see cref="TAB_IAP"/>.</param>
-    public void OnShowShop(int tabIAP)
-    {
-        // LINK ShopController: shopController.Node.SetActive(true); shopController.OnShowShop_Type(tabIAP);
-    }
+    public void OnShowShop(int tabIAP) => shopController.OnShowShop_Type((TAB_IAP)tabIAP);
 
     public void Loading(int timeAnimation, int nextScene) => loading.StartLoading(nextScene);
 

@@ -44,7 +44,7 @@ public sealed class PopupPause : Component
         GameLost.intance!.HideGamelose();
         HideWarning();
         AllUI.OpenShop(TAB_IAP.GEM);
-        // LINK ShopController.isBuyHeart: UIGamePlayHandle.Instance!.shopController.isBuyHeart = true;
+        UIGamePlayHandle.Instance!.shopController.isBuyHeart = true;
     }
 
     public void btnNoLost()

@@ -50,6 +50,7 @@ public static class TopBarView
                 Kit.Outlined("Score", "", (-56, 1), (380, 66), 46).Its(out Label score),
                 Ui.Icon("Icon", null, (-362, 0), (108, 108)).Its(out Image goalIcon)).With(stars).With(cans),
             Kit.RoundButton("Pause", "pause", (-80, BarY - 4)).Anchored(Side.TopRight).As(out var pause),
+            Kit.RoundButton("FreeRewards", "video", (-196, BarY - 4), Tone.Video, size: 88).Anchored(Side.TopRight).As(out var free),
             Kit.Backdrop(out _).As(out var dimmer),
             Ui.Group("Rule", (-TopBar.zoomV.X, BarY)).Anchored(Side.Top).As(out var rule).With(
                 Ui.Icon("Icon", null, default, (104, 104)).Its(out Image ruleIcon),
@@ -83,6 +84,7 @@ public static class TopBarView
             NoteIsfinish = note,
         };
         pause.OnClick(bar.PauseGame);
+        free.OnClick(bar.ShowPopupFree);
         return node.Add(bar);
     }
 

@@ -36,7 +36,8 @@ public sealed partial class TopBar : Component
 
     public void ShowPopupFree()
     {
-        // LINK WarningAds: UIGamePlayHandle.Instance!.warningAds.Node.SetActive(true);
+        AudioManage.instance.IfAlive()?.PlayButtonClick();
+        UIGamePlayHandle.Instance!.warningAds.Node.SetActive(true);
     }
 
     protected override void OnEnable()
@@ -70,7 +71,11 @@ public sealed partial class TopBar : Component
     {
         AudioManage.instance.IfAlive()?.PlayButtonClick();
         var hub = UIGamePlayHandle.Instance!;
-        // LINK ShopController: if (hub.shopController.Node.ActiveSelf) { return; }
+        if (hub.shopController.Node.ActiveSelf)
+        {
+            return;
+        }
+
         if (GameSupportTestUI.OnTestGetNetworkStatus())
         {
             hub.OnShowShop((int)tab);

@@ -26,7 +26,9 @@ public static class MapScene
         canvas.With(rooms.Story, rooms.OlderStory, rooms.NewRestaurant, rooms.Guide);
         canvas.With((hub.NewAnimal_Panle = RevealPanel.Build()).Node);
         canvas.With(hub.tiyanGame = trial, hub.level_Screen = LevelStartWindow.Popup(boosters), boosters);
-        // LINK shop: the wheel (buttons.Wheel), the shop (hub.shop), the comeback gift, the quick offers (their buttons: MapButtons.OfferSlots)
+        canvas.With(WheelScreen.Build(buttons.Wheel), RewardPopups.QuickOffer(hub, buttons), ShopWindow.Build(out var shop, out _));
+        hub.shop = shop.Node;
+        canvas.With((hub.comebackGift = RewardPopups.Comeback()).Node);
         canvas.With(SettingsPopup.Build(out var settings));
         buttons.Settings.OnClick(AudioManage.instance.PlayButtonClick).OnClick(settings.ShowSetting);
         canvas.With(hub.Gift_Panle = GiftPanel.Build());

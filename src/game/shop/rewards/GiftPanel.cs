@@ -32,36 +32,33 @@ public static class GiftPanel
     /// <param name="canDouble">Whether a video can double the gift.</param>
     public static SceneObject Build(bool canDouble = true)
     {
-        var twice = canDouble ? Kit.Button("Double", ("双倍领取", "Double", "2倍もらう"), (210, -300), Tone.Video, (380, 116), "video") : null;
-        var panel = Ui.Sheet("Gift").Hidden().With(
+        var gift = new GiftScript { DoubleBtn = canDouble ? DoubleButton() : null };
+        var panel = Build("Gift", gift, gift.DoubleBtn);
+        gift.Btn.OnClick(gift.Acquire);
+        gift.DoubleBtn?.OnClick(gift.DoubleAcquire);
+        return panel;
+    }
+
+    public static SceneObject DoubleButton() => Kit.Button("Double", ("双倍领取", "Double", "2倍もらう"), (210, -300), Tone.Video, (380, 116), "video");
+
+    /// <summary>A hidden panel for any kind of gift box, whose buttons are still to be bound.</summary>
+    public static SceneObject Build(string name, GiftBox gift, SceneObject? twice)
+    {
+        var panel = Ui.Sheet(name).Hidden().With(
             Kit.Backdrop(out var backdrop),
             Ui.Figure("Box", "rewards/box", (0, -190)).Its(out Skeleton box).As(out var boxPart),
             Ui.Group("Content").As(out var content).With(
                 Ui.Picture("Light", "kit/sparks/rays", default, (900, 900)).Tinted(Palette.Gold).As(out var light),
                 Kit.Ribbon("Title", "", (0, 290), 760).As(out var title),
                 Ui.Group("Rewards").Add(new GridLayout(CellSize + (20, 0))).As(out var cells),
-                Kit.Button("Claim", "", (canDouble ? -210 : 0, -300), Tone.Go, (380, 116)).As(out var claim),
+                Kit.Button("Claim", "", (twice is null ? 0 : -210, -300), Tone.Go, (380, 116)).As(out var claim),
                 twice),
             Ui.Group("Twinkle").Add(new Particles(Twinkle), out var ring),
             Ui.Group("Confetti").Add(new Particles(Confetti), out var roll));
         backdrop.Alpha = 0.75f;
-        var gift = new GiftScript
-        {
-            BoxPart = boxPart,
-            ContentPart = content,
-            title = title.GetAll<Label>().First(),
-            btn = claim.GetAll<Label>().First(),
-            gift = box,
-            light_spin = light,
-            item_Prefabs = Cell(),
-            Create_item_pos = cells,
-            ring = ring,
-            roll = roll,
-            Btn = claim,
-            DoubleBtn = twice,
-        };
-        claim.OnClick(gift.Acquire);
-        twice?.OnClick(gift.DoubleAcquire);
+        (gift.BoxPart, gift.gift, gift.ring, gift.roll) = (boxPart, box, ring, roll);
+        (gift.ContentPart, gift.light_spin, gift.Create_item_pos, gift.item_Prefabs) = (content, light, cells, Cell());
+        (gift.title, gift.Btn, gift.btn) = (title.GetAll<Label>().First(), claim, claim.GetAll<Label>().First());
         return panel.Add(gift);
     }
 

@@ -47,8 +47,8 @@ public sealed class NewItemValue : Component
 
     public void ShowDouble() => numberText.Text = $"X{2 * count}";
 
-    // The map's bar stores what it is given and shows it too.
-    private static void Credit(int kind, int amount)
+    /// <summary>Credits a reward; on the map through its bar, which shows it too.</summary>
+    public static void Credit(int kind, int amount)
     {
         var bar = Toolbar.INSTANCE.IfAlive();
         switch (kind)

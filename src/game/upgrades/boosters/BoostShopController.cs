@@ -5,8 +5,6 @@ namespace Mossbell.Game;
 /// <summary>The booster shop: a popup around a purchase panel, with the player's balances.</summary>
 public sealed class BoostShopController : Component
 {
-    private const int CountingSound = 16;
-
     public static BoostShopController? Instance { get; private set; }
 
     public required Image imgBlack { get; init; }
@@ -35,30 +33,14 @@ public sealed class BoostShopController : Component
 
     public void UpdateCoinGemShop(bool playEffectCount)
     {
-        BringUpToDate(txtGems, GameTestConstan.GetGem(), playEffectCount);
-        BringUpToDate(txtCoins, GameTestConstan.GetCoin(), playEffectCount);
+        BalanceLabels.Show(txtCoins, txtGems, playEffectCount);
         // LINK TopBarMap.UpdateCoinsGemEffect: TopBarMap.Instance.IfAlive()?.UpdateCoinsGemEffect();
     }
 
     protected override void OnEnable()
     {
         Instance = this;
-        BringUpToDate(txtGems, GameTestConstan.GetGem(), counting: false);
-        BringUpToDate(txtCoins, GameTestConstan.GetCoin(), counting: false);
+        BalanceLabels.Show(txtCoins, txtGems, counting: false);
         ShowShop(TAB_IAP.BOOST);
-    }
-
-    private static void BringUpToDate(Label label, int balance, bool counting)
-    {
-        label.Node.KillTweens();
-        if (counting && int.TryParse(label.Text, out var shown) && shown != balance)
-        {
-            label.Node.Count(shown, balance, 1, number => label.Text = $"{number}").Unscaled();
-            AudioManage.instance.AudioClick(AudioManage.instance.LstSounds[CountingSound]);
-        }
-        else
-        {
-            label.Text = $"{balance}";
-        }
     }
 }

@@ -73,7 +73,7 @@ public sealed class BuyBosster : Component
     public static void Refresh()
     {
         // LINK TopBarMap.UpdateCoinsGemEffect: TopBarMap.Instance.IfAlive()?.UpdateCoinsGemEffect();
-        // LINK ShopController.UpdateCoinGemShop: ShopController.Instance.IfAlive()?.UpdateCoinGemShop(true);
+        ShopController.Instance.IfAlive()?.UpdateCoinGemShop(true);
         BoostShopController.Instance.IfAlive()?.UpdateCoinGemShop(true);
         LevelScreen.instance.IfAlive()?.OnPropPriceText();
     }

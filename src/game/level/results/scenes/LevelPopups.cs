@@ -13,7 +13,9 @@ public static class LevelPopups
         (hub.needBuyCus, hub.needBuyTimes, hub.uiChanceHandle, hub.gameWin) = (customers, seconds, chance, win);
         var (noStamina, leave) = (NoStamina(), LeaveConfirm());
         (hub.gameLost, hub.gamePause) = (Lost(noStamina), Pause(leave));
-        return popups.With(hub.gameLost.Node, noStamina.Node, hub.gamePause.Node, leave.Node, hub.gold_NotEnough = Prompts.Coins());
+        var shops = ShopWindow.Build(out var shop, out var videoOffer);
+        (hub.shopController, hub.warningAds) = (shop, videoOffer);
+        return popups.With(hub.gameLost.Node, noStamina.Node, hub.gamePause.Node, leave.Node, shops, hub.gold_NotEnough = Prompts.Coins());
     }
 
     private static GameLost Lost(PopupPause noStamina)

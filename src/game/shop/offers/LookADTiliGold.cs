@@ -1,0 +1,70 @@
+namespace Mossbell.Game;
+
+/// <summary>The map's quick offer: one video for unlimited stamina or for coins.</summary>
+public sealed class LookADTiliGold : Component
+{
+    private static readonly Dictionary<LookAdType, Offer> Offers = new()
+    {
+        [LookAdType.tili] = new(
+            ("是否看广告获得20分钟无限体力", "Get 20Minutes by AD", "広告を見て 20 分間スタミナを獲得する"),
+            "shop/packs/life-2", "快捷看广告领20分钟无限体力", (RewardKind.UnlimitedMinutes, 20)),
+        [LookAdType.gold] = new(
+            ("是否看广告获得1000金币", "Get 1000 coins by AD", "広告を見て1000コインをゲット"),
+            "shop/packs/coins-1", "快捷看广告领500金币", (RewardKind.Coins, 1000)),
+    };
+
+    public LookAdType pop_uptype { get; set; }
+
+    public required Label text_ { get; init; }
+
+    public required Image Picture { get; init; }
+
+    public required SceneObject Window { get; init; }
+
+    public void Open_()
+    {
+        Node.SetActive(true);
+        AudioManage.instance.PlayButtonClick();
+        Window.KillTweens();
+        Window.ScaleTo(1, 0.8f).From(0).Ease(Ease.OutBack);
+        InitText();
+    }
+
+    public void InitText()
+    {
+        if (Offers.TryGetValue(pop_uptype, out var offer))
+        {
+            (text_.Text, Picture.Sprite) = (offer.Question.Text, Sprite.Load(offer.Picture));
+        }
+    }
+
+    public void Yes()
+    {
+        if (Offers.TryGetValue(pop_uptype, out var offer))
+        {
+            AdService.OfferVideo(earned => OnVideoEnded(offer, earned), offer.Place);
+        }
+    }
+
+    public void Hide_()
+    {
+        AudioManage.instance.PlayButtonClick();
+        Window.KillTweens();
+        Window.ScaleTo(0, 0.2f).Then(() =>
+        {
+            Node.SetActive(false);
+            Window.Scale = Vec.One;
+        });
+    }
+
+    private void OnVideoEnded(Offer offer, bool earned)
+    {
+        if (earned)
+        {
+            Hide_();
+            AllUI.INSTANCE.ShowGift(offer.Reward);
+        }
+    }
+
+    private sealed record Offer(Words Question, string Picture, string Place, (int Kind, int Count) Reward);
+}

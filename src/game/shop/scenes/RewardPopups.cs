@@ -1,0 +1,105 @@
+namespace Mossbell.Game;
+
+/// <summary>Lays out the small popups that offer or show a reward.</summary>
+public static class RewardPopups
+{
+    public const string CongratulationPath = "Prefab/Congratulation";
+
+    /// <summary>A hidden popup with turning light, an empty group for the prizes, and a hidden OK.</summary>
+    public static SceneObject Frame(string name, Words title, out SceneObject prizes, out SceneObject ok) =>
+        Kit.Popup(name, (820, 760), title, out _).Hidden().With(
+            Kit.Rays("Rays", (0, 70), 520),
+            Kit.Icon("Box", "gift", (0, 80), 220).Add(new Breathe()).As(out var box),
+            Ui.Group("Prizes").As(out prizes),
+            Kit.Button("OK", ("领取", "Claim", "受け取る"), (0, -254)).Hidden().As(out ok))
+        .Add(new Wrapping { Box = box, Prizes = prizes });
+
+    /// <summary>A hidden picture over its amount.</summary>
+    public static SceneObject Prize(string name, string picture, Vec at, out Label amount) => Ui.Group(name, at).Hidden().With(
+        Ui.Icon("Picture", picture, (0, 36), (300, 246)),
+        Kit.Outlined("Amount", "", (0, -146), (320, 110), 84).Its(out amount));
+
+    /// <summary>The quick offer, with its two buttons on the map.</summary>
+    public static SceneObject QuickOffer(AllUI hub, MapButtons buttons)
+    {
+        var window = Kit.Popup("Window", (900, 740), ("免费奖励", "Free reward", "無料ボーナス"), out _, out var close).With(
+            Kit.Rays("Rays", (0, 120), 420),
+            Ui.Icon("Picture", null, (0, 130), (330, 270)).Its(out Image picture),
+            Kit.Text("Question", "", (0, -100), (780, 110), 48).Its(out Label question),
+            Kit.Button("Yes", ("观看", "Watch", "見る"), (0, -240), Tone.Video, (380, 116), "video").As(out var yes));
+        var offer = hub.fastLookAD = new LookADTiliGold { text_ = question, Picture = picture, Window = window };
+        yes.OnClick(offer.Yes);
+        close.Clicked += offer.Hide_;
+        buttons.Root.With(
+            OfferButton("FreeCoins", "offer-coins", $"+{IAPCoins.ads_gold}", MapButtons.OfferSlots[0]).OnClick(hub.Open_FastLookADCoins),
+            OfferButton("FreeLives", "offer-lives", ("20分钟", "20 min", "20分"), MapButtons.OfferSlots[1]).OnClick(hub.Open_FastLookADtili));
+        return Ui.Sheet("QuickOffer").Hidden().With(window).Add(offer);
+    }
+
+    public static ComebackGift Comeback()
+    {
+        var gift = new ComebackGift();
+        gift.doubleBtn = GiftPanel.DoubleButton().OnClick(gift.DoubleCoins);
+        GiftPanel.Build("Comeback", gift, gift.doubleBtn);
+        gift.Btn.OnClick(gift.Acquire);
+        gift.ContentPart.With(
+            Ui.Figure("Heroine", "people/heroine", (-640, -400), plays: "chenggong").Scaled(0.9f),
+            Ui.Figure("Cat", "title/cat", (620, -380), plays: "wave").Scaled(1.1f));
+        return gift;
+    }
+
+    [Template(CongratulationPath)]
+    private static SceneObject Congratulation()
+    {
+        Words title = ("恭喜！", "Congratulations!", "おめでとう！");
+        var reveal = Frame("Reveal", title, out var prizes, out var claim);
+        prizes.With(
+            Prize("Coins", "shop/packs/coins-1", (-170, 0), out var coinsWon).As(out var coinRow),
+            Prize("Gems", "shop/packs/gems", (170, 0), out var gemsWon).As(out var gemRow));
+        var popup = Kit.Popup("Congratulation", (820, 760), title, out var backdrop).With(
+            Ui.Icon("Trophy", "shop/packs/trophy", (0, 166), (320, 260)),
+            Kit.Text("Message", ("餐厅越来越红火啦！", "The diner is the talk of the town!", "お店が町の評判になったよ！"), (0, -14), (720, 70), 42),
+            Kit.Counter("Coins", "coin", (-140, -116), 240, out var coins),
+            Kit.Counter("Gems", "gem", (170, -116), 200, out var gems),
+            Kit.Button("Open", ("好的", "OK", "OK"), (0, -254)).Its(out Button ok),
+            reveal);
+        var handle = new UICongratulationHandle
+        {
+            imgBlack = backdrop,
+            btnOK = ok,
+            TextCoins = coins,
+            TextGems = gems,
+            ObjReward = reveal,
+            groupReward = prizes,
+            groupcoin = coinRow,
+            groupGem = gemRow,
+            txtRewardCoin = coinsWon,
+            txtRewardGem = gemsWon,
+            btnClam = claim,
+        };
+        claim.OnClick(RewardMotion.PlayClaim).OnClick(handle.OnClickCloseButton);
+        return popup.Add(handle);
+    }
+
+    private static SceneObject OfferButton(string name, string picture, Words caption, Vec at) =>
+        MapButtons.Button(name, "shop/window/" + picture, caption, at, Side.TopRight);
+
+    /// <summary>Shows a wrapped present until a prize is there to see.</summary>
+    private sealed class Wrapping : Component
+    {
+        public required SceneObject Box { get; init; }
+
+        public required SceneObject Prizes { get; init; }
+
+        protected override void OnLateUpdate()
+        {
+            var isWrapped = true;
+            for (var i = 0; i < Prizes.Children.Count; i++)
+            {
+                isWrapped &= !Prizes[i].ActiveInHierarchy;
+            }
+
+            Box.Alpha = isWrapped ? 1 : 0;
+        }
+    }
+}

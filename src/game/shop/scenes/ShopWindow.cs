@@ -1,0 +1,122 @@
+namespace Mossbell.Game;
+
+/// <summary>Lays out the shop, for the map or a level: its window, and the popups that lie over it.</summary>
+public static class ShopWindow
+{
+    private const string Art = "shop/window/";
+
+    /// <summary>The middle of the space under the awning.</summary>
+    private static readonly Vec PanelPlace = (0, -104);
+
+    public static SceneObject Build(out ShopController shop, out WarningAds videoOffer)
+    {
+        ShopTab[] tabs =
+        [
+            Tab(TAB_IAP.COIN, "CoinsTab", ("金币", "Coins", "コイン"), "coin", PackShelves.Coins()),
+            Tab(TAB_IAP.GEM, "LivesTab", ("体力", "Lives", "スタミナ"), "stamina", PackShelves.Lives()),
+            Tab(TAB_IAP.BOOST, "BoostersTab", ("道具", "Boosters", "アイテム"), "fast-cook", Boosters()),
+        ];
+        var window = Ui.Group("ShopWindow").Hidden().With(Kit.Backdrop(out var backdrop))
+            .With(tabs.Select(tab => tab.Button.Node))
+            .With(
+                Ui.Group("Body").As(out var body).With(Kit.Panel("Panel", (0, -60), (1580, 910)))
+                    .With(tabs.Select(tab => tab.Panel.At(PanelPlace).Hidden()))
+                    .With(Ui.Picture("Awning", Art + "awning", (0, 400)).Blocking()),
+                Ui.Group("Strip", (0, 410)).As(out var strip).With(
+                    Ui.Picture("Sign", Art + "sign", (0, 14)).With(Kit.Outlined("Text", ("商店", "Shop", "ショップ"), (0, -8), (270, 84), 64)),
+                    Kit.Counter("Coins", "coin", (-560, 0), 280, out var coins),
+                    VideoButton("CoinVideo", GameTestSetting.CoinsWatchShop, -312, out var coinVideosLeft).As(out var coinVideo),
+                    Kit.Counter("Gems", "gem", (345, 0), 200, out var gems),
+                    VideoButton("GemVideo", GameTestSetting.GemsWatchShop, 552, out var gemVideosLeft).As(out var gemVideo),
+                    Kit.CloseButton((780, 50)).As(out var close)));
+        var reward = RewardPopups.Frame("VideoReward", ("获得奖励", "Your reward", "ごほうび"), out var rewardGroup, out var ok);
+        rewardGroup.At((0, -65)).With(
+            RewardPopups.Prize("Coins", "shop/packs/coins-0", default, out var coinAmount).As(out var coinRow),
+            RewardPopups.Prize("Gems", "shop/packs/gems", default, out var gemAmount).As(out var gemRow));
+        var gift = GiftPanel.Build(canDouble: false).Its(out GiftScript gifts);
+        var controller = shop = new ShopController
+        {
+            _topbar = strip,
+            imgBG = body,
+            imgBlack = backdrop,
+            txtCoins = coins,
+            txtGems = gems,
+            Tabs = tabs,
+            spriteSelectBtn = Sprite.Load(Art + "tab-on"),
+            spriteDeselectBtn = Sprite.Load(Art + "tab-off"),
+            gift_Game = gifts,
+            WaitBar = WaitBar(),
+            PopupRewardIAP = reward,
+            groupReward = rewardGroup,
+            groupCoin = coinRow,
+            groupGem = gemRow,
+            txtNumCoinIAP = coinAmount,
+            txtNumGemIAP = gemAmount,
+            btnOK = ok,
+            VideosLeftLabels = [coinVideosLeft, gemVideosLeft],
+        };
+        Array.ForEach(tabs, tab => tab.Button.Clicked += () => controller.OnShowShop(tab.Kind));
+        coinVideo.OnClick(() => controller.WatchVideo(ShopController.CoinVideo));
+        gemVideo.OnClick(() => controller.WatchVideo(ShopController.GemVideo));
+        close.OnClick(shop.Close);
+        ok.OnClick(shop.CloseRewardIAP);
+        gifts.Btn.OnClick(BuyBosster.Refresh).OnClick(() => BuyBosster.Instance?.OnUpdateNumboost());
+        shop.LimitNotice = videoOffer = VideoOffer(shop);
+        return Ui.Sheet("Shops").With(window.Add(shop), videoOffer.Node, reward, shop.WaitBar, gift);
+    }
+
+    private static ShopTab Tab(TAB_IAP kind, string name, Words caption, string icon, SceneObject panel)
+    {
+        Ui.Picture(name, Art + "tab-off", (-850, 160 - (200 * (int)kind))).Pressable().Its(out Button button).With(
+            Kit.Icon("Icon", icon, (-10, 24), 100),
+            Kit.Outlined("Text", caption, (-10, -50), (144, 50), 32).Configure<Label>(label => label.Wraps = false));
+        return new ShopTab(kind, button, panel);
+    }
+
+    // Its two dialogs are lifted out of the body, to cover the chosen tab and the strip as well.
+    private static SceneObject Boosters()
+    {
+        var cards = BoosterShop.Panel(default, out var panel).Scaled(1.1f);
+        panel._warning.Node.Sorted("Popup", 10);
+        panel.PopupInfor.Node.Sorted("Popup", 10);
+        return cards;
+    }
+
+    private static SceneObject VideoButton(string name, int amount, float x, out Label left) =>
+        Kit.Button(name, $"+{amount}", (x, -2), Tone.Video, (196, 88), "video").With(Kit.Badge("Left", (80, 44), out left));
+
+    private static SceneObject WaitBar() => Kit.Card("Waiting", default, (640, 220)).Hidden().With(
+            Kit.Text("Text", ("正在连接商店…", "Asking the store…", "ストアに接続中…"), (0, 44), (560, 60)),
+            Kit.Bar("Bar", (0, -40), (520, 56), out var fill, "green"))
+        .Add(new LoadingIAP { LoadBar = fill });
+
+    private static WarningAds VideoOffer(ShopController shop)
+    {
+        var popup = Kit.Popup("VideoOffer", (900, 740), ("免费奖励", "Free rewards", "無料ボーナス"), out var backdrop).Hidden().With(
+            Ui.Icon("Coins", "shop/packs/coins-0", (-190, 196), (240, 196)),
+            Ui.Icon("Gems", "shop/packs/gems", (190, 196), (240, 196)),
+            Kit.Text("Message", "", (0, 44), (640, 104), 38).Its(out Label message),
+            Kit.Button("CoinVideo", "", (-190, -90), Tone.Video, icon: "video").As(out var coins),
+            Kit.Button("GemVideo", "", (190, -90), Tone.Video, icon: "video").As(out var gems),
+            Kit.Button("Cancel", ("不了", "No, thanks", "やめておく"), (0, -240), Tone.Close).As(out var cancel),
+            Kit.Button("OK", ("好的", "OK", "OK"), (0, -180)).As(out var ok));
+        var offer = new WarningAds
+        {
+            Shop = shop,
+            imgBlack = backdrop,
+            txtContinue = message,
+            txtCoins = coins.GetAll<Label>().First(),
+            txtGems = gems.GetAll<Label>().First(),
+            btnCoins = coins,
+            btnGem = gems,
+            btnCance = cancel,
+            btnOK = ok,
+        };
+        coins.OnClick(() => offer.WatchVideo(ShopController.CoinVideo));
+        gems.OnClick(() => offer.WatchVideo(ShopController.GemVideo));
+        cancel.OnClick(offer.Close);
+        ok.OnClick(offer.Close);
+        popup.Add(offer);
+        return offer;
+    }
+}

@@ -1,0 +1,50 @@
+namespace Mossbell.Game;
+
+/// <summary>Stands in for an app store: its prices are make-believe, and a purchase is a question that charges nothing.</summary>
+public sealed class StandInStoreClient : IStoreClient
+{
+    private const float AnswerSeconds = 0.5f;
+
+    private static readonly Dictionary<ShopPack, string> Prices = new()
+    {
+        [ShopPack.Gifts[0]] = "$0.99",
+        [ShopPack.Gifts[1]] = "$1.99",
+        [ShopPack.Gifts[2]] = "$3.49",
+        [ShopPack.Gifts[3]] = "$4.99",
+        [ShopPack.Lives[0]] = "$0.49",
+        [ShopPack.Lives[1]] = "$0.99",
+        [ShopPack.Lives[2]] = "$1.99",
+        [ShopPack.Lives[3]] = "$2.99",
+        [ShopPack.Lives[4]] = "$4.99",
+        [ShopPack.Lives[5]] = "$7.99",
+        [ShopPack.Coins[0]] = "$1.99",
+        [ShopPack.Coins[1]] = "$3.99",
+        [ShopPack.Coins[2]] = "$5.99",
+        [ShopPack.IosCoins] = "$1.99",
+    };
+
+    public string? PriceOf(string productId) => ShopPack.Find(productId) is { } pack ? Prices[pack] : null;
+
+    public void Purchase(string productId, Action<bool> finished)
+    {
+        // Like a real store's sheet, it lies over the game and outlives its scenes.
+        var layer = Ui.Sheet("Store").Sorted("Overlay", 90).Blocking();
+        Scenes.Keep(layer);
+        layer.Hold(AnswerSeconds).Unscaled().Then(() => layer.With(Question(ShopPack.Find(productId)?.Picture, completed =>
+        {
+            AudioManage.instance.IfAlive()?.PlayButtonClick();
+            layer.DestroyNow();
+            finished(completed);
+        })));
+    }
+
+    private static SceneObject Question(string? picture, Action<bool> answer)
+    {
+        Words note = ("这是模拟商店，不会收取任何费用。", "This is a pretend store.\nNothing is charged.", "これは模擬ストアです。\n料金は一切かかりません。");
+        return Kit.Popup("Question", (900, 700), ("确认购买", "Buy this pack?", "購入しますか？"), out _).With(
+            Ui.Icon("Pack", picture, (0, 130), (320, 260)),
+            Kit.Text("Note", note, (0, -76), (760, 120), 44),
+            Kit.Button("Cancel", ("取消", "Cancel", "やめる"), (-190, -220), Tone.Close).OnClick(() => answer(false)),
+            Kit.Button("Confirm", ("购买", "Buy", "購入する"), (190, -220)).OnClick(() => answer(true)));
+    }
+}
