@@ -104,6 +104,26 @@ public class RuleTests
         Assert.Equal((Target.DONTSERVE, false, 0), (unserved.MoveTarget, unserved.isHungry, Current_Coins));
     });
 
+    [Fact]
+    public void ARuleThatIsBrokenOnTheLastTickAndForgivenStillEndsInATimeOut() => Run(player =>
+    {
+        var onTheLastTick = false;
+        for (var patience = 3.6f; patience < 4.1f; patience += 0.05f)
+        {
+            GameTestData.boost2ndChance = 1;
+            player.OpenBurgers(rule: 8, limit: 10, patience);
+            player.WaitUntil(() => isOnPause);
+            if (!GamePlay.Instance._endGame)
+            {
+                onTheLastTick |= CUS_NUM == 0;
+                player.Tap(Hub.uiChanceHandle.Controls.btnOK);
+                player.WaitUntil(() => Hub.needBuyTimes.IsRunning, 8);
+            }
+        }
+
+        Assert.True(onTheLastTick);
+    });
+
     private static void BreakAndBeForgiven(Player player)
     {
         GameTestData.boost2ndChance = 1;

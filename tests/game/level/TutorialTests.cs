@@ -54,7 +54,7 @@ public class TutorialTests
         AssertNoLesson(player, () => Enter(sibling));
     });
 
-    // With the fast-cook booster the machines are done before the first guest has sat down.
+    // With the fast-cook booster the best machines are done before the first guest has sat down.
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -63,7 +63,7 @@ public class TutorialTests
         var random = new RandomSource(7);
         foreach (var (shop, level) in LessonLevels.Index().SelectMany(lessons => lessons.Item.Select(level => (lessons.Index, level))))
         {
-            player.EnterLevel(shop, level, firstTime: true, prepare: () => isNoTimer = fastCook);
+            player.EnterLevel(shop, level, upgrades: fastCook ? 3 : 1, firstTime: true, prepare: () => isNoTimer = fastCook);
             var deadline = Time.RealElapsed + 40;
             while (!isStartGame || TutorialHC.IsPresent)
             {

@@ -10,6 +10,9 @@ public sealed partial class GamePlay
 
     public float countSeconds;
 
+    // A rule that is broken on the last tick puts the time-out off until it has been forgiven.
+    private bool _timedOut;
+
     /// <summary>False in a level that is limited by seconds.</summary>
     public bool CheckTimesInitCus() => !LevelRule.Current.IsTimed;
 
@@ -25,12 +28,12 @@ public sealed partial class GamePlay
     private void CountDownTimer()
     {
         var rule = LevelRule.Current;
-        if (isOnPause || TutorialHC.IsPresent || rule.Limit == LevelLimit.None || (rule.IsTimed && CUS_NUM <= 0))
+        if (isOnPause || TutorialHC.IsPresent || rule.Limit == LevelLimit.None || (_timedOut && CUS_NUM == 0))
         {
             return;
         }
 
-        if (rule.IsTimed)
+        if (rule.IsTimed && CUS_NUM > 0)
         {
             AdvanceTime();
         }
@@ -57,6 +60,7 @@ public sealed partial class GamePlay
 
     private void AdvanceTime()
     {
+        _timedOut = false;
         countSeconds += TickSeconds;
         if (countSeconds >= 1)
         {
@@ -71,7 +75,7 @@ public sealed partial class GamePlay
     private void TimeOut()
     {
         _LockClick.SetActive(true);
-        isNeedTimer = true;
+        _timedOut = isNeedTimer = true;
         StartRoutine(EndgameLevelTime(WrapUpSeconds));
     }
 

@@ -10,8 +10,6 @@ public sealed class CoinsEffect : Component, IPointerDownHandler
     /// <summary>A template whose first child carries a <see cref="Game.StarEffect"/>.</summary>
     public required SceneObject StarEffect { get; init; }
 
-    public required SceneObject Topbar { get; init; }
-
     public void OnPointerDown(PointerEvent pointer) => DestroyCoins();
 
     public void ClickCoin(Vec position) => DestroyCoins();
@@ -20,7 +18,7 @@ public sealed class CoinsEffect : Component, IPointerDownHandler
     {
         var star = StarEffect.Clone(Node.Parent!).Scaled(1);
         star.CanvasPosition = Node.CanvasPosition;
-        star[0].Get<StarEffect>()._target = Topbar;
+        star[0].Get<StarEffect>()._target = TopBar.instance.iconCoins.Node;
         AddCoinTopbar();
         Node.SetActive(false);
         CancelInvoke();
