@@ -87,7 +87,7 @@ public class CustomerTests
         player.Wait(5);
         Assert.Equal(before, (waiting.timeTemp, walking.Node.X, CUS_NUM));
 
-        player.Tap("Pause/Continue");
+        player.Tap("Paused/Continue");
         player.WaitUntil(() => walking.isOrder, 2.1);
     });
 
@@ -100,7 +100,7 @@ public class CustomerTests
         player.EnterLevel(shop, 30, prepare: () => (Type_Level, CUS_NUM, TIME_CUS) = (1, 4, 25));
         player.WaitUntil(() => LstCustomerCreate.Count == 1);
         var first = LstCustomerCreate[0].Node;
-        Assert.True(first.CanvasPosition.X + HalfAHead < player.Find("Screens/Left").CanvasRect.Right);
+        Assert.True(first.CanvasPosition.X + HalfAHead < player.Find("Wings/Left").CanvasRect.Right);
 
         player.WaitUntil(() => Seated.Count == 4);
         Assert.All(Seated.Zip(Seated.Skip(1)), pair => Assert.True(pair.First.Node.CanvasPosition.X + HalfAHead < pair.Second.StatusObj.Node.CanvasRect.Left));
@@ -108,6 +108,6 @@ public class CustomerTests
         var lastSeen = 0f;
         player.AfterFrame = () => lastSeen = first.ActiveSelf ? first.CanvasPosition.X : lastSeen;
         player.WaitUntil(() => !first.ActiveSelf);
-        Assert.True(lastSeen - HalfAHead > player.Find("Screens/Right").CanvasRect.Left);
+        Assert.True(lastSeen - HalfAHead > player.Find("Wings/Right").CanvasRect.Left);
     });
 }
