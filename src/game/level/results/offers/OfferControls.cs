@@ -2,4 +2,4 @@ namespace Mossbell.Game;
 
 /// <summary>The texts and buttons that every rescue offer has.</summary>
 public sealed record OfferControls(
-    Image imgBlack, Label txtQuanity, Label txtContent, Label txtPrice1, Button btnOK, Button btnClose, Button btnBuy1, Button btnWatch);
+    Image imgBlack, Label txtQuanity, Label txtContent, Label txtPrice1, Button btnOK, Button btnClose, Button btnBuy1, Button btnWatch, Button btnShop);

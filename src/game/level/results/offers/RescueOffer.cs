@@ -109,6 +109,8 @@ public abstract class RescueOffer(Booster item, string adPlace, string noneOwned
         Controls.btnBuy1.Clicked += onClickBuy1Button;
         Controls.btnOK.Clicked += OnClickUseBoostItem;
         Controls.btnWatch.Clicked += WatchAds;
+        Controls.btnShop.Clicked += AudioManage.instance.PlayButtonClick;
+        Controls.btnShop.Clicked += BuyGem;
     }
 
     private void OnSetData()

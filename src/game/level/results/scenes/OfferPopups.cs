@@ -36,7 +36,7 @@ public static class OfferPopups
         var popup = Kit.Popup(name, (900, 780), title, out var backdrop, out var close).Hidden().With(
             Kit.Rays("Rays", (0, 140), 380),
             Ui.Icon("Picture", $"results/offers/{picture}", (0, 140), (360, 250)),
-            Kit.Well("Owned", (-296, 140), (150, 150)).With(
+            Kit.Well("Owned", (-296, 140), (150, 150)).Pressable().Its(out Button shop).With(
                 Kit.Icon("Icon", item.Icon, (0, 6), 100),
                 Ui.Picture("Badge", "kit/frames/badge", (40, -60), (92, 58)),
                 Kit.Outlined("Count", "", (40, -58), (48, 42)).Scaled(1.7f).Its(out Label owned)),
@@ -44,7 +44,7 @@ public static class OfferPopups
             Kit.Button("Use", ("使用", "Use one", "つかう"), ButtonPlace, Tone.Go, ButtonSize, item.Icon).Its(out Button use),
             Kit.Button("Buy", "", ButtonPlace, Tone.Choice, (300, 124), "coin").Its(out Button buy),
             Kit.Button("Watch", ("免费获得", "Free", "無料でもらう"), ButtonPlace, Tone.Video, ButtonSize, "video").Its(out Button watch));
-        controls = new OfferControls(backdrop, owned, content, buy.Node.Find("Text")!.Get<Label>(), use, close, buy, watch);
+        controls = new OfferControls(backdrop, owned, content, buy.Node.Find("Text")!.Get<Label>(), use, close, buy, watch, shop);
         return popup;
     }
 }

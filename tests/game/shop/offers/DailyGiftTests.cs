@@ -1,0 +1,64 @@
+namespace Mossbell.Tests;
+
+public sealed class DailyGiftTests
+{
+    [Theory]
+    [InlineData(false, 200)]
+    [InlineData(true, 400)]
+    public void TheFirstVisitOfANewDayBringsCoins(bool doubled, int coins)
+    {
+        using var device = ShopPlay.Device(Platform.Android);
+        device.OnTheMap(player => Assert.False(player.Sees("Comeback")));
+        device.Clock.Now += TimeSpan.FromDays(1);
+        device.OnTheMap(player =>
+        {
+            player.Watch("Comeback/Double", toTheEnd: doubled);
+            Assert.Equal(($"X{coins}", 0, !doubled), (player.Reads("Comeback/Count"), GameTestConstan.GetCoin(), player.Sees("Comeback/Double")));
+            player.Open("Comeback/Claim");
+            Assert.Equal($"{coins}", player.Reads("TopBar/Coins"));
+        });
+        device.OnTheMap(player => Assert.Equal((false, coins), (player.Sees("Comeback"), GameTestConstan.GetCoin())));
+    }
+
+    [Theory]
+    [InlineData("FreeCoins", "Get 1000 coins by AD", "coins 1000")]
+    [InlineData("FreeLives", "Get 20Minutes by AD", "minutes 20")]
+    public void AQuickOfferStaysOpenUntilItsVideoIsWatched(string button, string question, string gain)
+    {
+        using var device = ShopPlay.Device(Platform.Android);
+        device.OnTheMap(player =>
+        {
+            player.Open(button);
+            Assert.Equal(question, player.Reads("QuickOffer/Question"));
+            Assert.Empty(Wealth.GainedBy(() => player.Watch("QuickOffer/Yes", toTheEnd: false)));
+            Assert.Equal(gain, Wealth.GainedBy(() =>
+            {
+                player.Watch("QuickOffer/Yes");
+                player.Open("Gift/Claim");
+            }));
+            Assert.False(player.Sees("QuickOffer"));
+        });
+    }
+
+    [Fact]
+    public void TheCongratulationPaysOnceWithoutTheOlderTopBar()
+    {
+        using var device = ShopPlay.Device();
+        device.OnTheMap(player =>
+        {
+            var popup = Templates.Create(RewardPopups.CongratulationPath, player.Find("Canvas"));
+            popup.Get<UICongratulationHandle>().idLevel = 71;
+            player.Tap("Open");
+            player.Wait(3.5);
+            var claim = player.Find("Reveal/OK").CanvasPosition;
+            Assert.Equal("coins 500, gems 5", Wealth.GainedBy(() =>
+            {
+                player.TapAt(claim);
+                player.TapAt(claim);
+                player.Wait(1);
+            }));
+            Assert.Equal((1, false, "500"), (Prefs.GetInt("CongratulationRes2"), Prefs.HasKey("Congratulation1"), player.Reads("TopBar/Coins")));
+            Assert.False(popup.IsAlive());
+        });
+    }
+}

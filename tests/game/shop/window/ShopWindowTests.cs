@@ -1,0 +1,131 @@
+namespace Mossbell.Tests;
+
+public sealed class ShopWindowTests
+{
+    [Fact]
+    public void ItOpensOnTheAskedTabWithItsStripInPlaceEveryTime()
+    {
+        using var device = ShopPlay.Device();
+        device.OnTheMap(player =>
+        {
+            player.Tap("TopBar/Stamina");
+            Assert.DoesNotContain("tab", device.Sounds);
+            player.Wait(1);
+            Assert.Equal((true, false, 1), (player.Sees("LivesPacks"), player.Sees("CoinPacks"), device.Sounds.Count(sound => sound == "tab")));
+            var strip = player.Find("Strip").CanvasPosition;
+
+            player.Open("ShopWindow/Close");
+            Assert.Null(ShopController.Instance);
+            player.Open("Buttons/Shop");
+            Assert.Equal((false, true, strip), (player.Sees("LivesPacks"), player.Sees("CoinPacks"), player.Find("Strip").CanvasPosition));
+        });
+    }
+
+    [Fact]
+    public void FiveVideosADayPayCoinsOrAGem()
+    {
+        using var device = ShopPlay.Device(Platform.Android);
+        device.OnTheMap(player =>
+        {
+            player.Open("Buttons/Shop");
+            player.Watch("Strip/CoinVideo", toTheEnd: false);
+            Assert.Equal(("5", 0), (player.Reads("CoinVideo/Left"), GameTestConstan.GetCoin()));
+            foreach (var video in new[] { "CoinVideo", "GemVideo", "CoinVideo", "CoinVideo", "GemVideo" })
+            {
+                player.Watch($"Strip/{video}");
+                player.Open("VideoReward/OK");
+            }
+
+            Assert.Equal(("300", "2", "300"), (player.Reads("Strip/Coins"), player.Reads("Strip/Gems"), player.Reads("TopBar/Coins")));
+        });
+        device.OnTheMap(player =>
+        {
+            player.Open("Buttons/Shop");
+            player.Open("Strip/CoinVideo");
+            Assert.Equal("Come back tomorrow to collect more rewards.", player.Reads("VideoOffer/Message"));
+            Assert.False(player.Sees("Advert") || player.Sees("VideoOffer/CoinVideo"));
+            player.Tap("VideoOffer/OK");
+        });
+        device.Clock.Now += TimeSpan.FromDays(1);
+        device.OnTheMap(player =>
+        {
+            player.Tap("Comeback/Claim");
+            player.Open("Buttons/Shop");
+            Assert.Equal("5", player.Reads("GemVideo/Left"));
+        });
+    }
+
+    [Fact]
+    public void ALevelsVideoPaysOnceWithoutTheShopWindow()
+    {
+        using var device = ShopPlay.Device(Platform.Android);
+        device.OnTheMap(player =>
+        {
+            player.EnterLevel(Restaurant.Burger, 9);
+            player.WaitForOpening();
+            player.Open("TopBar/FreeRewards");
+            Assert.Equal("coins 100", Wealth.GainedBy(() =>
+            {
+                player.Watch("VideoOffer/CoinVideo");
+                player.Open("VideoReward/OK");
+            }));
+            Assert.Equal((1, false, false), (Prefs.GetInt("CountWatchAdsShop"), player.Sees("ShopWindow"), player.Sees("VideoOffer")));
+        });
+    }
+
+    [Theory]
+    [InlineData("NeedCustomers", ResultSteps.CoinsFromCustomers, 1)]
+    [InlineData("NeedTime", ResultSteps.CoinsInTime, 8)]
+    [InlineData("SecondChance", ResultSteps.NobodyLeaves, 9)]
+    public void AnOfferComesBackAfterEachVisitToTheShop(string offer, int rule, int limit)
+    {
+        using var device = ShopPlay.Device(Platform.Android, hasVideos: false);
+        device.Launch(player =>
+        {
+            player.EnterHopelessLevel(rule, limit);
+            player.WaitForPopup(offer);
+            player.Open($"{offer}/Owned");
+            Assert.Equal((false, true), (player.Sees(offer), player.Sees("LivesPacks")));
+            player.Open("ShopWindow/Close");
+
+            player.Open($"{offer}/Buy");
+            Assert.Equal((false, true), (player.Sees(offer), player.Sees("CoinPacks")));
+            player.Buy("coins1");
+            player.Open("ShopWindow/Close");
+
+            player.Open($"{offer}/Buy");
+            Assert.Equal((9900, false, false), (GameTestConstan.GetCoin(), player.Sees(offer), GameTestSetting.isOnPause));
+        });
+    }
+
+    [Fact]
+    public void TheLostPopupLeadsToBoostersAndToStaminaAndComesBack()
+    {
+        using var device = ShopPlay.Device(save: () => GameManager.Main.TiLi = 0);
+        device.Launch(player =>
+        {
+            player.EnterHopelessLevel(ResultSteps.CoinsInTime, limit: 8, level: 30);
+            player.WaitForPopup("NeedTime");
+            player.Tap("NeedTime/Close");
+            player.WaitForPopup("GameLost");
+
+            player.Open("GameLost/Plus");
+            player.Open("ShopWindow/Boosters/Buy");
+            player.Open("NoCoins/Yes");
+            Assert.True(player.Sees("CoinPacks"));
+            player.Open("ShopWindow/Close");
+            Assert.False(player.Sees("NeedTime"));
+
+            player.Open("GameLost/Play");
+            player.Open("NoStamina/Yes");
+            Assert.False(player.Sees("GameLost"));
+            player.Tap("LivesPacks/Watch");
+            player.Open("Gift/Claim");
+            player.Open("ShopWindow/Close");
+
+            var lost = GameLost.intance;
+            player.Tap("GameLost/Play");
+            player.WaitUntil(() => !lost.IsAlive() && GameTestSetting.isStartGame);
+        });
+    }
+}
