@@ -9,6 +9,7 @@ public sealed class GameWindow : IDisposable
 {
     public const int MinWidth = 480;
     public const int MinHeight = 270;
+    public const string FirstFrameLine = "The window is open.";
 
     private static readonly TimeSpan BackgroundNap = TimeSpan.FromMilliseconds(100);
 
@@ -41,8 +42,7 @@ public sealed class GameWindow : IDisposable
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
-        app.Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        app.Start();
+        Start(app);
         var (focused, frameRate, last) = (true, 0, Stopwatch.GetTimestamp());
         while (!IsClosing)
         {
@@ -82,13 +82,27 @@ public sealed class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Opens the app's first scene and shows it.</summary>
+    public void Start(App app)
+    {
+        app.Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        app.Start();
+        Show(app);
+        app.Log.Info(FirstFrameLine);
+    }
+
     /// <summary>Draws the app as it stands.</summary>
     public void Show(App app)
     {
         app.Draw(_frame);
+        Show(_frame);
+    }
+
+    public void Show(DrawList frame)
+    {
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
-        QuadRenderer.Draw(_frame, Textures);
+        QuadRenderer.Draw(frame, Textures);
         Raylib.EndDrawing();
         Textures.EndFrame();
     }

@@ -10,6 +10,7 @@ var commands = new RootCommand("Plays Mossbell Diner without a person.")
     LevelCommand.Create(),
     ShotsCommand.Create(),
     ArtCommand.Create(),
+    BenchCommand.Create(),
     KillsCommand.Create(),
     KillsCommand.CreateVictim(),
 };

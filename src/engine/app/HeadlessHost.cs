@@ -21,7 +21,8 @@ public sealed class HeadlessHost : IHost, IDisposable
     /// <summary>The window's size in pixels at the next launch.</summary>
     public (int Width, int Height) Size { get; set; } = (1920, 1080);
 
-    public ITextureCache? Textures => null;
+    /// <summary>Null unless the run is shown in a window.</summary>
+    public ITextureCache? Textures { get; set; }
 
     /// <summary>The name of every clip that was started, oldest first.</summary>
     public List<string> Sounds { get; } = [];

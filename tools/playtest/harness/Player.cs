@@ -18,7 +18,9 @@ public sealed class Player(App app, HeadlessHost device)
 
     public HeadlessHost Host => device;
 
-    /// <summary>Called after every frame, for a watcher.</summary>
+    /// <summary>Called before and after every frame, for a watcher.</summary>
+    public Action? BeforeFrame { get; set; }
+
     public Action? AfterFrame { get; set; }
 
     /// <summary>The texts that are showing.</summary>
@@ -28,6 +30,7 @@ public sealed class Player(App app, HeadlessHost device)
     public void Step(double seconds = FrameSeconds)
     {
         device.Clock.Now += TimeSpan.FromSeconds(seconds);
+        BeforeFrame?.Invoke();
         app.Step(seconds);
         ThrowOnErrors(device);
         AfterFrame?.Invoke();
