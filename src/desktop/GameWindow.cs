@@ -11,7 +11,7 @@ public sealed class GameWindow : IDisposable
     public const int MinHeight = 270;
     public const string FirstFrameLine = "The window is open.";
 
-    private static readonly TimeSpan BackgroundNap = TimeSpan.FromMilliseconds(100);
+    private static readonly TimeSpan BackgroundNap = TimeSpan.FromMilliseconds(200);
 
     private readonly DrawList _frame = new();
     private readonly Mouse _mouse;
@@ -25,6 +25,7 @@ public sealed class GameWindow : IDisposable
             throw new StartupException(reason);
         }
 
+        NativeHeap.GiveLargeBlocksBack();
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(size.Width, size.Height, "Mossbell Diner");
@@ -89,6 +90,7 @@ public sealed class GameWindow : IDisposable
         app.Start();
         Show(app);
         app.Log.Info(FirstFrameLine);
+        WarmUp.Begin(app);
     }
 
     /// <summary>Draws the app as it stands.</summary>

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using Raylib_cs;
-using SkiaSharp;
 
 namespace Mossbell.Desktop;
 
@@ -9,37 +8,39 @@ public sealed unsafe class GpuTextures : ITextureCache
 {
     private const int MipmapBias = 0x4000;
 
-    private static readonly TimeSpan UploadTimeAFrame = TimeSpan.FromMilliseconds(6);
+    /// <summary>Decoded pages wait in memory for their upload, so only a few are decoded ahead.</summary>
+    private const int DecodedAhead = 8;
+
+    private static readonly TimeSpan UploadTimeAFrame = TimeSpan.FromMilliseconds(8);
 
     private readonly Dictionary<Texture, Entry> _entries = [];
-    private readonly Queue<Entry> _loading = [];
+    private readonly List<Entry> _loading = [];
     private int _scene;
     private int _asked;
     private bool _sweepDue;
 
-    public float Progress => _loading.Count == 0 ? 1 : 1 - ((float)_loading.Count / Math.Max(_asked, _loading.Count));
+    public float Progress => _loading.Count == 0 ? 1 : 1 - ((float)_loading.Count / _asked);
 
     public void Prefetch(Texture texture)
     {
         var entry = EntryOf(texture);
         entry.Scene = _scene;
-        if (entry is { Uploaded: null, Decoding: null })
+        if (entry.Uploaded is null && !_loading.Contains(entry))
         {
-            entry.Decoding = Task.Run(texture.Decode);
-            _loading.Enqueue(entry);
+            _loading.Add(entry);
             _asked++;
         }
     }
 
     public void BeginScene() => (_scene, _asked) = (_scene + 1, _loading.Count);
 
-    public void EndScene() => _sweepDue = true;
+    public void DropUnused() => _sweepDue = true;
 
     /// <summary>The texture's id on the GPU, loading it on the spot if nothing asked for it in time.</summary>
     public uint IdOf(Texture texture)
     {
         var entry = EntryOf(texture);
-        entry.Scene = _sweepDue ? _scene : entry.Scene;
+        entry.Scene = _scene;
         var uploaded = entry.Uploaded ?? Upload(entry);
         if (texture is { ChangedRows: var (from, before), Bitmap: { } bitmap })
         {
@@ -52,49 +53,45 @@ public sealed unsafe class GpuTextures : ITextureCache
 
     internal void EndFrame()
     {
-        var start = Stopwatch.GetTimestamp();
-        while (_loading.TryPeek(out var entry) && entry.Decoding is null or { IsCompleted: true } && Stopwatch.GetElapsedTime(start) < UploadTimeAFrame)
-        {
-            if (_loading.Dequeue().Decoding is not null)
-            {
-                Upload(entry);
-            }
-        }
-
         if (_sweepDue)
         {
             _sweepDue = false;
-            foreach (var stale in _entries.Values.Where(entry => entry.Scene != _scene && entry.Uploaded is not null).ToList())
-            {
-                Raylib.UnloadTexture(stale.Uploaded!.Value);
-                _entries.Remove(stale.Source);
-            }
+            Sweep();
+        }
+
+        var start = Stopwatch.GetTimestamp();
+        while (_loading is [{ Decoding.IsCompleted: true } next, ..] && Stopwatch.GetElapsedTime(start) < UploadTimeAFrame)
+        {
+            Upload(next);
+        }
+
+        for (var i = 0; i < Math.Min(_loading.Count, DecodedAhead); i++)
+        {
+            _loading[i].Decoding ??= Task.Run(_loading[i].Decode);
         }
     }
 
-    private static Texture2D Upload(Entry entry)
+    private void Sweep()
     {
-        using SKBitmap pixels = entry.Decoding?.Result ?? entry.Source.Decode();
-        entry.Decoding = null;
-        var texture = Raylib.LoadTextureFromImage(new Raylib_cs.Image
+        foreach (var stale in _entries.Values.Where(entry => entry.Scene != _scene && entry.Uploaded is not null).ToList())
         {
-            Data = (void*)pixels.GetPixels(),
-            Width = pixels.Width,
-            Height = pixels.Height,
-            Mipmaps = 1,
-            Format = PixelFormat.UncompressedR8G8B8A8,
-        });
-        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        if (entry.Source.Mipmaps)
-        {
-            Raylib.GenTextureMipmaps(ref texture);
+            Raylib.UnloadTexture(stale.Uploaded!.Value);
+            _entries.Remove(stale.Source);
         }
+    }
 
+    private Texture2D Upload(Entry entry)
+    {
+        var pixels = entry.Decoding?.Result ?? entry.Decode();
+        var texture = Raylib.LoadTextureFromImage(pixels);
+        DecodedPage.Free(pixels);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
 
         // A smaller level is taken only below half size; sooner would blur a 720p window.
         Rlgl.TextureParameters(texture.Id, MipmapBias, -50);
-        entry.Uploaded = texture;
+        (entry.Uploaded, entry.Decoding) = (texture, null);
+        _loading.Remove(entry);
         return texture;
     }
 
@@ -104,10 +101,12 @@ public sealed unsafe class GpuTextures : ITextureCache
     {
         public Texture Source => source;
 
-        public Task<SKBitmap>? Decoding { get; set; }
+        public Task<Raylib_cs.Image>? Decoding { get; set; }
 
         public Texture2D? Uploaded { get; set; }
 
         public int Scene { get; set; }
+
+        public Raylib_cs.Image Decode() => DecodedPage.Of(source);
     }
 }

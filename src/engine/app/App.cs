@@ -118,6 +118,13 @@ public sealed class App : IDisposable
         Scenes.Advance();
     }
 
+    /// <summary>Does ahead, on any thread, what would otherwise hold up the first frame that needs it.</summary>
+    public void WarmUp()
+    {
+        _ = Templates.Paths;
+        Content.ReadAllRigs();
+    }
+
     /// <summary>Runs one frame, <paramref name="seconds"/> of real time after the previous one.</summary>
     public void Step(double seconds)
     {
@@ -136,6 +143,11 @@ public sealed class App : IDisposable
 
     public void Draw(DrawList list)
     {
+        if (Scenes.IsArriving && list.Bounds == Screen.Bounds)
+        {
+            return;
+        }
+
         Glyphs.BeginFrame();
         list.Reset(Screen.Bounds);
         Sorter.Draw(list);

@@ -35,6 +35,12 @@ public sealed class DrawList
             return;
         }
 
+        // Behind a solid sheet, such as the loading overlay, nothing needs drawing or keeping in memory.
+        if (texture == Sprite.White.Texture && color.A * Alpha >= 1 && matrix.M12 == 0 && bounds.Intersect(Clip) == Bounds)
+        {
+            _quads.Clear();
+        }
+
         _quads.Add(new Quad(
             texture,
             Corner(rect.Left, rect.Top, uv.Left, uv.Top, matrix),

@@ -1,6 +1,6 @@
 namespace Mossbell.Engine;
 
-/// <summary>The host's store of textures. A scene's group is whatever its builder asks for between the two scene calls.</summary>
+/// <summary>The host's store of textures. A scene's group is whatever its builder asks for.</summary>
 public interface ITextureCache
 {
     /// <summary>The share of the prefetched textures that is ready to draw.</summary>
@@ -10,6 +10,6 @@ public interface ITextureCache
 
     void BeginScene();
 
-    /// <summary>The new scene is up: what it has not asked for may go.</summary>
-    void EndScene();
+    /// <summary>After the next frame, lets go of what has been neither asked for nor drawn since <see cref="BeginScene"/>.</summary>
+    void DropUnused();
 }

@@ -6,12 +6,16 @@ public sealed class SceneStage
     private readonly List<SceneObject> _roots = [];
     private readonly HashSet<SceneObject> _survivors = [];
     private SceneLoad? _load;
+    private long _arrivalFrame;
 
     public int ActiveIndex { get; private set; } = -1;
 
     public string ActiveName => ActiveIndex < 0 ? "" : Application.Game.Scenes[ActiveIndex].Name;
 
     public IReadOnlyList<SceneObject> Roots => _roots;
+
+    /// <summary>A new scene is waiting for the pictures that it asked for as it started. The old one's last frame stays up meanwhile.</summary>
+    internal bool IsArriving { get; private set; }
 
     internal List<TriggerArea> TriggerAreas { get; } = [];
 
@@ -74,17 +78,19 @@ public sealed class SceneStage
 
     internal void Advance()
     {
+        var textures = Application.Host.Textures;
+        IsArriving = IsArriving && (Time.Frame <= _arrivalFrame + 1 || textures?.Progress < 1);
         if (_load is not { } load)
         {
             return;
         }
 
-        var textures = Application.Host.Textures;
         if (load.Roots is null)
         {
             textures?.BeginScene();
             load.Roots = [];
             App.Guard(load, static next => next.Roots = Application.Game.Scenes[next.BuildIndex].Build());
+            textures?.DropUnused();
         }
 
         var loaded = load.WaitsForPictures ? textures?.Progress ?? 1 : 1;
@@ -93,8 +99,8 @@ public sealed class SceneStage
         {
             _load = null;
             load.Progress = 1;
+            (IsArriving, _arrivalFrame) = (load.WaitsForPictures && textures is not null, Time.Frame);
             Swap(load.BuildIndex, load.Roots);
-            textures?.EndScene();
         }
     }
 

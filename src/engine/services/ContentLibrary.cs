@@ -37,6 +37,15 @@ public sealed class ContentLibrary
     internal Rig? FindRig(string name) => _rigs.GetOrAdd(name, static key =>
         Existing("rigs", key + ".json") is { } file ? JsonSerializer.Deserialize(File.ReadAllBytes(file), RigJson.Default.Rig) : null);
 
+    internal void ReadAllRigs()
+    {
+        var rigs = Path.Combine(Folder, "rigs");
+        foreach (var file in Directory.EnumerateFiles(rigs, "*.json", SearchOption.AllDirectories))
+        {
+            FindRig(Path.ChangeExtension(Path.GetRelativePath(rigs, file), null).Replace('\\', '/'));
+        }
+    }
+
     internal SoundClip? FindSound(string name) => _sounds.GetOrAdd(name, static key =>
         Existing("sounds", key + ".wav") is { } file ? new SoundClip(key, file) : null);
 

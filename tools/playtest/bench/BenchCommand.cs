@@ -128,9 +128,10 @@ internal static class BenchCommand
 
     private static void LeaveLevel(Player player)
     {
+        player.Wait(1);
         player.Tap("TopBar/Pause");
         player.Wait(1);
-        player.Tap("Pause/Map");
+        player.Tap("Paused/Map");
         player.Tap("Leave/Yes");
         player.WaitForScene(GameTestConstan.id_map);
         player.Settle();

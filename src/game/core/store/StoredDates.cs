@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 
 namespace Mossbell.Game;
@@ -12,6 +13,7 @@ public static class StoredDates
     private const int LastYear = 9000;
 
     private static readonly string[] Suffixes = ["_Year", "_Month", "_Day", "_Hour", "_Minute", "_Second"];
+    private static readonly ConcurrentDictionary<string, string[]> Keys = new();
 
     /// <summary>Older saves hold the text in the player's own culture, which is still understood.</summary>
     public static DateTime? ReadText(string key)
@@ -26,7 +28,8 @@ public static class StoredDates
 
     public static DateTime? ReadInts(string prefix)
     {
-        int Part(int index) => Prefs.GetInt(prefix + Suffixes[index]);
+        var keys = KeysOf(prefix);
+        int Part(int index) => Prefs.GetInt(keys[index]);
         var (year, month, day, hour, minute, second) = (Part(0), Part(1), Part(2), Part(3), Part(4), Part(5));
         var isDate = year is >= FirstYear and <= LastYear && month is >= 1 and <= 12 && day >= 1 && day <= DateTime.DaysInMonth(year, month)
             && hour is >= 0 and < 24 && minute is >= 0 and < 60 && second is >= 0 and < 60;
@@ -36,9 +39,12 @@ public static class StoredDates
     public static void WriteInts(string prefix, DateTime value)
     {
         int[] parts = [value.Year, value.Month, value.Day, value.Hour, value.Minute, value.Second];
-        foreach (var (suffix, part) in Suffixes.Zip(parts))
+        foreach (var (key, part) in KeysOf(prefix).Zip(parts))
         {
-            Prefs.SetInt(prefix + suffix, part);
+            Prefs.SetInt(key, part);
         }
     }
+
+    // Timers read their dates in every frame, so the keys are put together once.
+    private static string[] KeysOf(string prefix) => Keys.GetOrAdd(prefix, static start => [.. Suffixes.Select(suffix => start + suffix)]);
 }

@@ -1,0 +1,53 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Mossbell.Desktop;
+
+/// <summary>A page's pixels ready for the GPU, its smaller levels included: a software driver takes far longer to make those.</summary>
+internal static unsafe class DecodedPage
+{
+    /// <summary>Safe on any thread. The result goes to <see cref="Free"/>.</summary>
+    public static Raylib_cs.Image Of(Texture texture)
+    {
+        List<(int Width, int Height)> levels = [(texture.Width, texture.Height)];
+        while (texture.Mipmaps && levels[^1] is var (width, height) && width * height > 1)
+        {
+            levels.Add((Math.Max(1, width / 2), Math.Max(1, height / 2)));
+        }
+
+        var count = levels.Sum(level => level.Width * level.Height);
+        var data = NativeMemory.Alloc((nuint)count, sizeof(uint));
+        var pixels = new Span<uint>(data, count);
+        using (var bitmap = texture.Decode())
+        {
+            MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).CopyTo(pixels);
+        }
+
+        foreach (var (large, small) in levels.Zip(levels.Skip(1)))
+        {
+            Halve(pixels, large, pixels = pixels[(large.Width * large.Height)..], small);
+        }
+
+        return new() { Data = data, Width = texture.Width, Height = texture.Height, Mipmaps = levels.Count, Format = PixelFormat.UncompressedR8G8B8A8 };
+    }
+
+    public static void Free(Raylib_cs.Image page) => NativeMemory.Free(page.Data);
+
+    private static void Halve(ReadOnlySpan<uint> from, (int Width, int Height) large, Span<uint> to, (int Width, int Height) small)
+    {
+        var (right, below) = (large.Width > 1 ? 1 : 0, large.Height > 1 ? large.Width : 0);
+        for (var y = 0; y < small.Height; y++)
+        {
+            // With an odd side, the small level still has to span the whole of the large one.
+            var row = (int)MathF.Round(y * (large.Height - 2f) / Math.Max(1, small.Height - 1)) * large.Width;
+            for (var x = 0; x < small.Width; x++)
+            {
+                var at = row + (int)MathF.Round(x * (large.Width - 2f) / Math.Max(1, small.Width - 1));
+                to[(y * small.Width) + x] = Mean(Mean(from[at], from[at + right]), Mean(from[at + below], from[at + below + right]));
+            }
+        }
+    }
+
+    // The mean of all four channels at once.
+    private static uint Mean(uint a, uint b) => (a & b) + (((a ^ b) & 0xfefefefe) >> 1);
+}
