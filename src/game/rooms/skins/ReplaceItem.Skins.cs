@@ -10,6 +10,10 @@ public sealed partial class ReplaceItem
 
     public required SkinCell[] Cells { get; init; }
 
+    public IEnumerable<Image> new_Skin => Cells.Select(cell => cell.Picture);
+
+    public IEnumerable<Label> gold_text => Cells.Select(cell => cell.Price);
+
     public required SceneObject FirstPickHint { get; init; }
 
     /// <summary>The picture of the item in the room.</summary>
