@@ -46,7 +46,7 @@ public abstract class TaskEntry : Component
         if (Win_numMax > 1)
         {
             Win_num = Math.Min(Series.Payments(id), Win_numMax);
-            name_.Text = $"{name_str}<color=#ee6a5e>{Win_num}/{Win_numMax}</color>";
+            name_.Text = $"{name_str} <color=#ee6a5e>{Win_num}/{Win_numMax}</color>";
         }
     }
 
