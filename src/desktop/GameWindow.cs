@@ -14,7 +14,6 @@ public sealed class GameWindow : IDisposable
     private static readonly TimeSpan BackgroundNap = TimeSpan.FromMilliseconds(200);
 
     private readonly DrawList _frame = new();
-    private readonly Mouse _mouse;
     private volatile bool _quitAsked;
 
     /// <exception cref="StartupException">There is no display.</exception>
@@ -31,10 +30,12 @@ public sealed class GameWindow : IDisposable
         Raylib.InitWindow(size.Width, size.Height, "Mossbell Diner");
         Raylib.SetWindowMinSize(MinWidth, MinHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
-        _mouse = new Mouse();
+        Mouse = new Mouse();
     }
 
     public GpuTextures Textures { get; } = new();
+
+    public Mouse Mouse { get; }
 
     public bool IsClosing => _quitAsked || Raylib.WindowShouldClose();
 
@@ -75,7 +76,7 @@ public sealed class GameWindow : IDisposable
             }
 
             app.Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-            _mouse.Feed(app.Input);
+            Mouse.Feed(app.Input);
             var now = Stopwatch.GetTimestamp();
             app.Step(Stopwatch.GetElapsedTime(last, now).TotalSeconds);
             last = now;

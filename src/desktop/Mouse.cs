@@ -4,14 +4,23 @@ using Raylib_cs;
 namespace Mossbell.Desktop;
 
 /// <summary>Makes a finger of the mouse: the left button touches, the wheel scrolls, and Ctrl with the wheel pinches.</summary>
-internal sealed class Mouse
+public sealed class Mouse
 {
-    public Mouse()
+    internal Mouse()
     {
         if (OperatingSystem.IsLinux())
         {
             X11.WatchLeftButton();
         }
+    }
+
+    private static (Vec Position, bool Down) State => (FromBottomLeft(Raylib.GetMousePosition()), Raylib.IsMouseButtonDown(MouseButton.Left));
+
+    /// <summary>Takes in the window's events without drawing a frame, and says where they leave the mouse.</summary>
+    public (Vec Position, bool Down) Poll()
+    {
+        Raylib.PollInputEvents();
+        return State;
     }
 
     public void Feed(PointerInput input)
@@ -21,7 +30,7 @@ internal sealed class Mouse
             input.QueuePointer(FromBottomLeft(seen.Position), seen.Down);
         }
 
-        input.QueuePointer(FromBottomLeft(Raylib.GetMousePosition()), Raylib.IsMouseButtonDown(MouseButton.Left));
+        input.QueuePointer(State.Position, State.Down);
         if (Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl))
         {
             input.QueuePinch(Raylib.GetMouseWheelMove());

@@ -16,6 +16,8 @@ public sealed class VirtualDisplay : IDisposable
 
     public Process StartGame(params string[] options) => Start("dotnet", [Path.Combine(AppContext.BaseDirectory, "MossbellDiner.dll"), .. options]);
 
+    public Process StartPlaytest(params string[] options) => Start("dotnet", [Path.Combine(AppContext.BaseDirectory, "Mossbell.Playtest.dll"), .. options]);
+
     public string Xdotool(string command) => Start("xdotool", command.Split(' ')).StandardOutput.ReadToEnd().Trim();
 
     public void Dispose()

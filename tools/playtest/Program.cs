@@ -8,6 +8,7 @@ CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 var commands = new RootCommand("Plays Mossbell Diner without a person.")
 {
     LevelCommand.Create(),
+    CampaignCommand.Create(),
     ShotsCommand.Create(),
     ArtCommand.Create(),
     BenchCommand.Create(),

@@ -28,6 +28,29 @@ public static class ResultSteps
         player.WaitForOpening();
     }
 
+    /// <summary>Goes from the win popup or the lost popup back to the map.</summary>
+    public static void LeaveResult(this Player player, bool won)
+    {
+        if (won)
+        {
+            player.WaitUntil(() => player.Sees("GameWin/Collect") || player.Sees("GameWin/NoThanks"));
+        }
+
+        player.Tap(!won ? "GameLost/Close" : player.Sees("GameWin/Collect") ? "GameWin/Collect" : "GameWin/NoThanks");
+        player.CloseAdvertsUntil(() => Scenes.ActiveIndex == GameTestConstan.id_map);
+    }
+
+    public static void CloseAdvertsUntil(this Player player, Func<bool> done)
+    {
+        player.WaitUntil(() => done() || player.Sees("Advert"));
+        if (player.Sees("Advert"))
+        {
+            player.Tap("Advert/Close");
+        }
+
+        player.WaitUntil(done);
+    }
+
     /// <summary>Waits for a popup to come up and settle.</summary>
     public static void WaitForPopup(this Player player, string name)
     {

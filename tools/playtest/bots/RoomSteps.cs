@@ -10,8 +10,8 @@ public static class RoomSteps
     // Front to back: the first of these that shows is the one to tap.
     private static readonly string[] ThingsToTap =
     [
-        "Advert/Close", "Comic", "Gift/Claim", "Level pointer/Here", "Task pointer/Here", "Pay pointer/Here", "End pointer/Here",
-        "Guide", "New restaurant", "Story", "更换皮肤/Done",
+        "Advert/Close", "Comic", "Gift/Claim", "Comeback/Claim", "Level pointer/Here", "Task pointer/Here", "Pay pointer/Here",
+        "End pointer/Here", "Guide", "New restaurant", "Story", "更换皮肤/Done",
     ];
 
     /// <summary>
@@ -83,7 +83,7 @@ public static class RoomSteps
         SceneObject[] panels =
         [
             hub.First_Panle, hub.Replaceitem_Panle, hub.Gift_Panle, hub.new_Restaurant, hub.ThisTask, hub.NewAnimal_Panle.Node,
-            TaskScript.INSTANCE.taskTalk, Scenes.Find<FirstPlayGame>()!.KaiTouDongHua,
+            TaskScript.INSTANCE.taskTalk, Scenes.Find<FirstPlayGame>()!.KaiTouDongHua, hub.comebackGift.Node,
         ];
 
         // The task button is off while a pet is being bathed or a scene of the story is due.

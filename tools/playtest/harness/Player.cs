@@ -23,6 +23,9 @@ public sealed class Player(App app, HeadlessHost device)
 
     public Action? AfterFrame { get; set; }
 
+    /// <summary>How a touch, in screen pixels, gets to the game.</summary>
+    public Action<Vec, bool> Finger { get; set; } = app.Input.QueuePointer;
+
     /// <summary>The texts that are showing.</summary>
     public IEnumerable<string> Texts => Scenes.FindAll<Label>().Where(label => IsShowing(label.Node)).Select(label => label.Text);
 
@@ -126,7 +129,7 @@ public sealed class Player(App app, HeadlessHost device)
     /// <summary>Puts the pointer somewhere, pressed or not, for one frame.</summary>
     public void Point(Vec canvasPoint, bool down)
     {
-        Input.QueuePointer(Screen.ToScreen(canvasPoint), down);
+        Finger(Screen.ToScreen(canvasPoint), down);
         Step();
     }
 
