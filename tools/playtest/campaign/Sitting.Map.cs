@@ -14,7 +14,15 @@ internal sealed partial class Sitting
             return;
         }
 
-        diary.StaminaWaits++;
+        // The play button leads to the shop, where this player buys nothing.
+        if (diary.StaminaWaits++ % 2 == 0 && !player.Sees("Trial"))
+        {
+            player.Tap("Buttons/Play");
+            player.Tap("LevelStart/Play");
+            player.Tap("ShopWindow/Close");
+            player.WaitUntil(() => !player.Sees("ShopWindow"));
+        }
+
         player.Leave(StaminaBreak);
         player.WaitUntil(() => LevelScreen.HasStamina, 1);
     }

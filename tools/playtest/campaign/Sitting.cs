@@ -14,6 +14,9 @@ internal sealed partial class Sitting(Player player, Diary diary)
     private const int MostTries = 10;
     private const int BoosterEveryLevels = 7;
 
+    /// <summary>Now and then the player does nothing, so that losing is part of every campaign.</summary>
+    private const int DozeEveryLevels = 19;
+
     private bool IsDone => diary.Wins >= diary.WinsWanted || Progress.IsComplete;
 
     /// <summary>Plays some levels, or up to the opening of a floor.</summary>
@@ -78,14 +81,15 @@ internal sealed partial class Sitting(Player player, Diary diary)
             ChooseBooster(tries > 2 ? Booster.FastCook : Booster.Patience);
         }
 
-        PlayOffered(shop, tries == 1 ? Skill.Steady : Skill.Expert);
+        var skill = tries > 1 ? Skill.Expert : level % DozeEveryLevels == 0 ? Skill.Idle : Skill.Steady;
+        PlayOffered(shop, skill, retry: level % 2 == 0);
     }
 
     private (int Shop, int Level) ChooseLevel()
     {
         var fresh = Progress.OpenShops.Select(shop => (shop, level: Progress.LevelsWon(shop) + 1)).Where(next => next.level <= Restaurant.Levels);
         var missed = Progress.OpenShops.Where(_ => Progress.HasTasksLeft).SelectMany(shop => Progress.LevelsWithCansLeft(shop).Select(level => (shop, level)));
-        var due = missed.Where(old => diary.Tries[old] == 1 && old.level + ReplayAfterLevels <= Progress.LevelsWon(old.shop));
+        var due = missed.Where(old => diary.Tries[old] <= 2 && old.level + ReplayAfterLevels <= Progress.LevelsWon(old.shop));
         foreach (var choice in due.Concat(fresh).Concat(missed).Where(choice => diary.Tries.GetValueOrDefault(choice) < MostTries))
         {
             return choice;
@@ -107,20 +111,20 @@ internal sealed partial class Sitting(Player player, Diary diary)
 
             WaitForStamina();
             player.Tap($"Trial/Level{Num_Levels_Experience}");
-            PlayOffered(Restaurant.Sushi, Skill.Expert);
+            PlayOffered(Restaurant.Sushi, Skill.Expert, retry: true);
         }
 
         player.Tap("Trial/Gift");
         player.SettleUntil(() => !player.Sees("Trial"));
     }
 
-    /// <summary>Plays the level whose start window is open, once more if it is lost, and comes back to the map.</summary>
-    private void PlayOffered(int shop, Skill skill)
+    /// <summary>Plays the level whose start window is open and comes back to the map, after a loss with or without a retry.</summary>
+    private void PlayOffered(int shop, Skill skill, bool retry)
     {
         player.Tap("LevelStart/Play");
         player.WaitForScene(Restaurant.SceneOf(shop));
         var won = Cook(skill);
-        if (!won && LevelScreen.HasStamina)
+        if (!won && retry && LevelScreen.HasStamina)
         {
             var lost = GameLost.intance;
             player.Tap("GameLost/Play");

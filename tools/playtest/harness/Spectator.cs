@@ -10,11 +10,12 @@ namespace Mossbell.Playtest;
 /// </summary>
 internal sealed class Spectator : IDisposable
 {
-    private static readonly TimeSpan LongestWithoutPicture = TimeSpan.FromSeconds(0.5);
+    private static readonly TimeSpan LongestWithoutPicture = TimeSpan.FromSeconds(0.25);
 
     private readonly GameWindow _window;
     private readonly XdotoolMouse? _mouse;
     private readonly Stopwatch _sincePicture = Stopwatch.StartNew();
+    private double _shownAt;
 
     public Spectator(HeadlessHost device, bool byMouse)
     {
@@ -27,30 +28,28 @@ internal sealed class Spectator : IDisposable
 
     public void Join(Player player)
     {
-        var (clock, start) = (Stopwatch.StartNew(), Time.RealElapsed);
         player.Finger = _mouse is null ? player.Finger : _mouse.Point;
-        player.AfterFrame += () => Show(TimeSpan.FromSeconds(Time.RealElapsed - start) - clock.Elapsed);
+        player.AfterFrame += Show;
+        _shownAt = Time.RealElapsed;
     }
 
     public void Dispose() => _window.Dispose();
 
-    private void Show(TimeSpan ahead)
+    private void Show()
     {
         if (_window.IsClosing)
         {
             throw new PlaytestException("The window was closed.");
         }
 
-        if (ahead > TimeSpan.Zero)
+        var played = TimeSpan.FromSeconds(Time.RealElapsed - _shownAt);
+        var ahead = played - _sincePicture.Elapsed;
+        if (ahead > TimeSpan.Zero || played > LongestWithoutPicture)
         {
-            Thread.Sleep(ahead);
-        }
-
-        // A scene waits for its pictures, which are uploaded as frames are shown.
-        if (ahead > TimeSpan.Zero || _sincePicture.Elapsed > LongestWithoutPicture || _window.Textures.Progress < 1)
-        {
-            _window.Show(App.Current);
+            Thread.Sleep(ahead > TimeSpan.Zero ? ahead : TimeSpan.Zero);
+            _shownAt = Time.RealElapsed;
             _sincePicture.Restart();
+            _window.Show(App.Current);
         }
     }
 }
