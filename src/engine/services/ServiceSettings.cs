@@ -10,9 +10,12 @@ public sealed class ServiceSettings
     /// <summary>A setting's text, or null when it is not set.</summary>
     public string? this[string name] => _values.GetValueOrDefault(name);
 
-    /// <summary>An address on the maker's server, or null when "serverHost" is not set. A bare host name means HTTPS.</summary>
-    public string? ServerUrl(string pathAndQuery) =>
-        this["serverHost"] is { } host ? (host.Contains("://") ? "" : "https://") + host.TrimEnd('/') + pathAndQuery : null;
+    /// <summary>An address on the maker's server, or null when "serverHost" is not set.</summary>
+    public string? ServerUrl(string pathAndQuery) => UrlOn("serverHost", pathAndQuery);
+
+    /// <summary>An address on the host that a setting names, or null when that is not set. A bare host name means HTTPS.</summary>
+    public string? UrlOn(string hostSetting, string pathAndQuery) =>
+        this[hostSetting] is { } host ? (host.Contains("://") ? "" : "https://") + host.TrimEnd('/') + pathAndQuery : null;
 
     internal static ServiceSettings Load(string folder, GameLog log)
     {

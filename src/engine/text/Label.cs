@@ -49,6 +49,9 @@ public sealed class Label : Graphic
     /// <summary>The text does not fit its rectangle even at the smallest size.</summary>
     public bool Overflows => LayoutFor(Node.Rect).Overflows;
 
+    /// <summary>The height of all its lines.</summary>
+    public float Height => LayoutFor(Node.Rect).Height;
+
     internal override void Draw(DrawList list, in Rect rect)
     {
         if (Length == 0 || Alpha <= 0)

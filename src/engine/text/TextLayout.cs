@@ -29,6 +29,8 @@ internal sealed class TextLayout : IShared
 
     public bool Overflows { get; }
 
+    public float Height => _lines.Count * LineHeight * FontSize;
+
     public List<(ShapedGlyph Glyph, Vec Position)> Glyphs { get; } = [];
 
     private bool TryFit()

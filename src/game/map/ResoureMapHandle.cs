@@ -35,5 +35,12 @@ public sealed class ResoureMapHandle : Component
 
     public Sprite musicoff { get; } = Sprite.Load(Kit.RoundPicture(Tone.Off));
 
+    // Only the older map shows these, so they are loaded when it asks.
+    public Sprite spriteBBQ => Sprite.Load("older/town/barbecue");
+
+    public Sprite spriteSeafoodRes => Sprite.Load("older/town/seafood");
+
+    public Sprite spriteSteakHouse => Sprite.Load("older/town/steak-house");
+
     protected override void OnCreate() => Instance = Instance.IfAlive() ?? this;
 }

@@ -107,8 +107,8 @@ public sealed partial class AudioManage : Component
 
         Time.Scale = _foregroundTimeScale;
         InitSound();
-
-        // LINK UIMapHandle, TopBarMap.updateHeart: if (UIMapHandle.Instance.IsAlive()) TopBarMap.Instance.IfAlive()?.updateHeart();
+        UIMapHandle.Instance.IfAlive()?.CheckTimeWatchAds();
+        TopBarMap.OnOlderMap?.updateHeart();
     }
 
     private void SetAndPlay(SoundClip clip)

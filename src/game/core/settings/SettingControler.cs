@@ -75,7 +75,11 @@ public sealed class SettingControler : Component
 
     public void ComingSoonLanguage() => ObjLanguage.SetActive(true);
 
-    public void OnClickButtonGiftCode() => AudioManage.instance.PlayButtonClick();
+    public void OnClickButtonGiftCode()
+    {
+        AudioManage.instance.PlayButtonClick();
+        UIMapHandle.Instance.IfAlive()?.OnShowGiftCode();
+    }
 
     public void OnHideGiftCodeButton() => btnGiftCode.SetActive(false);
 

@@ -24,10 +24,16 @@ public static partial class GameTestSetting
     // The older top bar's copies of the wallet.
     public static int PlayerCoins, PlayerGems = 3;
 
+    // The balances from which that bar counts up after a level.
+    public static int Current_Coins_Temp, Current_Gems_Temp;
+
     /// <summary>The shop was opened from the older top bar.</summary>
     public static bool clickBuyShop;
 
     public static bool showRecommend = true;
+
+    // The rows of the list of other apps.
+    public static readonly List<string> LstAppName = [], LstLinkGoodglePlay = [];
 
     public static string? textThanks;
     public static int coinThanks;
@@ -66,6 +72,6 @@ public static partial class GameTestSetting
         GameTestConstan.AddCoin(coin, refresh: false);
         GameTestConstan.AddGem(gem, refresh: false);
 
-        // LINK TopBarMap.UpdateCoinsGemEffect: TopBarMap.Instance.IfAlive()?.UpdateCoinsGemEffect();
+        TopBarMap.Instance.IfAlive()?.UpdateCoinsGemEffect();
     }
 }

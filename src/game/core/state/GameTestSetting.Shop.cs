@@ -21,6 +21,6 @@ public static partial class GameTestSetting
     public static void showNoInternetPopup()
     {
         UIGamePlayHandle.Instance.IfAlive()?.OnInitNoInternet();
-        // LINK UIMapHandle.OnInitUINoInternet: where there is no level hub, UIMapHandle.Instance.IfAlive()?.OnInitUINoInternet();
+        UIMapHandle.Instance.IfAlive()?.OnInitUINoInternet();
     }
 }

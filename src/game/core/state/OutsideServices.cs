@@ -9,6 +9,16 @@ public static class OutsideServices
 
     public static IAnalyticsClient Analytics { get; } = new LogAnalytics();
 
+    public static IPushClient Push { get; } = new SilentPush();
+
+    private sealed class SilentPush : IPushClient
+    {
+        public void SetReceiver(Action<Notification> receive)
+        {
+            // No server knows this device, so nothing ever arrives.
+        }
+    }
+
     private sealed class LogAnalytics : IAnalyticsClient
     {
         public void LogEvent(string name) => Log.Info("Analytics: " + name);

@@ -35,10 +35,7 @@ public static class GameTestConstan
 
     public static void SetGem(int gem) => SetBalance(GemsKey, gem);
 
-    public static void OnUpdateCoinGemUpgrade()
-    {
-        // LINK UIUpgradeHandle.ResetBalance: UIUpgradeHandle.Instance.IfAlive()?.ResetBalance();
-    }
+    public static void OnUpdateCoinGemUpgrade() => UIUpgradeHandle.Instance.IfAlive()?.ResetBalance();
 
     public static int GetHeart()
     {
@@ -131,10 +128,7 @@ public static class GameTestConstan
         RefreshOlderTopBar();
     }
 
-    private static void RefreshOlderTopBar()
-    {
-        // LINK TopBarMap.updateCoinGem: TopBarMap.Instance.IfAlive()?.updateCoinGem();
-    }
+    private static void RefreshOlderTopBar() => TopBarMap.Instance.IfAlive()?.updateCoinGem();
 
     private static void StoreAndSave(string key, int value)
     {

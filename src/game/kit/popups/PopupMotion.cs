@@ -20,6 +20,13 @@ public static class PopupMotion
         });
     }
 
+    /// <summary>Closes with the backdrop gone at once.</summary>
+    public static void Dismiss(SceneObject popup, Image backdrop, Action? closed = null)
+    {
+        backdrop.Node.SetActive(false);
+        Close(popup, backdrop, closed);
+    }
+
     /// <summary>Shrinks, then hides the popup and its backdrop.</summary>
     public static void Close(SceneObject popup, Image backdrop, Action? closed = null)
     {

@@ -35,7 +35,7 @@ public sealed class UIGamePlayHandle : Component
 
     public WarningAds warningAds { get; set; } = null!;
 
-    // LINK WarningSynData: the property UIWarningSyn
+    public WarningSynData? UIWarningSyn { get; set; }
 
     /// <param name="type">The <see cref="LEVEL_TYPE"/> of the broken rule.</param>
     public void OnShowChancePopup(int type)
@@ -59,7 +59,7 @@ public sealed class UIGamePlayHandle : Component
     public void HasAnotherDeviceLogined(Notification notification)
     {
         GameTestSetting.OnPauseGame();
-        // LINK WarningSynData: UIWarningSyn?.Node.SetActive(true);
+        UIWarningSyn?.Node.SetActive(true);
     }
 
     protected override void OnCreate()

@@ -28,9 +28,9 @@ public sealed class GameLost : Component
     /// <summary>Starts the clock by which hearts refill, unless it runs already.</summary>
     public static void StartHeartClock()
     {
-        if (!Prefs.HasKey("TimeHeartBar"))
+        if (!Prefs.HasKey(TopBarMap.RefillStartKey))
         {
-            StoredDates.WriteText("TimeHeartBar", Time.Now);
+            StoredDates.WriteText(TopBarMap.RefillStartKey, Time.Now);
         }
     }
 

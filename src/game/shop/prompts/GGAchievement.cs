@@ -6,6 +6,6 @@ public sealed class GGAchievement : Component
     public void onClickGGPlayAchievement()
     {
         AudioManage.instance.PlayButtonClick();
-        // LINK UIMapHandle.OnInitUINoInternet: UIMapHandle.Instance.IfAlive()?.OnInitUINoInternet();
+        UIMapHandle.Instance.IfAlive()?.OnInitUINoInternet();
     }
 }

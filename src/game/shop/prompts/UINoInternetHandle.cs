@@ -15,7 +15,7 @@ public sealed class UINoInternetHandle : Component
         PopupMotion.Close(Node, imgBlack, () =>
         {
             Node.Destroy();
-            // LINK TopBarMap.ShowTopBar: TopBarMap.Instance.IfAlive()?.ShowTopBar();
+            TopBarMap.Instance.IfAlive()?.ShowTopBar();
         });
     }
 

@@ -51,8 +51,11 @@ public sealed class UIWarningHandle : Component
 
     private void LeaveSoon()
     {
-        // LINK UIMapHandle: if (UIMapHandle.Instance.IsAlive()) { Invoke(UIDisable, Linger); } else
-        if (UIGamePlayHandle.Instance.IsAlive())
+        if (UIMapHandle.Instance.IsAlive())
+        {
+            Invoke(UIDisable, Linger);
+        }
+        else if (UIGamePlayHandle.Instance.IsAlive())
         {
             Invoke(UIDisableGP, Linger);
         }

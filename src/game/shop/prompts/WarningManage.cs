@@ -111,9 +111,7 @@ public sealed class WarningManage : Component
 
     private void BuyHeart()
     {
-        GameTestConstan.AddGem(-Gems, false);
-        GameTestConstan.AddHeart(1);
-        // LINK TopBarMap: UpdateCoinsGemEffect(), counting from the gems before the payment (Current_Gems_Temp), then PlusHeart().
+        TopBarMap.PayForHeart();
         HideWarning();
     }
 }

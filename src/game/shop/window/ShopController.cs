@@ -95,7 +95,7 @@ public sealed partial class ShopController : Component
     public void UpdateCoinGemShop(bool playEffectCount)
     {
         BalanceLabels.Show(txtCoins, txtGems, playEffectCount);
-        // LINK TopBarMap.UpdateCoinsGemEffect: TopBarMap.Instance.IfAlive()?.UpdateCoinsGemEffect();
+        TopBarMap.Instance.IfAlive()?.UpdateCoinsGemEffect();
     }
 
     public void Close()
@@ -156,7 +156,7 @@ public sealed partial class ShopController : Component
 
     private void ShowShopPopup()
     {
-        // LINK TopBarMap.HideTopBar: if (UIMapHandle.Instance.IsAlive()) { TopBarMap.Instance.IfAlive()?.HideTopBar(); }
+        TopBarMap.OnOlderMap?.HideTopBar();
         _topbar.KillTweens();
         _topbar.Y = _topBarRestY;
         (Node.Position, imgBG.Scale) = (Vec.Zero, Vec.One);
@@ -179,7 +179,10 @@ public sealed partial class ShopController : Component
         _topbar.MoveYTo(TopBarAwayY, timeStart2).Unscaled();
         imgBG.ScaleTo(endScale, timeClose).Unscaled().Then(() =>
         {
-            // LINK TopBarMap.ShowTopBar: if (UIMapHandle.Instance.IsAlive() && !UIUpgradeHandle.Instance.IsAlive()) { TopBarMap.Instance.IfAlive()?.ShowTopBar(); }
+            if (!UIUpgradeHandle.Instance.IsAlive())
+            {
+                TopBarMap.OnOlderMap?.ShowTopBar();
+            }
             Array.ForEach(Tabs, tab => tab.Panel.SetActive(false));
             Node.SetActive(false);
         });

@@ -34,7 +34,7 @@ public sealed class BoostShopController : Component
     public void UpdateCoinGemShop(bool playEffectCount)
     {
         BalanceLabels.Show(txtCoins, txtGems, playEffectCount);
-        // LINK TopBarMap.UpdateCoinsGemEffect: TopBarMap.Instance.IfAlive()?.UpdateCoinsGemEffect();
+        TopBarMap.Instance.IfAlive()?.UpdateCoinsGemEffect();
     }
 
     protected override void OnEnable()

@@ -72,7 +72,7 @@ public sealed class BuyBosster : Component
     /// <summary>Brings the balances and stocks that are on show up to date.</summary>
     public static void Refresh()
     {
-        // LINK TopBarMap.UpdateCoinsGemEffect: TopBarMap.Instance.IfAlive()?.UpdateCoinsGemEffect();
+        TopBarMap.Instance.IfAlive()?.UpdateCoinsGemEffect();
         ShopController.Instance.IfAlive()?.UpdateCoinGemShop(true);
         BoostShopController.Instance.IfAlive()?.UpdateCoinGemShop(true);
         LevelScreen.instance.IfAlive()?.OnPropPriceText();

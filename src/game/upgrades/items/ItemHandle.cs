@@ -51,7 +51,7 @@ public sealed partial class ItemHandle : Component
 
     public bool CanImprove => Is_Unlock && Lv < UpgradeItem.MaxLevel;
 
-    private static InfoUpgrade Panel => UpLv.INSTANCE.info.Get<InfoUpgrade>();
+    private static InfoUpgrade Panel => UIUpgradeHandle.Instance.IfAlive()?.Panel ?? UpLv.INSTANCE.info.Get<InfoUpgrade>();
 
     public void OnSetItemData(int id)
     {

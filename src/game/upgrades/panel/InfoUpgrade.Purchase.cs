@@ -90,7 +90,7 @@ public sealed partial class InfoUpgrade
     private static void AddCoinsGem(int coins)
     {
         GameTestConstan.AddCoin(-coins, false);
-        // LINK TopBarMap.UpdateCoinsGemEffect: when UIMapHandle.Instance is alive, TopBarMap.Instance.IfAlive()?.UpdateCoinsGemEffect();
+        TopBarMap.OnOlderMap?.UpdateCoinsGemEffect();
         Toolbar.INSTANCE.IfAlive()?.UpdateGold(0);
     }
 

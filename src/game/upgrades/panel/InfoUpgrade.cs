@@ -100,7 +100,7 @@ public sealed partial class InfoUpgrade : Component
 
     public void OnUpdateProgress(int index)
     {
-        // LINK UIUpgradeHandle: after 1.5 s (UpdateItem) refresh its LstItemHandle[IDItem - 1]; after 2.5 s (PlayRecommend) CheckRecomend.
+        StartRoutine(ReportToOlderScreen());
         if (index < UpgradeItem.MaxLevel)
         {
             Array.ForEach(ValueRows, row => row.SetProgress(index));
@@ -156,6 +156,14 @@ public sealed partial class InfoUpgrade : Component
     {
         var effect = template.Clone(node);
         effect.Hold(seconds).Then(effect.Destroy);
+    }
+
+    private IEnumerator<Wait> ReportToOlderScreen()
+    {
+        yield return Wait.Seconds(1.5f);
+        UIUpgradeHandle.Instance.IfAlive()?.RowOf(IDItem)?.OnUpgradeSuccess(IDItem);
+        yield return Wait.Seconds(1);
+        UIUpgradeHandle.Instance.IfAlive()?.CheckRecomend();
     }
 
     private void OnSetItemName(int id)
