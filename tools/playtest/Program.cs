@@ -9,6 +9,7 @@ var commands = new RootCommand("Plays Mossbell Diner without a person.")
 {
     LevelCommand.Create(),
     CampaignCommand.Create(),
+    MonkeyCommand.Create(),
     ShotsCommand.Create(),
     ArtCommand.Create(),
     BenchCommand.Create(),

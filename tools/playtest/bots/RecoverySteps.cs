@@ -1,0 +1,117 @@
+namespace Mossbell.Playtest;
+
+/// <summary>The way, by taps, from whatever is on the screen to a won level.</summary>
+public static class RecoverySteps
+{
+    private const double Glance = 0.4;
+    private const double Patience = 1200;
+
+    /// <summary>What a player tries, in this order, to get something out of the way.</summary>
+    private static readonly string[] WaysOut =
+    [
+        "Advert/Close", "Comic", "Gift/Claim", "Here", "Guide", "New restaurant", "Story", "Done", "Paused/Continue",
+        "No", "OK", "Ok", "Close", "Back", "NoThanks", "Collect", "Claim", "Home",
+    ];
+
+    /// <summary>Plays out a level that is open, closes all else, and wins the cake shop's first level or one that a new player is offered.</summary>
+    public static void WinALevelFromAnywhere(this Player player)
+    {
+        player.ReachTheMap();
+        player.WaitForStamina();
+        if (player.Sees("Buttons/Levels"))
+        {
+            player.Tap("Buttons/Levels");
+            player.ChooseTheFirstLevel();
+        }
+        else
+        {
+            player.Tap("Buttons/Play");
+        }
+
+        player.Tap("LevelStart/Play");
+        player.WaitUntil(() => !MossbellGame.IsOnMap);
+        if (!player.PlayLevel(Skill.Expert).Won)
+        {
+            throw new PlaytestException($"{LevelSetup.Name} was lost.");
+        }
+
+        player.ReachTheMap();
+    }
+
+    /// <summary>Returns once the map has been free of popups and talk for a while.</summary>
+    public static void ReachTheMap(this Player player)
+    {
+        var (deadline, freeSince) = (Time.RealElapsed + Patience, Time.RealElapsed);
+        while (Time.RealElapsed - freeSince < 4)
+        {
+            if (Time.RealElapsed > deadline)
+            {
+                throw new PlaytestException($"There is no way back to the map from: {string.Join(" | ", player.Texts)}");
+            }
+
+            if (player.TakeAWayOut() || !MossbellGame.IsOnMap || player.FirstInReach("Buttons/Play") is null)
+            {
+                freeSince = Time.RealElapsed;
+            }
+
+            player.Wait(Glance);
+        }
+    }
+
+    private static bool TakeAWayOut(this Player player)
+    {
+        if (player.FindAll("Long press/Here").FirstOrDefault() is { } spot && !player.Sees("Advert"))
+        {
+            player.HoldAt(spot.CanvasPosition, 1.1);
+        }
+        else if (player.FirstInReach(Scenes.ActiveIndex == GameTestConstan.id_start ? [.. WaysOut, "Play"] : WaysOut) is { } point)
+        {
+            player.TapAt(point);
+        }
+        else if (UIGamePlayHandle.Instance.IfAlive() is { } level && new Cook(player, Skill.Expert) is { IsOver: false } cook)
+        {
+            var end = Time.RealElapsed + 10;
+            cook.PlayUntil(() => !level.IsAlive() || cook.IsOver || Time.RealElapsed > end);
+        }
+        else
+        {
+            return false;
+        }
+
+        return true;
+    }
+
+    // After a clock that was set back, the next point is as far off as the clock went.
+    private static void WaitForStamina(this Player player)
+    {
+        if (GameManager.Main.TiLi == 0)
+        {
+            player.Leave((Toolbar.INSTANCE.TiLi_Finish - Time.Now).Duration() + TimeSpan.FromMinutes(1));
+            player.ReachTheMap();
+        }
+    }
+
+    private static void ChooseTheFirstLevel(this Player player)
+    {
+        player.ClaimStarGift();
+        if (player.FirstInReach("Restaurant0") is null)
+        {
+            player.Tap("Restaurants/Pull");
+        }
+
+        player.Tap("Restaurant0");
+        player.ClaimStarGift();
+        player.Wheel(player.Find("LevelPage/Grid").CanvasPosition, 100);
+        player.Wait(1);
+        player.Tap("Cells/Level1");
+    }
+
+    private static void ClaimStarGift(this Player player)
+    {
+        player.Wait(3);
+        player.Settle();
+    }
+
+    private static Vec? FirstInReach(this Player player, params string[] paths) =>
+        paths.SelectMany(player.FindAll).Select(player.Reach).FirstOrDefault(point => point is not null);
+}
