@@ -32,10 +32,10 @@ public static partial class GameTestSetting
     public static readonly int[] game2 = Digits("12222322322212213122 23313333333233333332 33333332332331333333 32333333323333333233");
     public static readonly int[] game3 = Digits("11122332322233312332 32312333333333333333 33333333333231233333 33333333333333333333");
 
-    private const string RestaurantKey = "RestaurantId";
+    internal const string RestaurantKey = "RestaurantId";
 
-    private static readonly string[] MaxLevelKeys = ["Num_Levels_Cake", "Levels", "Num_Levels_Sushi", "Num_Levels_Pizza"];
-    private static readonly string[] GiftStageKeys = ["Num_Cake_Slider", "Levels_hanbao_Slider", "Levels_Sushi_Slider", "Levels_Pizza_Slider"];
+    internal static readonly string[] MaxLevelKeys = ["Num_Levels_Cake", "Levels", "Num_Levels_Sushi", "Num_Levels_Pizza"];
+    internal static readonly string[] GiftStageKeys = ["Num_Cake_Slider", "Levels_hanbao_Slider", "Levels_Sushi_Slider", "Levels_Pizza_Slider"];
 
     /// <summary>The chosen level of the current restaurant.</summary>
     public static int CurrentLevel { get => ChosenLevel(IDRestaurant); set => ChosenLevel(IDRestaurant) = value; }

@@ -3,10 +3,11 @@ namespace Mossbell.Game;
 /// <summary>How far a new player has come in the first-play guide.</summary>
 public static class GuideProgress
 {
+    internal const string SkinKey = "FirstWin_New";
+    internal const int SkinPicked = 1;
+    internal const int Finished = 2;
+
     private const string PetsKey = "第一次_new";
-    private const string SkinKey = "FirstWin_New";
-    private const int SkinPicked = 1;
-    private const int Finished = 2;
 
     /// <summary>The opening dialogue has got as far as the first cat and dog.</summary>
     public static bool HasMetPets => Prefs.HasKey(PetsKey);

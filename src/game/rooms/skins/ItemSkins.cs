@@ -3,7 +3,7 @@ namespace Mossbell.Game;
 /// <summary>The skins of one room item: their pictures, which are owned and which is in use. Skins count from 0, their names from 1.</summary>
 public readonly record struct ItemSkins(int Floor, string Item)
 {
-    public int Chosen => Math.Clamp(Prefs.GetInt(ChosenKey), 0, RoomPiece.SkinCount - 1);
+    public int Chosen => Prefs.GetInt(ChosenKey);
 
     private string ChosenKey => $"{Floor}{Item}加载";
 

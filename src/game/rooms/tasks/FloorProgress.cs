@@ -6,7 +6,7 @@ public static class FloorProgress
     public const int Floors = 4;
     public const int TopFloor = Floors - 1;
 
-    private const string ShownFloorKey = "ShouJi_weilingqu";
+    internal const string ShownFloorKey = "ShouJi_weilingqu";
 
     private static readonly (int Maximum, Func<int> Read, Action<int> Write)[] Sliders =
     [
@@ -34,11 +34,13 @@ public static class FloorProgress
 
     public static int Points(int floor) => Sliders[floor].Read();
 
+    public static void SetPoints(int floor, int points) => Sliders[floor].Write(points);
+
     public static void AddPoint()
     {
         if (IsFloor(FloorInWork))
         {
-            Sliders[FloorInWork].Write(Points(FloorInWork) + 1);
+            SetPoints(FloorInWork, Points(FloorInWork) + 1);
         }
     }
 

@@ -5,7 +5,7 @@ public sealed partial class TaskScript : SceneSingleton<TaskScript>
 {
     public const int TaskMax = 44;
 
-    private const string AdvertCountKey = "ADChaping";
+    internal const string AdvertCountKey = "ADChaping";
     private const int PaymentsBetweenAdverts = 5;
 
     private static readonly Words Title = ("待办事项", "To Do", "やること");

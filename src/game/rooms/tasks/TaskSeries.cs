@@ -3,7 +3,7 @@ namespace Mossbell.Game;
 /// <summary>One of the two series of tasks, with the steps in which it is offered and the player's progress through it.</summary>
 public sealed class TaskSeries : IShared
 {
-    private const int Done = 9;
+    internal const int Done = 9;
 
     private readonly string _progressKey;
     private readonly int[][] _steps;
@@ -30,6 +30,13 @@ public sealed class TaskSeries : IShared
     /// <summary>The tasks of the current step that are still to be paid.</summary>
     public IEnumerable<RenovationTask> Offered =>
         IsFinished ? [] : _steps[_readStep()].Select(cell => Tasks[cell - 1]).Where(task => Payments(task.Id) != Done);
+
+    /// <summary>The number of finished steps, going by the payments alone.</summary>
+    public int StepsPaid => Array.FindLastIndex(_steps, step => step.All(cell => Payments(cell - 1) == Done)) + 1;
+
+    /// <summary>The rewards that the payments so far have brought.</summary>
+    public IEnumerable<TaskReward> Granted =>
+        _steps.Index().SelectMany(step => step.Item.SelectMany(cell => Tasks[cell - 1].Stages.Take(step.Index < _readStep() ? Done : Payments(cell - 1))));
 
     public int Payments(int id) => Prefs.GetInt(_progressKey + id);
 

@@ -52,7 +52,7 @@ public sealed class TiYanBtn : Component
     public void Is_TiYanShow()
     {
         TrialKitchen.TakeBack();
-        var due = tiYna_isShow == 1 && (!Prefs.HasKey("sevemDay_Year") || Time.Now - sevemDay >= Cycle);
+        var due = tiYna_isShow == 1 && (StoredDates.ReadInts("sevemDay") is null || Time.Now - sevemDay >= Cycle);
         Prefs.SetInt("tiyanDownshow", due ? 1 : 0);
         if (due)
         {
