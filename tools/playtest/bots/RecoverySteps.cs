@@ -10,7 +10,7 @@ public static class RecoverySteps
     private static readonly string[] WaysOut =
     [
         "Advert/Close", "Comic", "Gift/Claim", "Here", "Guide", "New restaurant", "Story", "Done", "Paused/Continue",
-        "No", "OK", "Ok", "Close", "Back", "NoThanks", "Collect", "Claim", "Home",
+        "Cancel", "No", "OK", "Ok", "Close", "Back", "NoThanks", "Collect", "Claim", "Home",
     ];
 
     /// <summary>Plays out a level that is open, closes all else, and wins the cake shop's first level or one that a new player is offered.</summary>
@@ -46,10 +46,10 @@ public static class RecoverySteps
         {
             if (Time.RealElapsed > deadline)
             {
-                throw new PlaytestException($"There is no way back to the map from: {string.Join(" | ", player.Texts)}");
+                throw new PlaytestException($"There is no way back to the map from {Input.HitTest(default)?.Path}.");
             }
 
-            if (player.TakeAWayOut() || !MossbellGame.IsOnMap || player.FirstInReach("Buttons/Play") is null)
+            if (player.TakeAWayOut())
             {
                 freeSince = Time.RealElapsed;
             }
@@ -58,6 +58,7 @@ public static class RecoverySteps
         }
     }
 
+    /// <returns>False if the map is showing with nothing in the way.</returns>
     private static bool TakeAWayOut(this Player player)
     {
         if (player.FindAll("Long press/Here").FirstOrDefault() is { } spot && !player.Sees("Advert"))
@@ -72,6 +73,11 @@ public static class RecoverySteps
         {
             var end = Time.RealElapsed + 10;
             cook.PlayUntil(() => !level.IsAlive() || cook.IsOver || Time.RealElapsed > end);
+        }
+        else if (player.FirstInReach("Buttons/Play") is null)
+        {
+            // A bubble without a button goes at a tap beside it.
+            player.TapAt(Screen.Bounds.At((0.5f, 0.01f)));
         }
         else
         {
