@@ -35,7 +35,7 @@ public static class KitSheet
     {
         var target = Ui.Group("Target", (60, 50));
         var grid = Ui.Group("Grid");
-        return Ui.Wash("Effects", Palette.Wall).With(grid.Add(new GridLayout((236, 200), columns: 8)).With(
+        return Ui.Wash("Effects", Palette.Wall).Add(new CanvasScaler()).Add(new ControlCanvas()).With(grid.Add(new GridLayout((236, 200), columns: 8)).With(
             Sample(new Breathe()),
             Sample(new YoyoScale()),
             Sample(new BreatheTime()),
@@ -69,7 +69,9 @@ public static class KitSheet
             Sample(new SetPot { pot = (40, 0) }),
             Sample(new InputController { Root = grid }),
             Sample(new IrregularityClick { all_Image = [Kit.Icon("Heart", "heart", default, 110).Blocking().As(out var heart).Get<Image>()] }, heart),
-            Sample(new RotateToTarget { m_Target = target }, Ui.Picture("Arrow", "kit/icons/arrow", (-40, -20)).Pivoted(Side.Left)).With(target)));
+            Sample(new RotateToTarget { m_Target = target }, Ui.Picture("Arrow", "kit/icons/arrow", (-40, -20)).Pivoted(Side.Left)).With(target),
+            Sample(new AdBtn()),
+            Sample(new DrawGizmoGrid { minX = -5, maxX = 5, minY = -3, maxY = 3, gridScale = 0.16f }, Ui.Group("Lines"))));
     }
 
     private static SceneObject Sample(Component effect, SceneObject? subject = null) => Ui.Group(effect.GetType().Name).With(

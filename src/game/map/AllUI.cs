@@ -4,7 +4,6 @@ namespace Mossbell.Game;
 public sealed class AllUI : SceneSingleton<AllUI>
 {
     private const string OpenDayKey = "open_day";
-    private const int GuideFinished = 2;
     private const int LevelWindowFrom = 5;
 
     private Dictionary<SceneObject, Vec> _buttonRests = [];
@@ -63,8 +62,6 @@ public sealed class AllUI : SceneSingleton<AllUI>
 
     public string openDay { get; private set; } = "";
 
-    private static bool IsGuideFinished => Prefs.GetInt("FirstWin_New") == GuideFinished;
-
     private LevelAndUpLv LevelWindow => level_ScreeNew.Get<LevelAndUpLv>();
 
     /// <summary>Opens the shop of the scene that is showing: the map's, or else the level's.</summary>
@@ -84,11 +81,11 @@ public sealed class AllUI : SceneSingleton<AllUI>
 
     public string GetOpenDay() => $"{Time.Now.Year}/{Time.Now.Month}/{Time.Now.Day}";
 
-    public void IsCan_Bright() => Can_Bright.SetActive(Prefs.GetInt("Can_Bright") == 1);
+    public void IsCan_Bright() => Can_Bright.SetActive(Prefs.GetInt(Toolbar.NewCansKey) == 1);
 
     public void Is_FreeSpin() => Spin_Bright.SetActive(!Prefs.HasKey(SpinWheel.FreeSpinKey));
 
-    public void Is_NewPet() => Pet_Bright.SetActive(Prefs.GetInt("New_Pet") != 0);
+    public void Is_NewPet() => Pet_Bright.SetActive(Prefs.GetInt(Pet_Save.NewPetKey) != 0);
 
     public void IsUpLv_Bright() => LevelWindow.Is_HintBright();
 
@@ -106,7 +103,7 @@ public sealed class AllUI : SceneSingleton<AllUI>
 
     public LevelAndUpLv ShowLevelWindow()
     {
-        LeaveTrial();
+        TiYanBtn.LeaveTrial();
         level_ScreeNew.SetActive(true);
         return LevelWindow;
     }
@@ -122,7 +119,7 @@ public sealed class AllUI : SceneSingleton<AllUI>
     /// <summary>The play button: offers the newest level of the current restaurant.</summary>
     public void OpenNewestLevel()
     {
-        LeaveTrial();
+        TiYanBtn.LeaveTrial();
         var level = Math.Min(GameTestSetting.getMaxLevel(GameTestSetting.IDRestaurant), Restaurant.Levels);
         GameTestSetting.CurrentLevel = level;
         level_Screen.SetActive(true);
@@ -147,7 +144,7 @@ public sealed class AllUI : SceneSingleton<AllUI>
         OfferComebackGift();
         loading.Node.SetActive(true);
         _buttonRests = new[] { level_btn, game_btn, task_btn }.ToDictionary(button => button, button => button.Position);
-        if (GameTestSetting.getMaxLevel(Restaurant.Burger) <= 2 && !IsGuideFinished && Prefs.HasKey("第一次_new"))
+        if (GameTestSetting.getMaxLevel(Restaurant.Burger) <= 2 && !GuideProgress.IsFinished && GuideProgress.HasMetPets)
         {
             First_Panle.IfAlive()?.SetActive(true);
         }
@@ -176,16 +173,9 @@ public sealed class AllUI : SceneSingleton<AllUI>
         if (Prefs.HasKey(OpenDayKey))
         {
             openDay = Prefs.GetString(OpenDayKey);
-            comebackGift.Node.SetActive(openDay != GetOpenDay() && IsGuideFinished);
+            comebackGift.Node.SetActive(openDay != GetOpenDay() && GuideProgress.IsFinished);
         }
 
         Prefs.SetString(OpenDayKey, GetOpenDay());
-    }
-
-    // Looking at a trial level makes the sushi shop the current restaurant, although it is still locked.
-    private void LeaveTrial()
-    {
-        GameTestSetting.Is_ExperienceLevel = false;
-        Which_Restaurant();
     }
 }

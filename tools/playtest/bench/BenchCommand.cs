@@ -50,7 +50,7 @@ internal static class BenchCommand
         PetSteps.Own([.. Enumerable.Range(0, 24)]);
         Prefs.SetInt(GameTestSetting.MaxLevelKey(BusiestShop), BusyLevel);
         Prefs.SetInt("RestaurantId", BusiestShop);
-        Array.ForEach(UpgradeCatalogue.Restaurants[BusiestShop], item => item.Level = GameTestSetting.TopUpgradeLevel);
+        Array.ForEach(UpgradeCatalogue.Restaurants[BusiestShop], item => item.Level = UpgradeItem.MaxLevel);
         GameManager.Main.Update_Tili_Immortal(24 * 60);
     }
 

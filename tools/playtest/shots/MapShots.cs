@@ -60,10 +60,6 @@ public static class MapShots
             Toolbar.INSTANCE.tili_NotEnough.SetActive(true);
             Take("no-stamina");
             player.Tap("NoStamina/Close");
-            player.Find("Canvas").With(Prompts.NoInternet().As(out var offline));
-            offline.SetActive(true);
-            Take("no-internet");
-            player.Tap("NoInternet/OK");
             AllUI.INSTANCE.ShowGift((0, 3), (2, 1), (4, 1), (5, 1), (6, 10000), (7, 5), (8, 120), (9, 1));
             Take("gift-large", wait: 4);
         });

@@ -41,9 +41,12 @@ public static class ResultShots
             player.Tap("Leave/No");
             Take("more-customers", "NeedCustomers", tap: "Continue");
 
+            GameTestSetting.testModel = true;
             player.EnterHopelessLevel(ResultSteps.CoinsInTime, limit: 8);
+            camera.Take(player, "test-mode");
             Take("more-time", "NeedTime");
 
+            GameTestSetting.testModel = false;
             player.EnterHopelessLevel(ResultSteps.NobodyLeaves, limit: 5);
             Take("second-chance", "SecondChance");
             Take("lost", "GameLost", tap: "SecondChance/Close");

@@ -114,7 +114,7 @@ public sealed class Garden_Bowl : Component
         if (isFilled && (long)remaining.TotalSeconds != _secondsShown)
         {
             _secondsShown = (long)remaining.TotalSeconds;
-            food_Text.Text = remaining.ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
+            food_Text.Text = ClockText.Hours((long)remaining.TotalSeconds);
         }
         else if (!isFilled && is_food == 1)
         {

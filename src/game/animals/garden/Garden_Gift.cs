@@ -5,9 +5,6 @@ public sealed class Garden_Gift : Component
 {
     private const int GiftsACycle = 5;
 
-    private static readonly int[] Boosters =
-        [RewardKind.ExtraCustomers, RewardKind.ExtraTime, RewardKind.Patience, RewardKind.NoFire, RewardKind.CookTimer];
-
     public string Key => "is" + Node.Name;
 
     public bool IsWaiting
@@ -36,7 +33,7 @@ public sealed class Garden_Gift : Component
         return isCan;
     }
 
-    private static int Award_prop() => Rng.Pick(Boosters);
+    private static int Award_prop() => Rng.Pick(RewardKind.Boosters);
 
     private void Receive_Award()
     {

@@ -3,7 +3,6 @@ namespace Mossbell.Game;
 /// <summary>The title's controller, which also does the one-time work of a launch.</summary>
 public sealed partial class DataController : Component
 {
-    private const string GuideDoneKey = "第一次_new";
     private const string LevelsRepairedKey = "CheckMaxLevelByOldUser";
 
     /// <summary>Older versions ended here, and never unlocked the level after it.</summary>
@@ -47,7 +46,7 @@ public sealed partial class DataController : Component
     protected override void OnCreate()
     {
         Instance = this;
-        GameTestSetting.oldUserV1_5 |= Prefs.HasKey("FirstWin") || Prefs.HasKey("第一次");
+        GameTestSetting.oldUserV1_5 |= OlderSave.Marks.Any(Prefs.HasKey);
         LogForNewPlayer("第一次启动游戏");
         if (!Prefs.HasKey(LevelsRepairedKey))
         {
@@ -81,7 +80,7 @@ public sealed partial class DataController : Component
 
     private static void LogForNewPlayer(string eventName)
     {
-        if (!Prefs.HasKey(GuideDoneKey))
+        if (!GuideProgress.HasMetPets)
         {
             GameTestSetting.OnLogEvent(eventName);
         }

@@ -22,10 +22,9 @@ public sealed class SaveNotices : Component
                 "Your progress can't be saved just now; the disk may be full. The game keeps trying.",
                 "いまはセーブできません。ディスクがいっぱいかもしれません。引き続き保存を試みます。"),
         };
-        var popup = Kit.Popup("SaveNotice", (980, 560), ("存档", "Your save", "セーブデータ"), out var backdrop, out var close).With(
-            Kit.Text("Message", message, (0, 40), (820, 220)),
-            Kit.Button("OK", ("好的", "OK", "OK"), (0, -160)).Its(out Button ok));
-        popup.Add(new UICupcakePopupEffectHandle { imgBlack = backdrop, btnClose = close, btnOK = ok }).SetParent(Node);
+        var dialog = new Dialog("SaveNotice", ("存档", "Your save", "セーブデータ"), Dialog.WorriedCat(), message);
+        dialog.Node.Add(new UICupcakePopupEffectHandle { imgBlack = dialog.Backdrop, btnClose = dialog.AddClose(), btnOK = dialog.AddOk() });
+        Node.With(dialog.Shown());
     }
 
     protected override void OnUpdate()

@@ -15,9 +15,6 @@ public sealed class GameManager
     private const string UnlimitedStaminaKey = "tili_Immortal";
     private const float WidestTablet = 1.7f;
 
-    /// <summary>The reward kinds of a star gift: both rescue items, and the patience, no-burn and fast-cook boosters.</summary>
-    private static readonly int[] StarGiftKinds = [0, 1, 2, 4, 5];
-
     private GameManager()
     {
     }
@@ -112,7 +109,7 @@ public sealed class GameManager
     /// <summary>Gives one random item on the map's gift panel.</summary>
     public void Award_prop()
     {
-        AllUI.INSTANCE.ShowGift((Rng.Pick(StarGiftKinds), 1));
+        AllUI.INSTANCE.ShowGift((Rng.Pick(RewardKind.Boosters), 1));
         LevelScreen.instance.IfAlive()?.OnPropPriceText();
     }
 

@@ -67,6 +67,11 @@ public static partial class GameTestSetting
     public static bool CheckImmortalHeart() =>
         (Time.Now - StoredDates.ReadText(ImmortalHeartKey))?.TotalMinutes is >= 0 and var minutes && minutes <= Common.SpinRewardPack8;
 
+    /// <summary>A template from a bundle, which is a resource folder.</summary>
+    public static SceneObject? Obj_FoodDone(string? bundle, string name) => bundle is null ? null : Templates.Load($"{bundle}/{name}");
+
+    public static Sprite? Sprite_FoodDone(string? bundle, string name) => bundle is null ? null : Sprite.Load($"{bundle}/{name}");
+
     public static void UpdateCoinGemEffect(int coin, int gem)
     {
         GameTestConstan.AddCoin(coin, refresh: false);

@@ -5,8 +5,6 @@ namespace Mossbell.Game;
 // The upgrade levels. Each is stored under its own name, and starts at 1.
 public static partial class GameTestSetting
 {
-    public const int TopUpgradeLevel = 3;
-
     // The machine levels of the running level: the stored ones, or the top level in a challenge.
     public static int Machine_Coffee_Up_Real, Machine_Fried_Up_Real, Machine_Tea_Up_Real, Machine_Yupian_Up_Real;
 
@@ -122,5 +120,5 @@ public static partial class GameTestSetting
     private static void SetUpgradeLevel(int level, [CallerMemberName] string key = "") => UserDataUtils.SetInt(key, level);
 
     private static int ChallengeMachineLevel([CallerMemberName] string key = "") =>
-        Is_ChallengeLevel && !MossbellGame.IsOnMap ? TopUpgradeLevel : UpgradeLevel(key);
+        Is_ChallengeLevel && !MossbellGame.IsOnMap ? UpgradeItem.MaxLevel : UpgradeLevel(key);
 }

@@ -59,6 +59,9 @@ public static partial class GameTestSetting
 
     public static string MaxLevelKey(int idRestaurant) => MaxLevelKeys[idRestaurant];
 
+    /// <summary>The key of a level's best stars.</summary>
+    public static string StarsKey(int idRestaurant, int level) => $"numberStar_{idRestaurant}_{level}";
+
     /// <summary>The key that is present once a level has given its cans.</summary>
     public static string CansGivenKey(int idRestaurant, int level) => $"IsGetCan_{idRestaurant}_{level}";
 

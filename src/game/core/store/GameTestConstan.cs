@@ -106,11 +106,7 @@ public static class GameTestConstan
     }
 
     /// <summary>"mm:ss", to the nearest second.</summary>
-    public static string convertTime(float timeLeft)
-    {
-        var (minutes, seconds) = Math.DivRem((int)MathF.Round(MathF.Max(timeLeft, 0), MidpointRounding.AwayFromZero), 60);
-        return $"{minutes:00}:{seconds:00}";
-    }
+    public static string convertTime(float timeLeft) => ClockText.Minutes((int)MathF.Round(MathF.Max(timeLeft, 0), MidpointRounding.AwayFromZero));
 
     private static void AddToBalance(string key, int number, bool refresh)
     {

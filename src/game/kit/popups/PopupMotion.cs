@@ -6,13 +6,13 @@ namespace Mossbell.Game;
 public static class PopupMotion
 {
     /// <summary>Pops in from nothing, then settles while the backdrop darkens.</summary>
-    public static void Open(SceneObject popup, Image backdrop, Action? poppedIn = null)
+    public static void Open(SceneObject popup, Image backdrop, Action? poppedIn = null, Vec? overshoot = null)
     {
         popup.KillTweens();
         backdrop.Node.KillTweens();
         backdrop.Node.SetActive(true);
         OnSetAlphaImageTest(backdrop, 0);
-        popup.ScaleTo(startScale, timeStart).From(0).Ease(Ease.OutBack).Unscaled().Then(() =>
+        popup.ScaleTo(overshoot ?? startScale, timeStart).From(0).Ease(Ease.OutBack).Unscaled().Then(() =>
         {
             popup.ScaleTo(realScale, timeStart2).Unscaled();
             backdrop.FadeTo(fadeAmount, timeFade).Unscaled();

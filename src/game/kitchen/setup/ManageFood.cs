@@ -5,7 +5,6 @@ namespace Mossbell.Game;
 /// <summary>Prepares the kitchen when its scene opens, and opens it for business once the goal panel has gone.</summary>
 public sealed partial class ManageFood : Component
 {
-    private const int LevelMusic = 18;
     private const int WelcomeStep = 22;
     private const float ShieldDelay = 0.5f;
 
@@ -71,8 +70,7 @@ public sealed partial class ManageFood : Component
     {
         if (AudioManage.instance.IfAlive() is { } audio)
         {
-            audio.Music.Clip = audio.LstSounds[LevelMusic];
-            audio.Music.Play();
+            audio.PlayMusic(audio.LstSounds[AudioManage.KitchenMusic], loop: true);
         }
 
         isGamewin = isGameLose = isNeedTimer = isNeedCus = false;

@@ -42,7 +42,7 @@ public sealed class UIGoal : Component
         }
     }
 
-    public void ConvertIntToTime(int time) => txtCusNum.Text = GoalLook.Clock(time);
+    public void ConvertIntToTime(int time) => txtCusNum.Text = ClockText.Short(time);
 
     public void OnSetDataGoal1(int type, int data) => txtIsFinish.Text = GoalLook.Describe((LEVEL_TYPE)type, data);
 

@@ -136,9 +136,11 @@ public sealed partial class GameWin : Component
         Loading(0, GameTestConstan.id_map);
         if (!showAd)
         {
-            AdService.Instance.showInterstitial(null, AdPlace);
+            showAdsGameWin();
         }
     }
+
+    public void showAdsGameWin() => AdService.Instance.showInterstitial(null, AdPlace);
 
     public void HideGamewin() => PopupMotion.Close(Node, imgBlack);
 
@@ -162,8 +164,7 @@ public sealed partial class GameWin : Component
 
     protected override void OnStart() => isStartGame = false;
 
-    private static void CountUp(Label label, int from, int to, float seconds) =>
-        label.Node.Count(from, to, seconds, number => label.Text = $"+{number}").Unscaled();
+    private static void CountUp(Label label, int from, int to, float seconds) => GameSupportTestUI.OnPlayCountEffect(from, to, seconds, label, "+");
 
     private static Wait StampIn(SceneObject reward)
     {

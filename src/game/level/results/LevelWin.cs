@@ -28,12 +28,7 @@ public sealed record LevelWin(int Stars, int Coins, int Cans, (int StarsNeeded, 
         var coins = Math.Max(0, Current_Coins);
         GameTestConstan.AddCoin(coins, true);
         var (cans, missed) = ClaimCans(stars);
-        if (cans > 0)
-        {
-            GameManager.Main.Can += cans;
-            Prefs.SetInt("Can_Bright", 1);
-        }
-
+        Toolbar.StoreCans(cans);
         return new LevelWin(stars, coins, cans, missed);
     }
 
@@ -41,7 +36,7 @@ public sealed record LevelWin(int Stars, int Coins, int Cans, (int StarsNeeded, 
     {
         var level = CurrentLevel;
         setMaxLevel(level);
-        UserDataUtils.SetInt(LevelSetup.StarsKey, Math.Max(stars, LevelSetup.BestStars));
+        UserDataUtils.SetInt(StarsKey(IDRestaurant, level), Math.Max(stars, LevelSetup.BestStars));
         if (IDRestaurant is Restaurant.Burger or Restaurant.Sushi)
         {
             Prefs.SetInt($"challenge_{IDRestaurant}_{level}", 1);

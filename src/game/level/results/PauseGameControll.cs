@@ -88,14 +88,9 @@ public sealed class PauseGameControll : Component
         ClearBoosters();
         Is_ChallengeLevel = false;
         GameLost.StartHeartClock();
-        if (!Prefs.HasKey("Levels"))
+        foreach (var restaurant in new[] { Restaurant.Burger, Restaurant.Sushi }.Where(id => !Prefs.HasKey(MaxLevelKey(id))))
         {
-            UserDataUtils.SetInt("Levels", Num_Levels = 1);
-        }
-
-        if (!Prefs.HasKey("Num_Levels_Sushi"))
-        {
-            UserDataUtils.SetInt("Num_Levels_Sushi", Num_Levels_Sushi = 1);
+            UserDataUtils.SetInt(MaxLevelKey(restaurant), ChosenLevel(restaurant) = 1);
         }
 
         // The level must not run on, and perhaps end, behind the loading overlay.

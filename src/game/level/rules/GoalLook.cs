@@ -19,7 +19,4 @@ public sealed record GoalLook(string Term, string PanelIcon, string BarIcon)
     public static GoalLook? Of(LEVEL_TYPE kind) => Looks.GetValueOrDefault(kind);
 
     public static string Describe(LEVEL_TYPE kind, int number) => string.Format(Of(kind)?.Format ?? "", number);
-
-    /// <summary>Seconds as "1:05".</summary>
-    public static string Clock(int seconds) => $"{seconds / 60}:{seconds % 60:00}";
 }

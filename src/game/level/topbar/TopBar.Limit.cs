@@ -49,7 +49,7 @@ public sealed partial class TopBar
         }
 
         _secondsShown = time;
-        txtCUS_NUM.Text = GoalLook.Clock(time);
+        txtCUS_NUM.Text = ClockText.Short(time);
         if (time == WarningSeconds && !under5s)
         {
             AudioManage.instance.IfAlive()?.PlayTimeClockSound();

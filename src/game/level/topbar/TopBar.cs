@@ -53,7 +53,7 @@ public sealed partial class TopBar : Component
         var rule = LevelRule.Current;
         totalTime = CUS_NUM;
         isTypeLevelTimes = rule.IsTimed;
-        txtCUS_NUM.Text = rule.IsTimed ? GoalLook.Clock(CUS_NUM) : $"{CUS_NUM}";
+        txtCUS_NUM.Text = rule.IsTimed ? ClockText.Short(CUS_NUM) : $"{CUS_NUM}";
         txtCoins.Text = $"0/{STAR1}";
         if (GoalLook.Of(rule.Goal) is { } goal)
         {

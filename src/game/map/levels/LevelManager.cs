@@ -37,7 +37,7 @@ public sealed class LevelManager : Component
     public int sliderMax { get; private set; }
 
     /// <summary>The best stars of a level of the current restaurant.</summary>
-    public static int StarsOf(int level) => Prefs.GetInt($"numberStar_{GameTestSetting.IDRestaurant}_{level}");
+    public static int StarsOf(int level) => Prefs.GetInt(GameTestSetting.StarsKey(GameTestSetting.IDRestaurant, level));
 
     /// <summary>Which of a level's stars, from 0, pays its cans.</summary>
     public static int CanCodeOf(int level) => IsLevelCan(GameTestSetting.startsList[GameTestSetting.IDRestaurant][level - 1]);

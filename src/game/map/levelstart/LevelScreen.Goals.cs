@@ -40,10 +40,10 @@ public partial class LevelScreen
     {
         var isTimed = LevelRule.Current.IsTimed;
         imgTarget.Sprite = Sprite.Load(isTimed ? "Topbar/Icon_Time" : "Topbar/IconCus");
-        txtTarget.Text = isTimed ? GoalLook.Clock(CUS_NUM) : $"{CUS_NUM}";
+        txtTarget.Text = isTimed ? ClockText.Short(CUS_NUM) : $"{CUS_NUM}";
     }
 
-    public void ConvertIntToTime(int time) => txtTarget.Text = GoalLook.Clock(time);
+    public void ConvertIntToTime(int time) => txtTarget.Text = ClockText.Short(time);
 
     private static Sprite GoalPicture(LEVEL_TYPE kind) => kind switch
     {

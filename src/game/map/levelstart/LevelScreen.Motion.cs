@@ -1,4 +1,5 @@
 using static Mossbell.Game.GameSupport.GameSupportTestUI;
+using static Mossbell.Game.MossbellGame;
 
 namespace Mossbell.Game;
 

@@ -1,4 +1,5 @@
 using static Mossbell.Game.GameTestSetting;
+using static Mossbell.Game.MossbellGame;
 
 namespace Mossbell.Game;
 
@@ -15,8 +16,8 @@ public partial class LevelScreen
     /// <summary>How many levels have ever been started from the map.</summary>
     public static int CountPlayLevel
     {
-        get => PrefsReader.GetInt("CountPlayLevel", 0);
-        private set => UserDataUtils.SetInt("CountPlayLevel", value);
+        get => PrefsReader.GetInt(nameof(CountPlayLevel), 0);
+        private set => UserDataUtils.SetInt(nameof(CountPlayLevel), value);
     }
 
     public static bool HasStamina => GameManager.Main.TiLi > 0 || GameManager.Main.HasUnlimitedStamina;

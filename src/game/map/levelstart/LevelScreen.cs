@@ -1,4 +1,5 @@
 using static Mossbell.Game.GameTestSetting;
+using static Mossbell.Game.MossbellGame;
 
 namespace Mossbell.Game;
 
@@ -30,15 +31,13 @@ public partial class LevelScreen : Component
     /// <summary>The star, counted from 0, that earns the chosen level's cans.</summary>
     public int canNum { get; set; }
 
-    protected static bool IsOnMap => Scenes.ActiveIndex == GameTestConstan.id_map;
-
     protected static ResoureMapHandle Pictures => ResoureMapHandle.Instance!;
 
     /// <summary>Fills the window and the blackboard for the chosen level. The caller activates the window.</summary>
     public virtual void OnEnableNew()
     {
         instance = this;
-        var canUpgrade = getMaxLevel(IDRestaurant) >= FirstUpgradeLevel || Prefs.HasKey("TutorialUpgrade");
+        var canUpgrade = getMaxLevel(IDRestaurant) >= FirstUpgradeLevel || Prefs.HasKey(InfoUpgrade.FirstUpgradeKey);
         btnUpgrade?.Node.SetActive(canUpgrade && !Is_ExperienceLevel);
         Show();
         ClearBoosters();

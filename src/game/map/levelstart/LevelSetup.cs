@@ -9,7 +9,6 @@ public static class LevelSetup
     public const int TrialMenuLevel = 30;
 
     private const int ChallengeInterval = 8;
-    private const int BestMachine = 3;
     private const float TrialPatience = 60;
     private const float ChallengePatience = 5;
     private const float PresetComboTime = 4;
@@ -34,9 +33,7 @@ public static class LevelSetup
         : Name;
 
     /// <summary>Trial levels keep no stars.</summary>
-    public static int BestStars => IsTrial ? 0 : PrefsReader.GetInt(StarsKey, 0);
-
-    public static string StarsKey => $"numberStar_{IDRestaurant}_{CurrentLevel}";
+    public static int BestStars => IsTrial ? 0 : LevelManager.StarsOf(CurrentLevel);
 
     /// <summary>Decides whether the chosen level is a challenge, and with that which machines it is played with.</summary>
     public static void DecideKind()
@@ -53,7 +50,7 @@ public static class LevelSetup
             Machine_Tea_Up_Real = InForce(Machine_Tea_Up);
         }
 
-        static int InForce(int bought) => Is_ChallengeLevel || Is_ExperienceLevel ? BestMachine : bought;
+        static int InForce(int bought) => Is_ChallengeLevel || Is_ExperienceLevel ? UpgradeItem.MaxLevel : bought;
     }
 
     /// <summary>Loads the parameters afresh. Patience comes out doubled if its booster is chosen.</summary>

@@ -9,7 +9,8 @@ public static class OlderSave
     private const int StarsALevel = 3;
     private const int StarsAGift = 10;
 
-    private static readonly string[] Marks = ["FirstWin", "第一次"];
+    /// <summary>The keys by which such a save is known.</summary>
+    public static readonly string[] Marks = ["FirstWin", "第一次"];
 
     public static bool IsPresent => Marks.Any(Prefs.HasKey);
 
@@ -38,7 +39,7 @@ public static class OlderSave
         var highest = Prefs.GetInt(highestLevelKey);
         for (var level = 1; level < highest; level++)
         {
-            Prefs.SetInt($"numberStar_{restaurant}_{level}", StarsALevel);
+            Prefs.SetInt(GameTestSetting.StarsKey(restaurant, level), StarsALevel);
         }
 
         var nextGift = (StarsALevel * (highest - 1) / StarsAGift) + 1;

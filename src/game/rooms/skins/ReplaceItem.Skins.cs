@@ -70,9 +70,8 @@ public sealed partial class ReplaceItem
 
     public void Buy(int num)
     {
-        if (GameTestConstan.GetCoin() < current_gold)
+        if (!GoldNotEnough.CanPay(current_gold))
         {
-            Toolbar.INSTANCE.gold_NotEnough.SetActive(true);
             return;
         }
 

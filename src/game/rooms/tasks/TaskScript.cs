@@ -44,7 +44,7 @@ public sealed partial class TaskScript : SceneSingleton<TaskScript>
     {
         AudioManage.instance.PlayButtonClick();
         Body.ScaleTo(1, 0.8f).From(0).Ease(Ease.OutBack);
-        Prefs.SetInt("Can_Bright", 0);
+        Prefs.SetInt(Toolbar.NewCansKey, 0);
         AllUI.INSTANCE.IsCan_Bright();
     }
 

@@ -38,12 +38,10 @@ public sealed class ADIsReady : Component
             popup.Hide_();
         }
 
-        Words message = ("暂时无法加载广告，请稍后再试。", "No advert could be loaded. Please try again later.", "広告を読み込めませんでした。あとでもう一度お試しください。");
-        return Ui.Sheet("无法加载广告").Sorted("Popup", 100).Add(popup).Hidden().With(
-            Kit.Popup("NoAdvert", (860, 600), ("哎呀", "Oh dear", "あらら"), out _, out var close).With(
-                Kit.Icon("Icon", "video", (0, 130), 150),
-                Kit.Text("Message", message, (0, -10), (720, 120)),
-                Kit.Button("OK", ("好的", "OK", "OK"), (0, -170)).OnClick(Close)))
-            .Set(_ => close.Clicked += Close);
+        Words message = ("暂时无法加载广告，请稍后再试。", "No advert could be loaded.\nPlease try again later.", "広告を読み込めませんでした。\nあとでもう一度お試しください。");
+        var dialog = new Dialog("NoAdvert", Dialog.OhDear, Dialog.WorriedCat().With(Kit.Icon("Video", "video", (150, -60), 120)), message);
+        dialog.AddOk().Clicked += Close;
+        dialog.AddClose().Clicked += Close;
+        return Ui.Sheet("无法加载广告").Sorted("Popup", 100).Add(popup).Hidden().With(dialog.Shown());
     }
 }

@@ -8,13 +8,14 @@ public sealed partial class AdService
 
     public bool IsAdAvailable => openAd is not null;
 
-    /// <summary>An advert of any kind is showing, so no other may start, and its result is not in yet.</summary>
-    private bool IsAdvertOnScreen { get; set; }
+    private static void HandleAdDidRecordImpression() => Log.Info("Recorded ad impression");
+
+    private static void HandlePaidEvent(string currency, long value) => Log.Info($"Received paid event. (currency: {currency}, value: {value}");
 
     private void LoadOpenAd()
     {
         openAd = null;
-        var advert = Client.Load(AdvertKind.AppOpen, Settings["appOpenId"]);
+        var advert = Client.Load(AdvertKind.AppOpen, openID);
         advert.Loaded = () => openAd = advert;
         advert.FailedToLoad = reason => Log.Info($"Failed to load the ad. (reason: {reason})");
     }
@@ -26,25 +27,31 @@ public sealed partial class AdService
             return;
         }
 
-        openAd.Presented = () =>
-        {
-            Log.Info("Displayed app open ad");
-            IsAdvertOnScreen = true;
-        };
-        openAd.Closed = () =>
-        {
-            Log.Info("Closed app open ad");
-            IsAdvertOnScreen = false;
-            LoadOpenAd();
-        };
-        openAd.FailedToPresent = reason =>
-        {
-            Log.Info($"Failed to present the ad (reason: {reason})");
-            LoadOpenAd();
-        };
-        openAd.ImpressionRecorded = () => Log.Info("Recorded ad impression");
-        openAd.Paid = (currency, value) => Log.Info($"Received paid event. (currency: {currency}, value: {value}");
+        openAd.Presented = HandleAdDidPresentFullScreenContent;
+        openAd.Closed = HandleAdDidDismissFullScreenContent;
+        openAd.FailedToPresent = HandleAdFailedToPresentFullScreenContent;
+        openAd.ImpressionRecorded = HandleAdDidRecordImpression;
+        openAd.Paid = HandlePaidEvent;
         openAd.Show();
+    }
+
+    private void HandleAdDidPresentFullScreenContent()
+    {
+        Log.Info("Displayed app open ad");
+        IsAdvertOnScreen = true;
+    }
+
+    private void HandleAdDidDismissFullScreenContent()
+    {
+        Log.Info("Closed app open ad");
+        IsAdvertOnScreen = false;
+        LoadOpenAd();
+    }
+
+    private void HandleAdFailedToPresentFullScreenContent(string reason)
+    {
+        Log.Info($"Failed to present the ad (reason: {reason})");
+        LoadOpenAd();
     }
 
     // On Android an advert is itself a trip to the background, and its return must not bring on another.

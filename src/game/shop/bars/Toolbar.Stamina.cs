@@ -65,7 +65,7 @@ public sealed partial class Toolbar
             var seconds = (int)Math.Clamp((TiLi_Finish - Time.Now).TotalSeconds, 0, int.MaxValue);
             if (seconds != _shownCountdown)
             {
-                (TiLi_RecoverText.Text, _shownCountdown) = ($"{seconds / 60 % 60:00}:{seconds % 60:00}", seconds);
+                (TiLi_RecoverText.Text, _shownCountdown) = (ClockText.Minutes(seconds % 3600), seconds);
             }
 
             if (seconds > 0)
@@ -92,7 +92,7 @@ public sealed partial class Toolbar
         if (isUnlimited && (int)left.TotalSeconds != _shownUnlimited)
         {
             _shownUnlimited = (int)left.TotalSeconds;
-            tili_Immortal_text.Text = $"{(int)left.TotalHours:00}:{left.Minutes:00}:{left.Seconds:00}";
+            tili_Immortal_text.Text = ClockText.Hours((long)left.TotalSeconds);
         }
 
         return isUnlimited;

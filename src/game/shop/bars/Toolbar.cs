@@ -3,6 +3,9 @@ namespace Mossbell.Game;
 /// <summary>The map's top bar. Grants and payments go through it, so that a balance and its label change together.</summary>
 public sealed partial class Toolbar : SceneSingleton<Toolbar>
 {
+    /// <summary>1 while there are cans that the task panel hasn't seen.</summary>
+    public const string NewCansKey = "Can_Bright";
+
     private const float CountSeconds = 0.5f;
 
     public SceneObject gold_NotEnough { get; set; } = null!;
@@ -22,7 +25,7 @@ public sealed partial class Toolbar : SceneSingleton<Toolbar>
     {
         if (num > 0)
         {
-            Prefs.SetInt("Can_Bright", 1);
+            Prefs.SetInt(NewCansKey, 1);
         }
 
         GameManager.Main.Can += num;

@@ -11,8 +11,7 @@ public sealed class WarningManage : Component
     public const int Heart = 5;
     public const int Information = 6;
 
-    private const int Gems = 5;
-    private const int PackSize = 3;
+    private const int Gems = BuyBosster.PackGems;
 
     private static readonly Words Owned = ("还有: ", "You have: ", "そしてまた: ");
 
@@ -98,13 +97,9 @@ public sealed class WarningManage : Component
     private void BuyPack()
     {
         GameTestConstan.AddGem(-Gems, true);
-        var count = ID switch
-        {
-            NoBurnPack => GameTestData.boostTestNoFire += PackSize,
-            CookTimerPack => GameTestData.boostTestTimer += PackSize,
-            _ => GameTestData.boostTestPrice += PackSize,
-        };
-        _buyBosster?.CountLabel(ID - NoBurnPack).Text = $"{Owned}{count}";
+        var slot = ID - NoBurnPack;
+        var count = BoosterShelf.All[slot].Booster!.Count += Booster.PackSize;
+        _buyBosster?.CountLabel(slot).Text = $"{Owned}{count}";
         BuyBosster.Refresh();
         HideWarning();
     }

@@ -50,24 +50,10 @@ public sealed class NewItemValue : Component
     /// <summary>Credits a reward; on the map through its bar, which shows it too.</summary>
     public static void Credit(int kind, int amount)
     {
+        RewardKind.BoosterOf(kind)?.Count += amount;
         var bar = Toolbar.INSTANCE.IfAlive();
         switch (kind)
         {
-            case RewardKind.ExtraCustomers:
-                GameTestData.boostNeedMoreTestCus += amount;
-                break;
-            case RewardKind.ExtraTime:
-                GameTestData.boostNeedMoreTestTime += amount;
-                break;
-            case RewardKind.Patience:
-                GameTestData.boostTestPatient += amount;
-                break;
-            case RewardKind.NoFire:
-                GameTestData.boostTestNoFire += amount;
-                break;
-            case RewardKind.CookTimer:
-                GameTestData.boostTestTimer += amount;
-                break;
             case RewardKind.Coins when bar is not null:
                 bar.UpdateGold(amount);
                 break;

@@ -15,4 +15,20 @@ public static class RewardKind
     public const int Stamina = 7;
     public const int UnlimitedMinutes = 8;
     public const int Cans = 9;
+
+    /// <summary>The kinds that are boosters or rescue items.</summary>
+    public static readonly int[] Boosters = [ExtraCustomers, ExtraTime, Patience, NoFire, CookTimer];
+
+    /// <summary>A gift of one of each of the <see cref="Boosters"/>.</summary>
+    public static (int Kind, int Count)[] OneOfEachBooster => [.. Boosters.Select(kind => (kind, 1))];
+
+    public static Booster? BoosterOf(int kind) => kind switch
+    {
+        ExtraCustomers => Booster.MoreCustomers,
+        ExtraTime => Booster.MoreTime,
+        Patience => Booster.Patience,
+        NoFire => Booster.NoBurn,
+        CookTimer => Booster.FastCook,
+        _ => null,
+    };
 }

@@ -61,7 +61,7 @@ public static class RewardPopups
             Kit.Text("Message", ("餐厅越来越红火啦！", "The diner is the talk of the town!", "お店が町の評判になったよ！"), (0, -14), (720, 70), 42),
             Kit.Counter("Coins", "coin", (-140, -116), 240, out var coins),
             Kit.Counter("Gems", "gem", (170, -116), 200, out var gems),
-            Kit.Button("Open", ("好的", "OK", "OK"), (0, -254)).Its(out Button ok),
+            Kit.Button("Open", Dialog.Ok, (0, -254)).Its(out Button ok),
             reveal);
         var handle = new UICongratulationHandle
         {

@@ -99,7 +99,7 @@ public static class ShopWindow
             Kit.Button("CoinVideo", "", (-190, -90), Tone.Video, icon: "video").As(out var coins),
             Kit.Button("GemVideo", "", (190, -90), Tone.Video, icon: "video").As(out var gems),
             Kit.Button("Cancel", ("不了", "No, thanks", "やめておく"), (0, -240), Tone.Close).As(out var cancel),
-            Kit.Button("OK", ("好的", "OK", "OK"), (0, -180)).As(out var ok));
+            Kit.Button("OK", Dialog.Ok, (0, -180)).As(out var ok));
         var offer = new WarningAds
         {
             Shop = shop,

@@ -45,10 +45,7 @@ public static class WheelScreen
         var reward = RewardPopups.Frame("WheelReward", ("中奖啦！", "You won!", "あたり！"), out var prizes, out var ok);
         var labels = new Label[Looks.Length];
         prizes.With(Looks.Select((look, segment) => RewardPopups.Prize($"Prize{segment}", look.Picture, default, out labels[segment])));
-        var tomorrow = Kit.Popup("Tomorrow", (860, 700), ("明天见", "See you soon", "またあした"), out _).Hidden().With(
-            Ui.Picture("Cat", "results/popups/cat-napping", (0, 130)),
-            Kit.Text("Message", "", (0, -70), (740, 130), 42).Its(out Label message),
-            Kit.Button("OK", ("好的", "OK", "OK"), (0, -220)).As(out var understood));
+        var tomorrow = new Dialog("Tomorrow", ("明天见", "See you soon", "またあした"), Ui.Picture("Cat", "results/popups/cat-napping"), "");
         var gift = GiftPanel.Build(canDouble: false).Its(out GiftScript gifts);
         var wheel = new SpinWheel
         {
@@ -63,8 +60,8 @@ public static class WheelScreen
             btnOK = ok,
             LstObjReward = [.. prizes.Children],
             lstTxtReward = labels,
-            ObjTomorow = tomorrow,
-            txtContent = message,
+            ObjTomorow = tomorrow.Node,
+            txtContent = tomorrow.Message,
             btnSpin = spin,
             btnClose = close,
             gift = gifts,
@@ -74,8 +71,8 @@ public static class WheelScreen
         close.Clicked += wheel.Close;
         ok.OnClick(wheel.Clam);
         gifts.Btn.OnClick(wheel.Clam);
-        understood.OnClick(wheel.ClosePopup);
-        return Ui.Sheet("WheelScreen").With(panel.Add(wheel), reward, tomorrow, gift.Add(new SceneCover(reward)));
+        tomorrow.AddOk().Clicked += wheel.ClosePopup;
+        return Ui.Sheet("WheelScreen").With(panel.Add(wheel), reward, tomorrow.Node, gift.Add(new SceneCover(reward)));
     }
 
     // A segment lies on the wedge that its stop angle brings under the pointer.

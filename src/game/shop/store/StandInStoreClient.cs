@@ -41,10 +41,9 @@ public sealed class StandInStoreClient : IStoreClient
     private static SceneObject Question(string? picture, Action<bool> answer)
     {
         Words note = ("这是模拟商店，不会收取任何费用。", "This is a pretend store.\nNothing is charged.", "これは模擬ストアです。\n料金は一切かかりません。");
-        return Kit.Popup("Question", (900, 700), ("确认购买", "Buy this pack?", "購入しますか？"), out _).With(
-            Ui.Icon("Pack", picture, (0, 130), (320, 260)),
-            Kit.Text("Note", note, (0, -76), (760, 120), 44),
-            Kit.Button("Cancel", ("取消", "Cancel", "やめる"), (-190, -220), Tone.Close).OnClick(() => answer(false)),
-            Kit.Button("Confirm", ("购买", "Buy", "購入する"), (190, -220)).OnClick(() => answer(true)));
+        var dialog = new Dialog("Question", ("确认购买", "Buy this pack?", "購入しますか？"), Ui.Icon("Pack", picture, default, (320, 250)), note);
+        dialog.AddButton("Cancel", ("取消", "Cancel", "やめる"), Dialog.Left, Tone.Close).Clicked += () => answer(false);
+        dialog.AddButton("Confirm", ("购买", "Buy", "購入する"), Dialog.Right).Clicked += () => answer(true);
+        return dialog.Shown();
     }
 }

@@ -12,7 +12,7 @@ public sealed record WheelSegment(float StopAngle, string Label, params (int Kin
         new(-2912, "+200", (Coins, 200)),
         new(-3135, "+1", (CookTimer, 1)),
         new(-3045, "+1", (NoFire, 1)),
-        new(-2960, "+1", (ExtraCustomers, 1), (ExtraTime, 1), (Patience, 1), (NoFire, 1), (CookTimer, 1)),
+        new(-2960, "+1", OneOfEachBooster),
         new(-2862, "+1", (Cans, 1)),
         new(-3090, "800", (Coins, 800)),
     ];

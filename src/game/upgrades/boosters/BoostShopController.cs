@@ -15,15 +15,8 @@ public sealed class BoostShopController : Component
 
     public void ShowShop(TAB_IAP tabIAP)
     {
-        Node.KillTweens();
         Node.Position = Vec.Zero;
-        imgBlack.Node.SetActive(true);
-        imgBlack.Alpha = 0;
-        Node.ScaleTo(startScale11, timeStart).From(0).Ease(Ease.OutBack).Unscaled().Then(() =>
-        {
-            Node.ScaleTo(realScale, timeStart2).Unscaled();
-            imgBlack.FadeTo(fadeAmount, timeFade).Unscaled();
-        });
+        PopupMotion.Open(Node, imgBlack, overshoot: startScale11);
     }
 
     public void HideShop() => PopupMotion.Close(Node, imgBlack);

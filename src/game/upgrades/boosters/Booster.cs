@@ -5,6 +5,9 @@ namespace Mossbell.Game;
 /// <summary>The catalogue of boosters that can be bought and used.</summary>
 public sealed class Booster
 {
+    /// <summary>How many a pack holds.</summary>
+    public const int PackSize = 3;
+
     public static readonly Booster NoBurn = new()
     {
         Name = "NoBurn",

@@ -23,20 +23,13 @@ public sealed class BuyBosster : Component
     public void ClickBuyBoost(int typeBoost)
     {
         AudioManage.instance.PlayButtonClick();
-        if (BoosterShelf.All.ElementAtOrDefault(typeBoost)?.Booster is { } booster)
+        if (BoosterShelf.All.ElementAtOrDefault(typeBoost)?.Booster is { } booster && OnCheckBuyGem(booster))
         {
-            if (GameTestConstan.GetCoin() < booster.Price())
-            {
-                OnCheckBuyGem();
-            }
-            else
-            {
-                Pay(booster.Price());
-                booster.Count++;
-                GameTestSetting.OnLogEvent(booster.PurchaseEvent);
-                CountLabel(typeBoost).Text = $"{OwnedAfterBuying}{booster.Count}";
-                Refresh();
-            }
+            Pay(booster.Price());
+            booster.Count++;
+            GameTestSetting.OnLogEvent(booster.PurchaseEvent);
+            CountLabel(typeBoost).Text = $"{OwnedAfterBuying}{booster.Count}";
+            Refresh();
         }
 
         LevelScreen.instance.IfAlive()?.Update_Current();
@@ -117,11 +110,7 @@ public sealed class BuyBosster : Component
         }
     }
 
-    private static void OnCheckBuyGem()
-    {
-        Toolbar.INSTANCE.IfAlive()?.gold_NotEnough.SetActive(true);
-        UIGamePlayHandle.Instance.IfAlive()?.gold_NotEnough.SetActive(true);
-    }
+    private static bool OnCheckBuyGem(Booster booster) => GoldNotEnough.CanPay(booster.Price());
 
     private void WriteCounts(Words prefix) => Array.ForEach(Cards, card => card.Owned.Text = $"{prefix}{Math.Max(0, card.Shelf.Booster!.Count)}");
 }

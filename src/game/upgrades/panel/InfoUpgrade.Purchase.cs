@@ -3,7 +3,7 @@ namespace Mossbell.Game;
 // Buying the next level.
 public sealed partial class InfoUpgrade
 {
-    private const string FirstUpgradeKey = "TutorialUpgrade";
+    public const string FirstUpgradeKey = "TutorialUpgrade";
 
     // The item's level before and after the last purchase since the panel was filled.
     private int ZanShi_LV;
@@ -75,17 +75,7 @@ public sealed partial class InfoUpgrade
         Refresh();
     }
 
-    private bool OnCheckUpgradePrice()
-    {
-        if (GameTestConstan.GetCoin() >= coinsPrice)
-        {
-            return true;
-        }
-
-        Toolbar.INSTANCE.IfAlive()?.gold_NotEnough.SetActive(true);
-        UIGamePlayHandle.Instance.IfAlive()?.gold_NotEnough.SetActive(true);
-        return false;
-    }
+    private bool OnCheckUpgradePrice() => GoldNotEnough.CanPay(coinsPrice);
 
     private static void AddCoinsGem(int coins)
     {

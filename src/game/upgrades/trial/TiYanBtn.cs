@@ -95,7 +95,7 @@ public sealed class TiYanBtn : Component
         else if ((long)Math.Ceiling(left.TotalSeconds) is var seconds && seconds != _secondsShown)
         {
             _secondsShown = seconds;
-            time_text.Text = $"{seconds / 3600:00}:{seconds / 60 % 60:00}:{seconds % 60:00}";
+            time_text.Text = ClockText.Hours(seconds);
         }
     }
 

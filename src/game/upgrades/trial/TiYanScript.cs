@@ -5,8 +5,6 @@ namespace Mossbell.Game;
 /// <summary>The trial event's panel: four sushi levels, one after another, and a gift for winning them all.</summary>
 public sealed class TiYanScript : Component
 {
-    private static readonly int[] Gifts = [RewardKind.ExtraCustomers, RewardKind.ExtraTime, RewardKind.Patience, RewardKind.NoFire, RewardKind.CookTimer];
-
     /// <summary>The marker over what comes next.</summary>
     public required SceneObject current_level { get; init; }
 
@@ -30,7 +28,7 @@ public sealed class TiYanScript : Component
 
     public void Open_Level(int num)
     {
-        if (!Prefs.HasKey("RestaurantId"))
+        if (!Is_ExperienceLevel)
         {
             // Without a stored restaurant there would be none to come back to.
             SetRestaurantId();
@@ -47,8 +45,7 @@ public sealed class TiYanScript : Component
     {
         tiyangift.Get<Button>().Enabled = false;
         var gifts = AllUI.INSTANCE.Gift_Panle.Get<GiftScript>();
-        Array.ForEach(Gifts, kind => gifts.Create_GiftBag_(kind, 1));
-        gifts.Node.SetActive(true);
+        gifts.Present(RewardKind.OneOfEachBooster);
         TiYanBtn.tiyanshow = 0;
         AllUI.INSTANCE.tiyanBtn.TiYan_Hide();
         tiYna_gift = 0;

@@ -23,7 +23,7 @@ public static class TrialKitchen
             UserDataUtils.SetInt(key, level);
         }
 
-        Machine_Yupian_Up_Real = Machine_Tea_Up_Real = 3;
+        Machine_Yupian_Up_Real = Machine_Tea_Up_Real = UpgradeItem.MaxLevel;
         Num_Levels_Sushi = LevelSetup.TrialMenuLevel;
     }
 

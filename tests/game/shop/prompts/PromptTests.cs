@@ -34,7 +34,7 @@ public class PromptTests
     {
         Toolbar.INSTANCE.can_NotEnough.SetActive(true);
         player.Wait(1);
-        Assert.Equal("あああ！缶詰が足りない！もっと欲しい？", player.Reads("NoCans/Question"));
+        Assert.Equal("あああ！缶詰が足りない！もっと欲しい？", player.Reads("NoCans/Message"));
 
         player.Open("NoCans/Yes");
         Assert.True(player.Sees("Level3/Chosen") && !player.Sees("NoCans"));

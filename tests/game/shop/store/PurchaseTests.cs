@@ -56,7 +56,7 @@ public sealed class PurchaseTests
             Assert.Empty(Wealth.GainedBy(() =>
             {
                 player.Open("coins3000/Buy");
-                Assert.Contains("Nothing is charged.", player.Reads("Store/Note"));
+                Assert.Contains("Nothing is charged.", player.Reads("Store/Message"));
                 player.Open("Store/Cancel");
                 IAPControler.NewBuyProductIDResult("com.mossbell.COINS1");
             }));

@@ -7,13 +7,12 @@ namespace Mossbell.Game;
 /// <param name="ownedTerm">The text for a player who has it.</param>
 public abstract class RescueOffer(Booster item, string adPlace, string noneOwnedTerm, string ownedTerm) : Component
 {
-    private const int PackSize = 3;
     private const float RewardDelay = 0.1f;
 
     public required OfferControls Controls { get; init; }
 
     /// <summary>The price of one use.</summary>
-    public int priceBoost => item.Price() / PackSize;
+    public int priceBoost => item.Price() / Booster.PackSize;
 
     /// <summary>The blackboard's flag that the offer is open, or waits for the shop to close.</summary>
     protected abstract bool IsPending { set; }
@@ -39,7 +38,7 @@ public abstract class RescueOffer(Booster item, string adPlace, string noneOwned
     }
 
     /// <summary>Buys a pack for gems, and uses one of it.</summary>
-    public void onClickBuy3Button() => PayGems(item.Price(), spare: PackSize - 1);
+    public void onClickBuy3Button() => PayGems(item.Price(), spare: Booster.PackSize - 1);
 
     public void BuyGem() => VisitShop(TAB_IAP.GEM);
 

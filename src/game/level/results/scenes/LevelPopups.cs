@@ -15,8 +15,12 @@ public static class LevelPopups
         (hub.gameLost, hub.gamePause) = (Lost(noStamina), Pause(leave));
         var shops = ShopWindow.Build(out var shop, out var videoOffer);
         (hub.shopController, hub.warningAds) = (shop, videoOffer);
+        popups.With(TestModeMark());
         return popups.With(hub.gameLost.Node, noStamina.Node, hub.gamePause.Node, leave.Node, shops, hub.gold_NotEnough = Prompts.Coins());
     }
+
+    private static SceneObject TestModeMark() =>
+        Kit.Outlined("TestMode", ("测试模式", "Test mode", "テストモード"), (-150, -170), (260, 56), 38).Anchored(Side.TopRight).Tinted(Palette.Gold).Add(new TestModel());
 
     private static GameLost Lost(PopupPause noStamina)
     {
@@ -54,31 +58,26 @@ public static class LevelPopups
 
     private static PopupPause LeaveConfirm()
     {
-        Words question = ("现在离开的话，\n本关的收入就没有了。\n要离开吗？", "Leave now? You will lose what you have earned in this level.", "今やめると、このレベルの\n売上はなくなります。\nやめますか？");
-        var confirm = Confirm("Leave", "", "people/heroine/head-surprised", question, out var yes, out var no, named: true);
-        yes.OnClick(confirm.btnYes);
-        no.OnClick(confirm.btnNo);
+        Words question = (
+            "现在离开的话，本关的收入就没有了。\n要离开吗？",
+            "Leave now? You will lose\nwhat you have earned in this level.",
+            "今やめると、このレベルの\n売上はなくなります。やめますか？");
+        var dialog = new Dialog("Leave", "", Kit.Icon("Heroine", "people/heroine/head-surprised", default, 250), question);
+        dialog.Node.Add(new PopupPause { imgBlack = dialog.Backdrop, txtLevel = dialog.Title }, out var confirm);
+        var (yes, no) = dialog.AddYesAndNo();
+        yes.Clicked += confirm.btnYes;
+        no.Clicked += confirm.btnNo;
         return confirm;
     }
 
     private static PopupPause NoStamina()
     {
         Words question = ("体力用完了。\n要去商店补充吗？", "You are out of stamina.\nGet more in the shop?", "スタミナが足りません。\nショップで回復しますか？");
-        var confirm = Confirm("NoStamina", ("体力不足", "No stamina", "スタミナ不足"), "results/offers/stamina", question, out var yes, out var no, named: false);
-        yes.OnClick(confirm.btnYesLost);
-        no.OnClick(confirm.btnNoLost);
-        return confirm;
-    }
-
-    /// <summary>A question with a picture. A named one has the level's name for its title.</summary>
-    private static PopupPause Confirm(string name, Words title, string picture, Words question, out SceneObject yes, out SceneObject no, bool named)
-    {
-        var popup = Kit.Popup(name, (940, 560), title, out var backdrop).Hidden().With(
-            Kit.Icon("Picture", picture, (-280, 56), 240),
-            Kit.Text("Question", question, (130, 50), (520, 230), 42),
-            Kit.Button("No", ("不了", "No", "いいえ"), (-195, -160), Tone.Close).As(out no),
-            Kit.Button("Yes", ("好的", "Yes", "はい"), (195, -160)).As(out yes));
-        popup.Add(new PopupPause { imgBlack = backdrop, txtLevel = named ? popup.Find("Title/Text")!.Get<Label>() : null }, out var confirm);
+        var dialog = new Dialog("NoStamina", ("体力不足", "No stamina", "スタミナ不足"), Ui.Icon("Bolt", "results/offers/stamina", default, (240, 240)), question);
+        dialog.Node.Add(new PopupPause { imgBlack = dialog.Backdrop }, out var confirm);
+        var (yes, no) = dialog.AddYesAndNo();
+        yes.Clicked += confirm.btnYesLost;
+        no.Clicked += confirm.btnNoLost;
         return confirm;
     }
 }

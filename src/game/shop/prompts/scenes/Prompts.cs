@@ -1,0 +1,62 @@
+namespace Mossbell.Game;
+
+/// <summary>Lays out the economy's small popups, for any scene. All are built hidden.</summary>
+public static class Prompts
+{
+    public const string NoticePath = "Prefab/Notice";
+    public const string NoInternetPath = "Prefab/NoInternet";
+
+    public static SceneObject Coins() => NotEnough("NoCoins", new GoldNotEnough(), ("金币", "Coins", "コイン"), RewardKind.Coins);
+
+    public static SceneObject Stamina() => NotEnough("NoStamina", new TiLiNotEnough(), ("体力", "Stamina", "スタミナ"), RewardKind.Stamina);
+
+    public static SceneObject Cans() => NotEnough("NoCans", new CanNotEnough(), ("罐头", "Cans", "缶詰"), RewardKind.Cans);
+
+    public static SceneObject GemDialog(out WarningManage warning)
+    {
+        var picture = Kit.Icon("Gem", "gem", default, 200).With(Kit.Icon("Heart", "heart", (110, -46), 130).Its(out Image heart));
+        var dialog = new Dialog("GemDialog", "", picture, "");
+        var ((yes, no), ok) = (dialog.AddYesAndNo(), dialog.AddOk());
+        warning = new WarningManage
+        {
+            txtTitle = dialog.Title,
+            txtWarning = dialog.Message,
+            imgBlack = dialog.Backdrop,
+            ImgHeart = heart,
+            btnOK = ok.Node,
+            btnYes = yes.Node,
+            btnNo = no.Node,
+        };
+        yes.Clicked += warning.btnYesClick;
+        no.Clicked += warning.btnNoClick;
+        ok.Clicked += warning.btnNoClick;
+        return dialog.Node.Add(warning);
+    }
+
+    [Template(NoticePath)]
+    private static SceneObject Notice() => Kit.Card("Notice", default, (900, 190)).Hidden().With(
+            Kit.Icon("Icon", "lock", (-350, 4), 120),
+            Kit.Text("Message", ("还没有开放哦！", "This isn't open yet!", "まだオープンしていないよ！"), (50, 4), (660, 140), 48).Its(out Label message),
+            Kit.CloseButton((430, 76)).Its(out Button close))
+        .Add(new UIWarningHandle { txtContent = message, btnClose = close });
+
+    [Template(NoInternetPath)]
+    private static SceneObject NoInternet()
+    {
+        Words message = ("没有网络连接，请检查后再试。", "There is no connection.\nPlease check it and try again.", "ネットワークにつながりません。\n接続を確認してください。");
+        var dialog = new Dialog("NoInternet", Dialog.OhDear, Dialog.WorriedCat(), message);
+        return dialog.Node.Add(new UINoInternetHandle { imgBlack = dialog.Backdrop, btnOK = dialog.AddOk() });
+    }
+
+    private static SceneObject NotEnough(string name, NotEnoughPrompt prompt, Words title, int lacking)
+    {
+        var longing = Ui.Group("Longing").With(
+            Dialog.WorriedCat().At((-120, -10)),
+            Ui.Picture("Thought", "prompts/cat/thought", (150, 24)).With(Kit.Icon("Icon", $"rewards/icons/kind-{lacking}", (22, 0), 124)));
+        var dialog = new Dialog("Prompt", title, longing, "");
+        (prompt.Panel, prompt.text_) = (dialog.Node, dialog.Message);
+        dialog.AddButton("Yes", Dialog.Yes, Dialog.Middle).Clicked += prompt.Yes;
+        dialog.AddClose().Clicked += prompt.Hide;
+        return Ui.Sheet(name).Hidden().With(dialog.Shown()).Add(prompt);
+    }
+}
