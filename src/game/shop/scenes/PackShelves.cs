@@ -5,8 +5,9 @@ public static class PackShelves
 {
     private const string Art = "shop/window/";
     private const float GiftPitch = 343;
+    private const float Margin = 24;
 
-    private static readonly Vec View = (1490, 730);
+    private static readonly Vec View = (1538, 730);
     private static readonly Vec Cell = (262, 356);
 
     public static SceneObject Coins()
@@ -39,7 +40,7 @@ public static class PackShelves
 
     private static SceneObject Row(PackTab tab, SceneObject[] packs, FreeItem free)
     {
-        var gifts = Enumerable.Range(0, ShopPack.Gifts.Count).Select(rank => PackCards.Gift(rank).At(((rank + 0.5f) * GiftPitch, 0))).ToArray();
+        var gifts = Enumerable.Range(0, ShopPack.Gifts.Count).Select(rank => PackCards.Gift(rank).At((Margin + ((rank + 0.5f) * GiftPitch), 0))).ToArray();
         var video = PackCards.Small(free).At(Place(0, 1));
         var more = PackCards.More().At(Place(2, 1) + (0, 42)).OnClick(tab.MoreIAP);
 
@@ -51,8 +52,8 @@ public static class PackShelves
             .With(packs.Length > 3 ? null : Ui.Picture("Plant", Art + "plant", Place(2, 1) + (0, 6)))
             .With(packs.Select((pack, index) => pack.At(places[index])))
             .With(video, more);
-        var row = Ui.Group("Row", (-View.X / 2, 0), ((4 * GiftPitch) + width + 32, View.Y)).Pivoted(Side.Left).With(gifts).With(
-            Ui.Group("AfterTwoGifts", new Vec((2 * GiftPitch) + 12, 0) - tab.FoldedPlace).With(tab.LstSmallItem));
+        var row = Ui.Group("Row", (-View.X / 2, 0), ((4 * GiftPitch) + width + (3 * Margin), View.Y)).Pivoted(Side.Left).With(gifts).With(
+            Ui.Group("AfterTwoGifts", new Vec(Margin + (2 * GiftPitch) + 12, 0) - tab.FoldedPlace).With(tab.LstSmallItem));
         tab.LstItem = [.. gifts, .. packs[..3], more, .. packs[3..]];
         tab.Lstanimator = [.. gifts[..2].Concat(packs[..3]).Append(video).Concat(gifts[2..]).Select(Animated)];
         var list = Kit.Scroller("List", default, View, row, vertical: false, out var scroll).Hidden();

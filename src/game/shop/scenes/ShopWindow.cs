@@ -85,7 +85,9 @@ public static class ShopWindow
     private static SceneObject VideoButton(string name, int amount, float x, out Label left) =>
         Kit.Button(name, $"+{amount}", (x, -2), Tone.Video, (196, 88), "video").With(Kit.Badge("Left", (80, 44), out left));
 
-    private static SceneObject WaitBar() => Kit.Card("Waiting", default, (640, 220)).Hidden().With(
+    private static SceneObject WaitBar() => Ui.Group("Waiting").Hidden().With(
+            Kit.Backdrop(out _),
+            Kit.Card("Card", default, (640, 220)),
             Kit.Text("Text", ("正在连接商店…", "Asking the store…", "ストアに接続中…"), (0, 44), (560, 60)),
             Kit.Bar("Bar", (0, -40), (520, 56), out var fill, "green"))
         .Add(new LoadingIAP { LoadBar = fill });

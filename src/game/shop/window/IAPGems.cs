@@ -12,7 +12,7 @@ public sealed class IAPGems() : PackTab(folded: (-110, -45), unfoldedX: 586, scr
     public const int ads_tili = 20;
 
     private static readonly Words Points = ("体力", "lives", "スタミナ");
-    private static readonly Words Minutes = ("分钟无限体力", " Minutes", "分間のスタミナ無制限");
+    private static readonly Words Minutes = ("分钟无限体力", " Minutes", "分間の\nスタミナ無制限");
 
     public static IAPGems? instance { get; private set; }
 
