@@ -13,13 +13,14 @@ public static class MapScene
         var levels = LevelWindow.Build(LevelStartWindow.BesideGrid(boosters));
         var hub = buttons.CreateHub(levels);
         var rooms = new RoomScreens(hub);
-        var canvas = Ui.Canvas().Add(new ResoureMapHandle()).Add(hub);
+        var canvas = Ui.Canvas().Add(new ResoureMapHandle()).Add(new PushNotiCtl()).Add(hub);
 
         // Back to front. The level window lies under the top bar, so that the coins stay in sight while they are spent.
         canvas.With(rooms.Building);
         canvas.With(buttons.Root);
         buttons.Root.With(TrialEvent.Button(buttons.TrialSlot, trialLevels, out var trialButton));
         hub.tiyanBtn = trialButton;
+        buttons.Root.With(Promotions.Bar(), Promotions.WobblingButton());
         canvas.With(levels.Add(new SceneCover(rooms.Building, buttons.Root)), bar);
         canvas.With(AnimalScreens.Build(buttons, behind: [rooms.Building, buttons.Root, bar]));
         canvas.With(rooms.TaskPanel, rooms.Picker);

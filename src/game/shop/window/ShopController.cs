@@ -183,6 +183,7 @@ public sealed partial class ShopController : Component
             {
                 TopBarMap.OnOlderMap?.ShowTopBar();
             }
+
             Array.ForEach(Tabs, tab => tab.Panel.SetActive(false));
             Node.SetActive(false);
         });

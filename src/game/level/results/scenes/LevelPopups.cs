@@ -16,6 +16,8 @@ public static class LevelPopups
         var shops = ShopWindow.Build(out var shop, out var videoOffer);
         (hub.shopController, hub.warningAds) = (shop, videoOffer);
         popups.With(TestModeMark());
+        popups.With(AccountScreens.OtherDevice().Its(out WarningSynData otherDevice));
+        hub.UIWarningSyn = otherDevice;
         return popups.With(hub.gameLost.Node, noStamina.Node, hub.gamePause.Node, leave.Node, shops, hub.gold_NotEnough = Prompts.Coins());
     }
 

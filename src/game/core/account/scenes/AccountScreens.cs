@@ -1,0 +1,103 @@
+namespace Mossbell.Game;
+
+/// <summary>Lays out the screens of the cloud save, which is not in service. The popups are built hidden.</summary>
+public static class AccountScreens
+{
+    private static readonly Words Ok = ("知道了", "OK", "OK");
+    private static readonly Words OnDevice = ("本机", "This device", "この端末");
+    private static readonly Words InCloud = ("云端", "Cloud", "クラウド");
+
+    /// <summary>The level stands still under this popup, and goes on when it is closed.</summary>
+    [Template("older/OtherDevice")]
+    public static SceneObject OtherDevice()
+    {
+        Words message = ("你的账号已在另一台设备上登录。", "Your account has been signed in on another device.", "別の端末でこのアカウントにログインされました。");
+        return Kit.Popup("OtherDevice", (900, 660), ("请注意", "Heads up", "おしらせ"), out var backdrop).Hidden().With(
+                Kit.Icon("Here", "older/icons/phone", (-220, 110), 180).Rotated(8),
+                Kit.Icon("Cloud", "older/icons/cloud", (0, 124), 210),
+                Kit.Icon("There", "older/icons/phone", (220, 110), 180).Rotated(-8),
+                Kit.Text("Message", message, (0, -60), (780, 120), 42),
+                Kit.Button("OK", Ok, (0, -204)).OnClick(GameTestSetting.UnPauseGame).Its(out Button ok))
+            .Add(new WarningSynData())
+            .Add(new UICupcakePopupEffectHandle { imgBlack = backdrop, btnOK = ok });
+    }
+
+    [Template("older/Profile")]
+    private static SceneObject Profile()
+    {
+        var root = Ui.Sheet("Profile");
+        var header = Kit.Card("Header", (0, 200), (900, 240)).With(
+            Ui.Figure("Cat", "title/cat", (-320, -90), plays: "wave").Scaled(0.56f).As(out var cat),
+            Avatar((-320, 0), 170).As(out var avatar),
+            Ui.Group("Guest").As(out var guest).With(
+                Kit.Text("Name", ("游客", "Guest", "ゲスト"), (-30, 46), (340, 64), 52).Aligned(Side.Left),
+                Kit.Text("Note", ("进度保存在本机", "Your progress is kept on this device.", "データはこの端末に保存されます"), (-30, -36), (340, 90), 32).Aligned(Side.Left),
+                Kit.Button("Login", ("登录", "Sign in", "ログイン"), (286, 0), Tone.Choice, (260, 108)).As(out var login)),
+            Kit.Text("Member", ("欢迎回来！", "Welcome back!", "おかえりなさい！"), (90, 0), (580, 80), 52).As(out var member));
+        var profile = new UserInfoUIController
+        {
+            nodeNotLogin = guest,
+            nodeLogined = member,
+            imageAvatar = avatar,
+            Figure = cat,
+            prefabNoInternetConnect = Prompts.NoInternet(),
+            canvas = root,
+        };
+        login.OnClick(profile.OnClickBtnLogin);
+        return root.With(header.Add(profile).Add(new ShowFBAvatar()));
+    }
+
+    [Template("older/ChooseProgress")]
+    private static SceneObject ChooseProgress() =>
+        Kit.Popup("ChooseProgress", (1240, 900), ("选择存档", "Choose a save", "データを選ぶ"), out var backdrop, out var close).Hidden().With(
+                ProgressCard(UserProgressInfo.ProgressType.LOCAL, OnDevice, "phone", -285),
+                ProgressCard(UserProgressInfo.ProgressType.CLOUD, InCloud, "cloud", 285))
+            .Add(new UICupcakePopupEffectHandle { imgBlack = backdrop, btnClose = close });
+
+    [Template("older/CompareSaves")]
+    private static SceneObject CompareSaves() =>
+        Kit.Popup("CompareSaves", (1400, 700), ("存档对比", "Your saves", "データの比較"), out var backdrop, out var close).Hidden().With(
+                SaveRow("Earlier", InCloud, "cloud", 150, out var earlier),
+                SaveRow("Present", OnDevice, "phone", -40, out var present),
+                Kit.Button("OK", Ok, (0, -226)).Its(out Button ok))
+            .Add(new SaveGG
+            {
+                numLevel1 = earlier.Level,
+                numCoin1 = earlier.Coins,
+                numGem1 = earlier.Gems,
+                numLevel2 = present.Level,
+                numCoin2 = present.Coins,
+                numGem2 = present.Gems,
+            })
+            .Add(new UICupcakePopupEffectHandle { imgBlack = backdrop, btnClose = close, btnOK = ok });
+
+    private static SceneObject Avatar(Vec at, float size) => Kit.Icon("Avatar", "older/icons/guest", at, size).Add(new RemoteImage());
+
+    private static SceneObject ProgressCard(UserProgressInfo.ProgressType type, Words name, string icon, float x)
+    {
+        var card = Kit.Well($"{type}", (x, -24), (540, 740)).With(
+            Avatar((-150, 260), 160).Its(out Image avatar),
+            Kit.Icon("Kind", "older/icons/" + icon, (-84, 200), 84),
+            Kit.Text("Name", name, (104, 260), (290, 120), 46),
+            Kit.Counter("Level", "star", (14, 100), 380, out var level),
+            Kit.Counter("Coins", "coin", (14, 0), 380, out var coins),
+            Kit.Counter("Gems", "gem", (14, -100), 380, out var gems),
+            Kit.Text("Saved", "", (0, -184), (480, 50), 32).Its(out Label saved),
+            Kit.Button("Choose", ("用这个", "Use this", "これにする"), (0, -286)).Its(out Button choose));
+        var info = new UserProgressInfo { type = type, avatar = avatar, lbGem = gems, lbCoin = coins, lbLevelMax = level, lbLastTimeActive = saved, btnChoice = choose };
+        choose.Node.OnClick(AudioManage.instance.PlayButtonClick).OnClick(info.clickChoiceProgress);
+        return card.Add(info);
+    }
+
+    private static SceneObject SaveRow(string name, Words title, string icon, float y, out (Label Level, Label Coins, Label Gems) values)
+    {
+        var row = Kit.Well(name, (0, y), (1280, 170)).With(
+            Kit.Icon("Kind", "older/icons/" + icon, (-556, 0), 120),
+            Kit.Text("Name", title, (-390, 0), (200, 120), 38),
+            Kit.Counter("Level", "star", (-90, 0), 290, out var level),
+            Kit.Counter("Coins", "coin", (230, 0), 250, out var coins),
+            Kit.Counter("Gems", "gem", (510, 0), 210, out var gems));
+        values = (level, coins, gems);
+        return row;
+    }
+}

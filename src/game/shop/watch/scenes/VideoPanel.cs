@@ -1,0 +1,30 @@
+namespace Mossbell.Game;
+
+/// <summary>Lays out the invitation to a video, and the bubble that points to it.</summary>
+public static class VideoPanel
+{
+    [Template("older/WatchVideo")]
+    public static SceneObject Build()
+    {
+        Words invitation = ("休息一下，看段小视频吧？", "Time for a break. Watch a short video?", "ひと休みして、短い動画を見ませんか？");
+        Words thanks = ("看视频就是对小店的支持，谢谢你！", "Videos help to keep the diner open. Thank you!", "動画の視聴がお店の応援になります。ありがとう！");
+        var popup = Kit.Popup("WatchVideo", (900, 720), ("小剧场", "Video break", "動画タイム"), out var backdrop, out var close).Hidden().With(
+            Ui.Picture("Cat", "results/popups/cat-napping", (-110, 120)),
+            Kit.Icon("Screen", "video", (200, 130), 200).Rotated(-8),
+            Kit.Text("Message", invitation, (0, -76), (780, 110), 42),
+            Kit.Button("Watch", "", (0, -226), Tone.Video, (400, 116), "video").Its(out Image control),
+            Kit.Icon("About", "results/popups/info", (330, -226), 80).Pressable().As(out var about),
+            Kit.Bubble("Note", (0, -76), (800, 140)).Hidden().As(out var note).With(Kit.Text("Text", thanks, (0, 4), (720, 110), 38)));
+        var panel = new WatchAd { TimeWatchAds = control.Node.Find("Text")!.Get<Label>(), imgBlack = backdrop, btnWatch = control, _panel = note };
+        note.Find("Tail")!.X = 330;
+        note.OnClick(() => note.SetActive(false));
+        about.OnClick(AudioManage.instance.PlayButtonClick).OnClick(panel.ShowPanel);
+        control.Node.OnClick(panel.WatchVideo);
+        close.Clicked += panel.Closed;
+        return popup.Add(panel);
+    }
+
+    // Its animation mirrors it, so the play sign is mirrored beforehand.
+    public static SceneObject Bubble() =>
+        Ui.Picture("Bubble", "older/icons/bubble").With(Kit.Icon("Play", "play", (6, 1), 56).Tinted(Palette.Orange).Mirrored()).Add(new WatchVideoBubble());
+}
