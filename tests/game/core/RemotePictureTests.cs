@@ -5,8 +5,8 @@ public class RemotePictureTests
     [Fact]
     public void ACachedPictureShowsAtOnceUntilTheSlowFreshOneArrivesAndADamagedOneCountsAsNone()
     {
-        var reply = TestPictures.Square(32);
-        using var server = new LoopbackServer(_ => reply);
+        var replies = new Queue<Reply>([TestPictures.Square(32), TestPictures.Square(48) with { Delay = TimeSpan.FromSeconds(0.3) }]);
+        using var server = new LoopbackServer(_ => replies.Dequeue());
         var url = server.Url + "/me.png";
         WithAvatar((player, remote, image) =>
         {
@@ -16,7 +16,6 @@ public class RemotePictureTests
             Assert.Same(placeholder, image.Sprite);
             player.WaitForOutsideWorld(() => image.Sprite!.Size.X == 32);
 
-            reply = TestPictures.Square(48) with { Delay = TimeSpan.FromSeconds(0.3) };
             remote.LoadImageFromURL(url, 10);
             Assert.Equal(32, image.Sprite!.Size.X);
             player.WaitForOutsideWorld(() => image.Sprite!.Size.X == 48);
@@ -60,15 +59,14 @@ public class RemotePictureTests
     [Fact]
     public void ARemoteSpriteKeepsItsPictureWhenTheNextReplyIsNone()
     {
-        var reply = TestPictures.Square(32);
-        using var server = new LoopbackServer(_ => reply);
+        var replies = new Queue<Reply>([TestPictures.Square(32), Reply.Text("no picture")]);
+        using var server = new LoopbackServer(_ => replies.Dequeue());
         WithAvatar((player, _, image) =>
         {
             image.Node.Add(new RemoteSprite { url = server.Url }, out var remote);
             player.WaitForOutsideWorld(() => image.Node.Size.X == 32);
             var shown = image.Sprite;
 
-            reply = Reply.Text("no picture");
             remote.StartDownloadAgain();
             var later = Task.Delay(500);
             player.WaitForOutsideWorld(() => later.IsCompleted && player.Host.Requests.Count == 2);

@@ -73,6 +73,7 @@ public static class OlderShots
             player.OpenTemplate<ThanksUpdate>("older/ThanksForUpdating");
             Take("thanks", leave: "Thanks/OK");
 
+            GameTestSetting.Num_Levels = 18;
             player.OpenTemplate<SaveGG>("older/CompareSaves");
             Take("compare-saves", leave: "CompareSaves/OK");
             player.OpenTemplate<UserProgressInfo>("older/ChooseProgress");

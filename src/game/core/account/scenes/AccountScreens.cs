@@ -26,7 +26,7 @@ public static class AccountScreens
     private static SceneObject Profile()
     {
         var root = Ui.Sheet("Profile");
-        var header = Kit.Card("Header", (0, 200), (900, 240)).With(
+        var header = Kit.Card("Header", (0, -246), (900, 220)).Anchored(Side.Top).With(
             Ui.Figure("Cat", "title/cat", (-320, -90), plays: "wave").Scaled(0.56f).As(out var cat),
             Avatar((-320, 0), 170).As(out var avatar),
             Ui.Group("Guest").As(out var guest).With(

@@ -11,7 +11,8 @@ public static class VersionNotices
         Words news = ("新版本出炉啦！更新后即可体验最新内容，你的进度会全部保留。",
             "A new version is fresh from the oven! Update to enjoy it. All your progress stays as it is.",
             "新しいバージョンができあがりました！アップデートしても、データはそのまま引きつがれます。");
-        var page = Ui.Group("Page").Anchored(Side.Top).Pivoted(Side.Top).With(Kit.Text("Message", news, default, (580, 0)).Aligned(Side.Left).Its(out Label message));
+        var page = Ui.Group("Page").Anchored(Side.Top).Pivoted(Side.Top).With(
+            Kit.Text("Message", news, default, (580, 0)).Anchored(Side.Center).Aligned(Side.Left).Its(out Label message));
         var popup = Kit.Popup("NewVersion", (1100, 720), ("新版本", "New version", "新バージョン"), out var backdrop, out var close).Hidden().With(
             Ui.Figure("Cat", "title/cat", (-360, -110), plays: "wave"),
             Kit.Well("Well", (160, 56), (660, 400)),

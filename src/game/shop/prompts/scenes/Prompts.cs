@@ -41,7 +41,7 @@ public static class Prompts
         .Add(new UIWarningHandle { txtContent = message, btnClose = close });
 
     [Template(NoInternetPath)]
-    private static SceneObject NoInternet()
+    public static SceneObject NoInternet()
     {
         Words message = ("没有网络连接，请检查后再试。", "There is no connection.\nPlease check it and try again.", "ネットワークにつながりません。\n接続を確認してください。");
         var dialog = new Dialog("NoInternet", Dialog.OhDear, Dialog.WorriedCat(), message);
