@@ -50,7 +50,7 @@ public static class StartScene
     /// <summary>Three dots that say "wait".</summary>
     public static SceneObject WaitingDots(Vec at)
     {
-        SceneObject Dot(int place) => Ui.Picture("Dot", "kit/sparks/dot", (place * 56, 0), (32, 32)).Tinted(Palette.Wood);
+        SceneObject Dot(int place) => Ui.Picture("Dot", "kit/sparks/dot", (place * 56, 0), (32, 32)).Tinted(Palette.Paper);
         SceneObject[] dots = [Dot(-1), Dot(0), Dot(1)];
         return Ui.Group("Dots", at).With(dots).Add(new PlayPoin2 { poin1 = dots[0], poin2 = dots[1], poin3 = dots[2] });
     }

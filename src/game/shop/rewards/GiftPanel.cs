@@ -48,7 +48,7 @@ public static class GiftPanel
             Kit.Backdrop(out var backdrop),
             Ui.Figure("Box", "rewards/box", (0, -190)).Its(out Skeleton box).As(out var boxPart),
             Ui.Group("Content").As(out var content).With(
-                Ui.Picture("Light", "kit/sparks/rays", default, (900, 900)).Tinted(Palette.Gold).As(out var light),
+                Ui.Picture("Light", "kit/sparks/rays", default, (900, 900)).Tinted(Color.Hex(0xfff0b8)).As(out var light),
                 Kit.Ribbon("Title", "", (0, 290), 760).As(out var title),
                 Ui.Group("Rewards").Add(new GridLayout(CellSize + (20, 0))).As(out var cells),
                 Kit.Button("Claim", "", (twice is null ? 0 : -210, -300), Tone.Go, (380, 116)).As(out var claim),

@@ -59,12 +59,19 @@ public static class UpgradePage
 
     private static SceneObject List(string name, IEnumerable<UpgradeItem> items, out ItemHandle[] rows)
     {
-        var list = Ui.Group(name).With(items.Select(item => Row(item.Id)));
-        rows = [.. list.GetAll<ItemHandle>()];
+        var cards = Ui.Group("Cards").With(items.Select(item => Row(item.Id)));
+        rows = [.. cards.GetAll<ItemHandle>()];
 
-        // A short list gets larger cards.
+        // A short list gets larger cards, and the cat naps under a single row of them.
         var columns = rows.Length > 2 * (Columns - 1) ? Columns : Columns - 1;
-        return list.Scaled((float)Columns / columns).Add(new GridLayout(Cell, columns));
+        var list = Ui.Group(name).With(cards.Scaled((float)Columns / columns).Add(new GridLayout(Cell, columns)));
+        if (rows.Length <= columns)
+        {
+            cards.Y = Cell.Y * cards.Scale.Y / 2;
+            list.With(Ui.Picture("Cat", "results/popups/cat-napping", (0, -190)).Scaled(1.2f));
+        }
+
+        return list;
     }
 
     private static SceneObject[] OnEachStar(string icon) =>

@@ -65,8 +65,8 @@ public static class LevelStartWindow
             Kit.Outlined("Text", ("开始", "Play", "スタート"), (0, 6), (190, 76), 54));
         (window.BiaoYu, window.btnPlay) = (heading.Get<Label>(), play.Get<Button>());
         window.btnSprite = [Sprite.Load(Kit.ButtonPicture(Tone.Go)), Sprite.Load(Kit.ButtonPicture(Tone.Choice))];
-        window.recommendBubble = [.. SlotOfBubble.Select(slot => Bubble("Advice", (SlotX(slot), SlotY + 96), (400, 112), (slot - 1.5f) * 60))];
-        var shop = boosterShop is null ? null : Kit.Icon("BuyBoosters", "map/buttons/shop", (-290, -300), 120).Pressable()
+        window.recommendBubble = [.. SlotOfBubble.Select(slot => Bubble("Advice", (SlotX(slot), SlotY + 90), (720, 92), SlotX(slot)))];
+        var shop = boosterShop is null ? null : Kit.Icon("BuyBoosters", "map/buttons/shop", (-290, -296), 124).Pressable()
             .OnClick(AudioManage.instance.PlayButtonClick).OnClick(() => boosterShop.SetActive(true))
             .With(Kit.Outlined("Text", ("道具", "Boosters", "アイテム"), (0, -52), (160, 42), 30));
         return [heading, Goals(window), Slots(window), play, shop, .. window.recommendBubble];
@@ -107,7 +107,7 @@ public static class LevelStartWindow
     /// <summary>A hidden speech bubble whose tail ends over <paramref name="at"/>, and whose first child is its text.</summary>
     private static SceneObject Bubble(string name, Vec at, Vec size, float tailX = 0) =>
         Kit.Card(name, at, size).Pivoted((0.5f + (tailX / size.X), 0)).Hidden().With(
-            Kit.Text("Text", "", (0, 4), size - (36, 26), 30).Anchored(Side.Center),
+            Kit.Text("Text", "", (0, 4), size - (36, 18), 32).Anchored(Side.Center),
             Ui.Picture("Tail", "kit/frames/tail", (0, -4)));
 
     private static float SlotX(int slot) => (slot - 1.5f) * SlotPitch;
@@ -130,8 +130,8 @@ public static class LevelStartWindow
             Ui.Picture("Chosen", "results/popups/slot-chosen").Hidden().As(out var highlight),
             Kit.Icon("Icon", booster.Icon, (0, 6), 108).As(out var icon),
             Ui.Group("Lock").Hidden().As(out var padlock).With(
-                Kit.Icon("Padlock", "lock", (0, 26), 72),
-                Kit.Text("Level", "", (0, -36), (132, 54), 22).Its(out Label unlockLevel)),
+                Kit.Icon("Padlock", "lock", (0, 10), 92),
+                Kit.Outlined("Level", "", (0, -62), (160, 68), 26).Its(out Label unlockLevel)),
             Ui.Group("Stock", (54, -56)).As(out var stock).With(
                 Kit.Badge("Badge", default, out var count),
                 Ui.Group("Plus", size: (80, 80)).Pressable().OnClick(buy).Its(out Button plus).With(

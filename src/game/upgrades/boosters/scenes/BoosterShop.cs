@@ -36,7 +36,7 @@ public static class BoosterShop
         var shelf = BoosterShelf.All[slot];
         var pack = slot >= BoosterShelf.GemSlots ? null
             : Kit.Button("Pack", $"{BuyBosster.PackGems}", (-118, -90), Tone.Choice, (156, 92), "gem").OnClick(() => panel.BuyBossterItem(slot))
-                .With(Kit.Outlined("Size", "x3", (56, 92), (64, 44), 34));
+                .With(Kit.Badge("Size", (58, 44), out var size).Set(_ => size.Text = $"x{Booster.PackSize}"));
         Kit.Well(shelf.Booster!.Name, at, CardSize).With(
             Ui.Picture("Frame", "results/popups/slot-mint", (-118, 52)),
             Kit.Icon("Icon", shelf.Icon, (-118, 58), 108).Its(out Image icon),
