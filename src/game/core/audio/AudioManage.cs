@@ -106,7 +106,13 @@ public sealed partial class AudioManage : Component
         }
 
         Time.Scale = _foregroundTimeScale;
-        InitSound();
+
+        // A paused level stays silent; its popup brings the sound back.
+        if (!PauseGameControll.Instance.IsAlive())
+        {
+            InitSound();
+        }
+
         UIMapHandle.Instance.IfAlive()?.CheckTimeWatchAds();
         TopBarMap.OnOlderMap?.updateHeart();
     }

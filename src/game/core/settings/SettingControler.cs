@@ -44,11 +44,7 @@ public sealed class SettingControler : Component
         HideSetting();
     }
 
-    public void HideSetting()
-    {
-        imgBlack.Node.SetActive(false);
-        PopupMotion.Close(Node, imgBlack);
-    }
+    public void HideSetting() => PopupMotion.Dismiss(Node, imgBlack);
 
     public void SettingSound() => Flip(() => AudioManage.instance.SettingSound(!AudioManage.IsSoundOn));
 

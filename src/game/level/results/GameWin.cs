@@ -142,7 +142,7 @@ public sealed partial class GameWin : Component
 
     public void showAdsGameWin() => AdService.Instance.showInterstitial(null, AdPlace);
 
-    public void HideGamewin() => PopupMotion.Close(Node, imgBlack);
+    public void HideGamewin() => PopupMotion.Dismiss(Node, imgBlack);
 
     public void Loading(int timeAnimation, int nextScene) => UIGamePlayHandle.Instance!.Loading(timeAnimation, nextScene);
 

@@ -58,7 +58,7 @@ public sealed class PauseGameControll : Component
     public void HidePause()
     {
         Instance = null;
-        PopupMotion.Close(Node, imgBlack);
+        PopupMotion.Dismiss(Node, imgBlack);
     }
 
     public void SettingSound() => Flip(() => AudioManage.instance.SettingSound(isSound = !isSound));

@@ -15,7 +15,7 @@ public sealed class PopupPause : Component
         PopupMotion.Open(Node, imgBlack);
     }
 
-    public void HideWarning() => PopupMotion.Close(Node, imgBlack);
+    public void HideWarning() => PopupMotion.Dismiss(Node, imgBlack);
 
     public void btnYes()
     {

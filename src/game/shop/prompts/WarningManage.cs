@@ -57,8 +57,7 @@ public sealed class WarningManage : Component
     public void HideWarning()
     {
         _isAsking = false;
-        imgBlack.Node.SetActive(false);
-        PopupMotion.Close(Node, imgBlack);
+        PopupMotion.Dismiss(Node, imgBlack);
     }
 
     public void btnNoClick()

@@ -19,7 +19,7 @@ public sealed class BoostShopController : Component
         PopupMotion.Open(Node, imgBlack, overshoot: startScale11);
     }
 
-    public void HideShop() => PopupMotion.Close(Node, imgBlack);
+    public void HideShop() => PopupMotion.Dismiss(Node, imgBlack);
 
     /// <summary>In a level, leaves for the map.</summary>
     public void closeButton() => UIGamePlayHandle.Instance.IfAlive()?.Loading(0, GameTestConstan.id_map);

@@ -73,8 +73,12 @@ public class LostAndPauseTests
         player.Wait(10);
         Assert.Equal((seconds, 0, 1, 0), (CUS_NUM, Prefs.GetInt("MusicVol", 1), Prefs.GetInt("SoundVol", 1), Prefs.GetInt("OpenNotifi", 1)));
 
+        player.Leave(TimeSpan.FromMinutes(1));
+        Assert.Equal(AudioMixer.Silent, Audio.GetVolume("SoundVol"));
+
         player.Open("Continue");
         Assert.True(CUS_NUM < seconds);
+        Assert.Equal(0, Audio.GetVolume("SoundVol"));
         player.Open("Pause");
         Assert.Equal((true, false, 0), (PauseGameControll.Instance!.isSound, PauseGameControll.Instance.isMusic, PauseGameControll.Instance.isOpenNotifi));
     });

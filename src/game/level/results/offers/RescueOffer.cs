@@ -137,7 +137,7 @@ public abstract class RescueOffer(Booster item, string adPlace, string noneOwned
         // A second tap on the shrinking popup would pay again.
         Node.IgnoresTaps = true;
         GameTestSetting.PlayAllAudio();
-        PopupMotion.Close(Node, Controls.imgBlack);
+        PopupMotion.Dismiss(Node, Controls.imgBlack);
     }
 
     // The offer stays pending, so the shop opens it again when it closes.

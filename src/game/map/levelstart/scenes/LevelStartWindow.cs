@@ -131,7 +131,7 @@ public static class LevelStartWindow
             Kit.Icon("Icon", booster.Icon, (0, 6), 108).As(out var icon),
             Ui.Group("Lock").Hidden().As(out var padlock).With(
                 Kit.Icon("Padlock", "lock", (0, 10), 92),
-                Kit.Outlined("Level", "", (0, -62), (160, 68), 26).Its(out Label unlockLevel)),
+                Kit.Outlined("Level", "", (0, -62), (150, 68), 26).Its(out Label unlockLevel)),
             Ui.Group("Stock", (54, -56)).As(out var stock).With(
                 Kit.Badge("Badge", default, out var count),
                 Ui.Group("Plus", size: (80, 80)).Pressable().OnClick(buy).Its(out Button plus).With(
