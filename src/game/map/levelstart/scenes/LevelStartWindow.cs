@@ -107,7 +107,7 @@ public static class LevelStartWindow
     /// <summary>A hidden speech bubble whose tail ends over <paramref name="at"/>, and whose first child is its text.</summary>
     private static SceneObject Bubble(string name, Vec at, Vec size, float tailX = 0) =>
         Kit.Card(name, at, size).Pivoted((0.5f + (tailX / size.X), 0)).Hidden().With(
-            Kit.Text("Text", "", (0, 4), size - (36, 18), 32).Anchored(Side.Center),
+            Kit.Text("Text", "", (0, 4), size - (36, 18), 30).Anchored(Side.Center),
             Ui.Picture("Tail", "kit/frames/tail", (0, -4)));
 
     private static float SlotX(int slot) => (slot - 1.5f) * SlotPitch;
