@@ -10,6 +10,7 @@ var commands = new RootCommand("Plays Mossbell Diner without a person.")
     LevelCommand.Create(),
     CampaignCommand.Create(),
     MonkeyCommand.Create(),
+    LevelsCommand.Create(),
     ShotsCommand.Create(),
     ArtCommand.Create(),
     BenchCommand.Create(),

@@ -2,10 +2,10 @@ using static Mossbell.Playtest.Move;
 
 namespace Mossbell.Playtest;
 
-/// <summary>Knows how to work one cooking line. It keeps plain dishes in stock, which can become any other, and tops them to order.</summary>
+/// <summary>Knows how to work one cooking line. It lays out buns and dough beforehand, but cooks to order unless nothing can burn.</summary>
 internal abstract class LineCook(RecipeStep[] recipe, PanView[] pans, ControlPan plateRow)
 {
-    protected const int Unreachable = 99;
+    private const int Unreachable = 99;
 
     /// <summary>The patience that a customer must have left for a dish to be topped: a topped dish that nobody takes blocks its plate.</summary>
     protected const float SecondsToFinish = 1.5f;
@@ -44,6 +44,8 @@ internal abstract class LineCook(RecipeStep[] recipe, PanView[] pans, ControlPan
 
         return taps;
     }
+
+    protected bool CouldServe(Plate plate, List<(int Dish, float Patience)> orders) => orders.Exists(order => Distance(plate.foodtype, order.Dish) < Unreachable);
 
     /// <summary>The supply whose tap brings the plate that is nearest to a dish one step nearer.</summary>
     protected SceneObject? NextIngredient(int dish, List<(int Dish, float Patience)> orders)

@@ -8,7 +8,8 @@ internal sealed class PanLineCook(RecipeStep[] recipe, PanView[] pans, ControlPa
     protected override IEnumerable<Move> Work(List<(int Dish, float Patience)> orders)
     {
         var collect = Recipe.Single(step => step.Kind == StepKind.Collect);
-        var room = Plates.Count(plate => collect.Changes.Any(change => change.From == plate.foodtype));
+        bool AwaitsFood(Plate plate) => collect.Changes.Any(change => change.From == plate.foodtype);
+        var room = Plates.Count(AwaitsFood);
         var onPans = Pans.Count(pan => pan.HoldsGoodFood);
         var mostUrgent = orders.Count > 0 ? orders[0].Patience : float.MaxValue;
         foreach (var pan in Pans.Where(pan => pan.IsReady && room > 0))
@@ -17,9 +18,9 @@ internal sealed class PanLineCook(RecipeStep[] recipe, PanView[] pans, ControlPa
         }
 
         // Nothing goes on a pan unless a plate will be there to take it.
-        if (onPans < room && Pans.Any(pan => pan.Looks == PanView.State.Empty))
+        var isShort = orders.Count > onPans + Plates.Count(plate => !AwaitsFood(plate) && CouldServe(plate, orders));
+        if ((isShort || GameTestSetting.isNofire) && onPans < room && Pans.Any(pan => pan.Looks == PanView.State.Empty))
         {
-            var isShort = orders.Count > onPans + Plates.Length - room;
             yield return new Move(isShort ? Aim.StartCooking : Aim.Prepare, StationOf(Recipe.Single(step => step.Kind == StepKind.Load)), mostUrgent);
         }
 
@@ -41,7 +42,7 @@ internal sealed class PanLineCook(RecipeStep[] recipe, PanView[] pans, ControlPa
             yield return new Move(Aim.Prepare, StationOf(bun));
         }
 
-        if (MayUseBin && orders.Count > 0 && Plates.All(plate => orders.TrueForAll(order => Distance(plate.foodtype, order.Dish) >= Unreachable)))
+        if (MayUseBin && orders.Count > 0 && !Plates.Any(plate => CouldServe(plate, orders)))
         {
             yield return new Move(Aim.Bin, Plates[0].Node);
         }

@@ -41,7 +41,7 @@ internal sealed class PizzaCook(PanView[] ovens, ControlPan plateRow) : LineCook
             {
                 yield return new Move(Aim.StartCooking, supply, patience);
             }
-            else if (MayUseBin && Plates.All(plate => unbaked.TrueForAll(order => Distance(plate.foodtype, order.Dish) >= Unreachable)))
+            else if (MayUseBin && !Plates.Any(plate => CouldServe(plate, unbaked)))
             {
                 // The way to the bin leads through the oven.
                 yield return new Move(Aim.Prepare, Plates[0].Node);

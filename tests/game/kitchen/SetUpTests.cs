@@ -1,0 +1,76 @@
+using static Mossbell.Game.GameTestSetting;
+using static Mossbell.Tests.LevelPlay;
+
+namespace Mossbell.Tests;
+
+public class SetUpTests
+{
+    private static int Open(ControlPan? row) => row?.panImages.Count(slot => slot.Node.ActiveInHierarchy) ?? 0;
+
+    [Theory]
+    [InlineData(Restaurant.Cake, 30, 1, 2, 0)]
+    [InlineData(Restaurant.Cake, 16, 3, 4, 0)]
+    [InlineData(Restaurant.Burger, 2, 2, 2, 0)]
+    [InlineData(Restaurant.Sushi, 30, 2, 2, 2)]
+    [InlineData(Restaurant.Pizza, 30, 1, 1, 1)]
+    [InlineData(Restaurant.Pizza, 16, 1, 3, 3)]
+    public void UpgradesAndChallengesDecideThePansAndPlates(int shop, int level, int upgrades, int firstLine, int secondLine) => Run(player =>
+    {
+        player.EnterLevel(shop, level, upgrades);
+        var kitchen = GamePlay.Instance;
+
+        Assert.Equal((firstLine, firstLine), (Open(kitchen.PanBurger), Open(kitchen.PanFoodBuger)));
+        Assert.Equal((secondLine, secondLine), (Open(kitchen.PanHotdog), Open(kitchen.PanFoodHotdog)));
+        Assert.Equal(kitchen.PanBurger.locks.Length - firstLine, kitchen.PanBurger.locks.Count(mark => mark.ActiveSelf));
+    });
+
+    [Fact]
+    public void AStationIsRevealedOnceWithAllItsPansAndIsLockedAgainInAnEarlierLevel() => Run(player =>
+    {
+        bool Revealing() => ManageFood.Instance!.LstFood[3].openEffect.ActiveInHierarchy;
+        player.EnterLevel(Restaurant.Burger, 4, upgrades: 2, firstTime: true);
+        Assert.False(Station(StationSlot.Sausage).ActiveInHierarchy);
+        player.WaitForOpening();
+        Assert.True(Station(StationSlot.Sausage).ActiveInHierarchy && Revealing() && Prefs.HasKey("NewItem1"));
+        Assert.Equal(2, Open(GamePlay.Instance.PanHotdog));
+        Assert.False(Station(StationSlot.Lettuce).ActiveInHierarchy);
+        player.Wait(2.1);
+        Assert.False(Revealing());
+
+        player.EnterLevel(Restaurant.Burger, 4, firstTime: true);
+        Assert.True(Station(StationSlot.Sausage).ActiveInHierarchy);
+        player.WaitForOpening();
+        Assert.False(Revealing());
+
+        player.EnterLevel(Restaurant.Burger, 2, firstTime: true);
+        player.WaitForOpening();
+        Assert.False(Station(StationSlot.Sausage).ActiveInHierarchy);
+    });
+
+    [Fact]
+    public void AJustBoughtUpgradeIsCelebratedOnce() => Run(player =>
+    {
+        player.EnterLevel(Restaurant.Burger, 30, prepare: () => isUpgradeMeat = isUpgradeLectuce = true);
+
+        Assert.Equal([StationSlot.Meat], GamePlay.Instance.LstUpgradeEffect.Where(effect => effect.Value.ActiveSelf).Select(effect => effect.Key));
+        Assert.False(isUpgradeMeat || isUpgradeLectuce);
+    });
+
+    [Theory]
+    [InlineData(1440)]
+    [InlineData(1920)]
+    [InlineData(2520)]
+    public void EveryStationAndPlateIsOnScreenAndTakesATapAtItsMiddle(int width) => Run(width: width, play: player =>
+    {
+        for (var shop = 0; shop < Restaurant.Count; shop++)
+        {
+            player.OpenKitchen(shop);
+            Assert.All(GamePlay.Instance.tableDown!.GetAll<Button>(), button =>
+            {
+                var area = button.Node.CanvasRect;
+                Assert.True(Input.HitTest(area.Center)?.IsWithin(button.Node) == true, $"{button.Node} is covered.");
+                Assert.True(area.Intersect(Screen.Bounds) == area, $"{button.Node} leaves the screen.");
+            });
+        }
+    });
+}
