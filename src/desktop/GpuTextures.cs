@@ -11,6 +11,9 @@ public sealed unsafe class GpuTextures : ITextureCache
     /// <summary>Decoded pages wait in memory for their upload, so only a few are decoded ahead.</summary>
     private const int DecodedAhead = 8;
 
+    /// <summary>Past this, the pages that have gone unseen the longest make room. They load again when they are next drawn.</summary>
+    private const long MostBytes = 160 << 20;
+
     private static readonly TimeSpan UploadTimeAFrame = TimeSpan.FromMilliseconds(8);
 
     private readonly Dictionary<Texture, Entry> _entries = [];
@@ -18,13 +21,14 @@ public sealed unsafe class GpuTextures : ITextureCache
     private int _scene;
     private int _asked;
     private bool _sweepDue;
+    private long _frame;
+    private long _bytes;
 
     public float Progress => _loading.Count == 0 ? 1 : 1 - ((float)_loading.Count / _asked);
 
     public void Prefetch(Texture texture)
     {
-        var entry = EntryOf(texture);
-        entry.Scene = _scene;
+        var entry = Use(texture);
         if (entry.Uploaded is null && !_loading.Contains(entry))
         {
             _loading.Add(entry);
@@ -39,8 +43,7 @@ public sealed unsafe class GpuTextures : ITextureCache
     /// <summary>The texture's id on the GPU, loading it on the spot if nothing asked for it in time.</summary>
     public uint IdOf(Texture texture)
     {
-        var entry = EntryOf(texture);
-        entry.Scene = _scene;
+        var entry = Use(texture);
         var uploaded = entry.Uploaded ?? Upload(entry);
         if (texture is { ChangedRows: var (from, before), Bitmap: { } bitmap })
         {
@@ -56,9 +59,15 @@ public sealed unsafe class GpuTextures : ITextureCache
         if (_sweepDue)
         {
             _sweepDue = false;
-            Sweep();
+            Drop(entry => entry.Scene != _scene);
         }
 
+        if (_bytes > MostBytes)
+        {
+            Drop(entry => _bytes > MostBytes && entry.Frame != _frame);
+        }
+
+        _frame++;
         var start = Stopwatch.GetTimestamp();
         while (_loading is [{ Decoding.IsCompleted: true } next, ..] && Stopwatch.GetElapsedTime(start) < UploadTimeAFrame)
         {
@@ -71,12 +80,13 @@ public sealed unsafe class GpuTextures : ITextureCache
         }
     }
 
-    private void Sweep()
+    private void Drop(Func<Entry, bool> which)
     {
-        foreach (var stale in _entries.Values.Where(entry => entry.Scene != _scene && entry.Uploaded is not null).ToList())
+        foreach (var entry in _entries.Values.Where(entry => entry.Uploaded is not null).OrderBy(entry => entry.Frame).Where(which))
         {
-            Raylib.UnloadTexture(stale.Uploaded!.Value);
-            _entries.Remove(stale.Source);
+            Raylib.UnloadTexture(entry.Uploaded!.Value);
+            _entries.Remove(entry.Source);
+            _bytes -= entry.Bytes;
         }
     }
 
@@ -92,10 +102,16 @@ public sealed unsafe class GpuTextures : ITextureCache
         Rlgl.TextureParameters(texture.Id, MipmapBias, -50);
         (entry.Uploaded, entry.Decoding) = (texture, null);
         _loading.Remove(entry);
+        _bytes += entry.Bytes;
         return texture;
     }
 
-    private Entry EntryOf(Texture texture) => _entries.TryGetValue(texture, out var entry) ? entry : _entries[texture] = new Entry(texture);
+    private Entry Use(Texture texture)
+    {
+        var entry = _entries.GetValueOrDefault(texture) ?? (_entries[texture] = new Entry(texture));
+        (entry.Scene, entry.Frame) = (_scene, _frame);
+        return entry;
+    }
 
     private sealed class Entry(Texture source)
     {
@@ -105,7 +121,12 @@ public sealed unsafe class GpuTextures : ITextureCache
 
         public Texture2D? Uploaded { get; set; }
 
+        /// <summary>When it was last asked for or drawn.</summary>
         public int Scene { get; set; }
+
+        public long Frame { get; set; }
+
+        public long Bytes => (long)source.Width * source.Height * (source.Mipmaps ? 16 : 12) / 3;
 
         public Raylib_cs.Image Decode() => DecodedPage.Of(source);
     }
