@@ -7,7 +7,7 @@ public static class VideoPanel
     public static SceneObject Build()
     {
         Words invitation = ("休息一下，看段小视频吧？", "Time for a break. Watch a short video?", "ひと休みして、短い動画を見ませんか？");
-        Words thanks = ("看视频就是对小店的支持，谢谢你！", "Videos help to keep the diner open. Thank you!", "動画の視聴がお店の応援になります。ありがとう！");
+        Words thanks = ("看视频就是对小店的支持，谢谢你！", "Videos help to keep the diner open. Thank you!", "動画の視聴がお店の応援になります。\nありがとう！");
         var popup = Kit.Popup("WatchVideo", (900, 720), ("小剧场", "Video break", "動画タイム"), out var backdrop, out var close).Hidden().With(
             Ui.Picture("Cat", "results/popups/cat-napping", (-110, 120)),
             Kit.Icon("Screen", "video", (200, 130), 200).Rotated(-8),
