@@ -17,10 +17,4 @@ internal static class LevelMotion
             icon.ScaleTo(1, 0.3f).Delay(0.5f);
         }
     }
-
-    public static void ShowAtNativeSize(this Image image, string path)
-    {
-        image.Sprite = Sprite.Load(path);
-        image.SetNativeSize();
-    }
 }

@@ -22,4 +22,27 @@ public static class KitchenShots
             }
         }
     });
+
+    /// <summary>The no-burn shields, the ring on a new station, and food about to burn and burnt.</summary>
+    [Shots("pans")]
+    public static void Pans(Photographer camera) => camera.Host.Launch(player =>
+    {
+        foreach (var (shop, name) in LevelCommand.Shops.Index())
+        {
+            player.EnterLevel(shop, 5, upgrades: 2, prepare: () => GameTestSetting.isNofire = true);
+            player.WaitForOpening();
+            player.Wait(3);
+            camera.Take(player, $"{name}-shields-and-ring");
+
+            player.EnterLevel(shop, 30, upgrades: 3, prepare: () => (GameTestSetting.Type_Level, GameTestSetting.TIME_CUS) = (1, 90));
+            player.WaitUntil(() => GameTestSetting.LstCustomerCreate.Count(customer => customer.isOrder) == GamePlay.SeatCount, 60);
+            var clocks = GamePlay.Instance.clockList;
+            player.PlayUntil(() => clocks.Count(clock => clock.ImgProduct is not null && clock.isOpenClock) >= 2);
+            player.WaitUntil(() => clocks.Exists(clock => clock.OpenEffectBurn), 60);
+            camera.Take(player, $"{name}-warning");
+            player.WaitUntil(() => clocks.Exists(clock => clock.isDone));
+            player.Wait(1);
+            camera.Take(player, $"{name}-burnt");
+        }
+    });
 }

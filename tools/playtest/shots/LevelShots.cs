@@ -5,8 +5,6 @@ namespace Mossbell.Playtest;
 /// <summary>A level from its goal panel to its end, the customers, and the tutorials.</summary>
 public static class LevelShots
 {
-    private static readonly string[] Shops = ["cake", "burger", "sushi", "pizza"];
-
     [Shots("level")]
     public static void Tour(Photographer camera) => camera.Host.Launch(player =>
     {
@@ -40,7 +38,7 @@ public static class LevelShots
         player.WaitForOpening();
         Take("challenge", 0.2);
 
-        foreach (var (shop, name) in Shops.Index())
+        foreach (var (shop, name) in LevelCommand.Shops.Index())
         {
             player.EnterLevel(shop, 33, upgrades: 2, prepare: () => (Type_Level, CUS_NUM, TIME_CUS) = (15, 4, 50));
             player.WaitUntil(() => LstCustomerCreate.Count(customer => customer.isOrder) == GamePlay.SeatCount);
@@ -64,7 +62,7 @@ public static class LevelShots
         foreach (var (shop, level) in new[] { (0, 1), (0, 12), (1, 1), (1, 20), (1, 25), (2, 15), (2, 25), (3, 1), (3, 10) })
         {
             player.EnterLevel(shop, level, firstTime: true);
-            Follow($"{Shops[shop]}{level}");
+            Follow($"{LevelCommand.Shops[shop]}{level}");
         }
 
         player.EnterLevel(Restaurant.Burger, 13, firstTime: true, prepare: () => Type_Level = 6);

@@ -9,14 +9,14 @@ public sealed class ClockEffect : Component
     public void OnPlayEffect1()
     {
         Node.Scale = Vec.Zero;
-        Node.Sequence(() => Node.ScaleTo(0.65f, 0.1f), () => Node.ScaleTo(RestScale, 0.1f));
+        Node.ScaleThrough(0.1f, Vec.All(0.65f), Vec.All(RestScale));
     }
 
     /// <summary>The food is cooked.</summary>
-    public void OnPlayEffect2() => Node.Sequence(() => Node.ScaleTo(0.1f, 0.08f), () => Node.ScaleTo(0.65f, 0.15f), () => Node.ScaleTo(RestScale, 0.15f));
+    public void OnPlayEffect2() => Node.ScaleThrough((Vec.All(0.1f), 0.08f), (Vec.All(0.65f), 0.15f), (Vec.All(RestScale), 0.15f));
 
     /// <summary>The food is about to burn. Pulses until the dial is hidden.</summary>
-    public void OnPlayEffect3() => Node.Sequence(() => Node.ScaleTo(0.65f, 0.1f), () => Node.ScaleTo(0.55f, 0.1f)).Then(() =>
+    public void OnPlayEffect3() => Node.ScaleThrough(0.1f, Vec.All(0.65f), Vec.All(0.55f)).Then(() =>
     {
         if (Node.ActiveInHierarchy)
         {

@@ -5,6 +5,9 @@ public abstract class CupRack : Component
 {
     public required MachineCup[] cups { get; init; }
 
+    /// <summary>For each machine level, how the cups' parent sits in the machine's picture.</summary>
+    public required KitchenLayout.Stance[] Stances { get; init; }
+
     /// <summary>The dial, where it has to make room for the cups.</summary>
     public SceneObject? clock { get; init; }
 
@@ -14,13 +17,15 @@ public abstract class CupRack : Component
     protected override void OnStart()
     {
         var layout = Layouts.ElementAtOrDefault(KitchenSize.Cups - 1) ?? new Layout([]);
-        clock?.At(layout.Clock);
+        var stance = Stances.ElementAtOrDefault(KitchenSize.Cups - 1) ?? Stances[0];
+        cups[0].Node.Parent!.At(stance.At).Scaled(stance.Scale).Rotated(-stance.Slope);
+        clock?.At(layout.Clock).Rotated(stance.Slope).Scaled(ClockEffect.RestScale / stance.Scale);
         for (var i = 0; i < cups.Length; i++)
         {
             cups[i].Node.SetActive(i < layout.Cups.Length);
             if (i < layout.Cups.Length)
             {
-                cups[i].Node.Position = layout.Cups[i];
+                cups[i].Node.At(layout.Cups[i]).Rotated(stance.Slope).Scaled(stance.CupScale);
                 Prepare(i, layout);
             }
         }

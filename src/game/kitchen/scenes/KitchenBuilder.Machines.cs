@@ -21,15 +21,16 @@ public sealed partial class KitchenBuilder
             _ => KitchenCups.Coffee,
         };
         MachineCup[] cups = [newCup(), newCup(), newCup()];
-        var dial = KitchenParts.Dial(drinks.Dial - drinks.Rack, drinks.Clock, "pour", out var clock, cups: cups);
+        var dial = KitchenParts.Dial(drinks.Dial ?? default, drinks.Clock, "pour", out var clock, cups: cups);
         var machine = Group("Drink machine", drinks.At, DrinkMachineSize).With(
             drinks.Clock == ClockType.Tea ? Picture("Mat", "kitchen/sushi/machines/tea-mat") : Body(StationSlot.DrinkMachine),
-            Group("Rack", drinks.Rack).Scaled(drinks.RackScale).With([.. cups.Select(cup => cup.Node), dial]));
+            Group("Rack").With(cups.Select(cup => cup.Node)).As(out var rack));
+        (drinks.Dial is null ? rack : machine).With(dial);
         machine.Add(drinks.Clock switch
         {
-            ClockType.SODA => new SodaStatus { cups = cups, flows = [.. cups.Cast<SodaCup>().Select(cup => cup.Stream)] },
-            ClockType.Tea => new TeaStatus { cups = cups, clock = dial },
-            _ => new KaFeiStatus { cups = cups, clock = dial },
+            ClockType.SODA => new SodaStatus { cups = cups, Stances = drinks.Racks, flows = [.. cups.Cast<SodaCup>().Select(cup => cup.Stream)] },
+            ClockType.Tea => new TeaStatus { cups = cups, Stances = drinks.Racks, clock = dial },
+            _ => new KaFeiStatus { cups = cups, Stances = drinks.Racks, clock = dial },
         });
         return Station(machine, StationSlot.DrinkMachine, new ProductObject { TypePos = drinks.Station, _clock = clock, ItemClickEffect = PopOf(machine) });
     }

@@ -5,9 +5,10 @@ namespace Mossbell.Game;
 /// <summary>The cups of the four drink machines.</summary>
 internal static class KitchenCups
 {
-    public static MachineCup Soda() => Picture("Cup", null).Its(out Image cup).Add(new UIEffectItem()).With(
+    public static MachineCup Soda() => Group("Cup").With(
+        Picture("Glass", null).Its(out Image cup).Add(new UIEffectItem()).With(
             Picture("Filling", "kitchen/burger/machines/soda-filling").FillingUp().Its(out Image filling),
-            Picture("Stream", "kitchen/burger/machines/soda-stream").Hidden().As(out var stream))
+            Picture("Stream", "kitchen/burger/machines/soda-stream").Hidden().As(out var stream)))
         .Add(new SodaCup { Cup = cup, Filling = filling, Stream = stream }).Get<MachineCup>();
 
     public static MachineCup Tea() => Group("Cup").With(

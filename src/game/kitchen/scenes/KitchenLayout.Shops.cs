@@ -10,6 +10,9 @@ public sealed partial record KitchenLayout
     private const float SupplyRow = -465;
 
     private static readonly Vec DrinkCorner = (-785, -230);
+    private static readonly Stance[] SodaRacks = [new((-58, -4)), new((-17, 11), Slope: 36), new((-5, 19), Slope: 40)];
+    private static readonly Stance[] TeaRacks = [new((1, 80), 1.05f), new((-17, 96), 1.15f, CupScale: 0.72f), new((8, 74), 0.9f, CupScale: 0.8f)];
+    private static readonly Stance[] CoffeeRacks = [new((-94, -31)), new((-54, -3), Slope: 42), new((-45, -15), 0.82f, Slope: 38)];
 
     private static KitchenLayout Cake => new("cake", "cfood")
     {
@@ -36,7 +39,7 @@ public sealed partial record KitchenLayout
         {
             MachineAt = (-770, -375),
             MachineSize = (330, 290),
-            Dial = (-135, 120),
+            Dial = (-100, 70),
             TrayAt = (-770, -150),
             PortionHeight = 36,
             PortionScale = 0.55f,
@@ -59,7 +62,7 @@ public sealed partial record KitchenLayout
             new(TUONG, StationSlot.Mustard, (675, SupplyRow), Lock: 9),
         ],
         Bin = (0, SupplyRow),
-        DrinkMachine = new(SODA, ClockType.SODA, DrinkCorner + (0, 10), Rack: (-51, 9), RackScale: 0.9f, Dial: (-100, 108)),
+        DrinkMachine = new(SODA, ClockType.SODA, DrinkCorner, SodaRacks, Dial: (-84, 128)),
         SideMachine = new(FRIESMACHINE, FRIES, ClockType.FIRES, "sizzle") { MachineName = "薯条机" },
     };
 
@@ -78,7 +81,7 @@ public sealed partial record KitchenLayout
             new(LamianChashao, StationSlot.Mustard, (505, SupplyRow), Lock: 9),
         ],
         Bin = (0, SupplyRow),
-        DrinkMachine = new(Tea, ClockType.Tea, DrinkCorner, Rack: (10, 90), RackScale: 0.85f),
+        DrinkMachine = new(Tea, ClockType.Tea, DrinkCorner, TeaRacks),
         SideMachine = new(YuPianMachine, YuPian, ClockType.Yupian, "chop") { MachineName = "生鱼片机" },
     };
 
@@ -97,7 +100,7 @@ public sealed partial record KitchenLayout
             new(YiMianXiaRen, StationSlot.Mustard, (505, SupplyRow), Lock: 9),
         ],
         Bin = (0, SupplyRow),
-        DrinkMachine = new(Kafei, ClockType.Kafei, DrinkCorner, Rack: (-62, -20), RackScale: 0.85f),
+        DrinkMachine = new(Kafei, ClockType.Kafei, DrinkCorner, CoffeeRacks),
         SideMachine = new(NaiTang, NaiTang, ClockType.NaiTang, "simmer") { MachineName = "奶油汤锅" },
     };
 

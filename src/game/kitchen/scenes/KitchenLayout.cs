@@ -45,8 +45,11 @@ public sealed partial record KitchenLayout(string Shop, string Pictures)
     /// <summary>A box of one ingredient, with its <see cref="StationSlot"/> and, if it opens later, its slot in <see cref="StationUnlock"/>.</summary>
     public sealed record Supply(TypePosChar Station, int Slot, Vec At, int? Lock = null, bool ShowsLock = true);
 
-    /// <summary>The cups stand in a rack, in which their <see cref="CupRack"/> places them and may place the dial.</summary>
-    public sealed record Drinks(TypePosChar Station, ClockType Clock, Vec At, Vec Rack, float RackScale = 1, Vec Dial = default);
+    /// <summary>A machine whose <see cref="CupRack"/> places the cups, and also the dial unless that has a place of its own.</summary>
+    public sealed record Drinks(TypePosChar Station, ClockType Clock, Vec At, Stance[] Racks, Vec? Dial = null);
+
+    /// <summary>How a rack sits in its machine. Its places lie on a slope, which is turned level to stand the cups in a row.</summary>
+    public sealed record Stance(Vec At, float Scale = 1, float Slope = 0, float CupScale = 1);
 
     /// <summary>A machine and the tray that it fills.</summary>
     public sealed record Sides(TypePosChar Machine, TypePosChar Tray, ClockType Clock, string Sound)

@@ -90,6 +90,6 @@ public sealed partial class CustomerObject
         yield return Wait.Seconds(0.2f);
         StatusObj.ActiveDoneOrder(dish);
         yield return Wait.Seconds(1);
-        dish.Node.SetActive(false);
+        StatusObj.RemoveSlot(dish);
     }
 }

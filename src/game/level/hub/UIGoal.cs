@@ -62,7 +62,7 @@ public sealed class UIGoal : Component
     protected override void OnStart()
     {
         var rule = LevelRule.Current;
-        iconType.ShowAtNativeSize(rule.IsTimed ? "Topbar/img-countdown" : "Topbar/img-countdownR");
+        iconType.Wear(rule.IsTimed ? "Topbar/img-countdown" : "Topbar/img-countdownR");
         txtCusNum.Text = $"{CUS_NUM}";
         if (rule.IsTimed)
         {
@@ -71,14 +71,14 @@ public sealed class UIGoal : Component
 
         if (GoalLook.Of(rule.Goal) is { } goal)
         {
-            imgType.ShowAtNativeSize(goal.PanelIcon);
+            imgType.Wear(goal.PanelIcon);
             OnSetDataGoal1((int)rule.Goal, STAR1);
         }
 
         imgCondition.Node.SetActive(rule.Forbidden != LEVEL_TYPE.NONE);
         if (GoalLook.Of(rule.Forbidden) is { } forbidden)
         {
-            imgCondition.ShowAtNativeSize(forbidden.PanelIcon);
+            imgCondition.Wear(forbidden.PanelIcon);
             OnSetDataGoal2((int)rule.Forbidden, 0);
         }
     }

@@ -5,7 +5,7 @@ public sealed class StatePopupAnimation : Component
 {
     public const float TabletScale = 0.9f;
 
-    public void OnPlayEffect() => Node.Wobble((1.1f, 0.95f, 1), (1, 1.2f, 0), Vec.One);
+    public void OnPlayEffect() => Node.SquashAndStretch(Vec.One);
 
     public void BubbleEffect()
     {
@@ -23,6 +23,16 @@ public sealed class StatePopupAnimation : Component
     {
         Node.Scale = Vec.All(GameTestSetting.isSceneIPAD ? TabletScale : 1);
         Node.FadeTo(1, 0.15f).From(0);
+
+        // Each screen gets the bounce that comes to rest at its own scale.
+        if (GameTestSetting.isSceneIPAD)
+        {
+            BubbleEffect();
+        }
+        else
+        {
+            OnPlayEffect();
+        }
     }
 
     protected override void OnStart() => AudioManage.instance.IfAlive()?.PlayShowBubble();

@@ -10,6 +10,7 @@ public sealed class StatusObject : Component
     private const float DrinkScale = 0.8f;
     private const float PastaLift = 19.5f;
     private const float Padding = 44;
+    private const float CloseUpSeconds = 0.2f;
 
     /// <summary>The slots; the one of a served dish is taken out, so that they stay in step with the open order.</summary>
     public List<CustomDish> dishes = [];
@@ -37,12 +38,12 @@ public sealed class StatusObject : Component
         Node.SetActive(true);
         AddDishes();
         dishes.ForEach(dish => dish.Node.SetActive(false));
-        Node.Size = Node.Size with { Y = (products.Count * SlotHeight) + Padding };
+        (Node.Size, Node.Alpha) = (Node.Size with { Y = HeightFor(products.Count) }, 1);
         var isCakeShop = GameTestSetting.IDRestaurant == Restaurant.Cake;
         for (var i = 0; i < products.Count; i++)
         {
             dishes[i].Node.SetActive(true);
-            dishes[i].Node.Y = (((products.Count - 1) / 2f) - i) * SlotHeight;
+            dishes[i].Node.Y = SlotY(i, products.Count);
             dishes[i].DuihaoDisplay();
             LstImgProduct2[i].Node.SetActive(!isCakeShop);
             cakes[i].Node.SetActive(isCakeShop);
@@ -77,20 +78,36 @@ public sealed class StatusObject : Component
         var (picture, bowl) = (LstImgProduct2[imgIndex], bowlImages[imgIndex]);
         var isPasta = ID is Dish.Pasta or Dish.SeafoodPasta or Dish.CreamPasta;
         var isRamen = ID is Dish.Ramen or Dish.EggRamen or Dish.ChashaoRamen or Dish.FullRamen && GameTestSetting.IDRestaurant == Restaurant.Sushi;
-        picture.Sprite = PictureOf(ID);
-        picture.SetNativeSize();
+        picture.Wear(PictureOf(ID));
         picture.Node.Scale = Vec.All(ID == Dish.Drink ? DrinkScale : DishScale);
         picture.Node.Y = isPasta ? PastaLift : 0;
         bowl.Node.SetActive(isPasta || isRamen);
         if (bowl.Node.ActiveSelf)
         {
-            bowl.Sprite = ManageSprite.LamianBowl;
-            bowl.SetNativeSize();
+            bowl.Wear(ManageSprite.LamianBowl);
             bowl.Node.Scale = Vec.All(DishScale);
         }
     }
 
     public void ActiveDoneOrder(CustomDish dish) => dish.DuihaoPlay();
+
+    /// <summary>Takes a ticked slot away. The bubble closes up around the others, and fades when none is left.</summary>
+    public void RemoveSlot(CustomDish dish)
+    {
+        var others = BubbleOrder.Children.Where(slot => slot.ActiveSelf && slot != dish.Node).ToList();
+        dish.Node.SetActive(false);
+        if (others.Count == 0)
+        {
+            Node.FadeTo(0, CloseUpSeconds);
+            return;
+        }
+
+        Node.Animate(Node.Size.Y, HeightFor(others.Count), CloseUpSeconds, height => Node.Size = Node.Size with { Y = height });
+        foreach (var (i, slot) in others.Index())
+        {
+            slot.MoveYTo(SlotY(i, others.Count), CloseUpSeconds);
+        }
+    }
 
     public void SelectStatus()
     {
@@ -104,6 +121,10 @@ public sealed class StatusObject : Component
     }
 
     public void DestroyFood(SceneObject target) => DestroyAll(target.Children);
+
+    private static float HeightFor(int slots) => (slots * SlotHeight) + Padding;
+
+    private static float SlotY(int index, int slots) => (((slots - 1) / 2f) - index) * SlotHeight;
 
     private static void DestroyAll(IEnumerable<SceneObject> objects)
     {

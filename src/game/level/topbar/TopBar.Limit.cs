@@ -98,7 +98,7 @@ public sealed partial class TopBar
     private void LayOutLimit()
     {
         var isTimed = LevelRule.Current.IsTimed;
-        IconTypeLevel.ShowAtNativeSize(isTimed ? "Topbar/green-clock" : "Topbar/green-cus");
+        IconTypeLevel.Wear(isTimed ? "Topbar/green-clock" : "Topbar/green-cus");
         IconTypeLevel.Node.Position = isTimed ? (-64, 8) : (-50, 5);
         timeBGProgress.SetActive(isTimed);
         timeProgress.FillAmount = 1;

@@ -84,7 +84,7 @@ public sealed partial class ShopController
     {
         PopupRewardIAP.SetActive(true);
 
-        // Without the window, a level is running behind the popup.
+        // Without the window, a level is waiting behind the popup.
         var seconds = IsRunning ? GrowSeconds : HurriedGrowSeconds;
         PopupRewardIAP.ScaleTo(1, seconds).From(PopupStartScale).Unscaled().Then(() => ShowStepRewardAd(coin, gem));
     }

@@ -15,6 +15,8 @@ public static class LevelPopups
         (hub.gameLost, hub.gamePause) = (Lost(noStamina), Pause(leave));
         var shops = ShopWindow.Build(out var shop, out var videoOffer);
         (hub.shopController, hub.warningAds) = (shop, videoOffer);
+        videoOffer.Node.Add(new LevelHold());
+        shop.PopupRewardIAP.Add(new LevelHold());
         popups.With(TestModeMark());
         popups.With(AccountScreens.OtherDevice().Its(out WarningSynData otherDevice));
         hub.UIWarningSyn = otherDevice;

@@ -1,7 +1,7 @@
 namespace Mossbell.Game;
 
-/// <summary>Kitchen pictures are always shown at the size at which they were drawn.</summary>
-internal static class KitchenPictures
+/// <summary>Changes a picture, and shows it at the size at which it was drawn.</summary>
+internal static class Pictures
 {
     public static void Wear(this Image image, Sprite? sprite)
     {
