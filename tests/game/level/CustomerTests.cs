@@ -110,4 +110,35 @@ public class CustomerTests
         player.WaitUntil(() => !first.ActiveSelf);
         Assert.True(lastSeen - HalfAHead > player.Find("Wings/Right").CanvasRect.Left);
     });
+
+    [Fact]
+    public void ABubbleClosesUpAroundTheDishesThatAreStillOpen() => Run(player =>
+    {
+        player.OpenBurgers(rule: 1, limit: 1, level: 1);
+        player.WaitUntil(() => Seated.Count == 1);
+        var bubble = Seated[0].StatusObj;
+        var height = bubble.Node.Size.Y;
+        player.WaitUntil(() => GamePlay.Instance.ListProductObj[StationSlot.DrinkMachine]._clock!.isComplete);
+        player.Tap(Station(StationSlot.DrinkMachine));
+        player.Wait(2);
+        Assert.Equal((height - StatusObject.SlotHeight, 0), (bubble.Node.Size.Y, bubble.dishes.Single().Node.Y));
+    });
+
+    [Fact]
+    public void NobodyLosesPatienceBehindTheVideoOfferOrItsReward() => Run(player =>
+    {
+        player.OpenBurgers(rule: 1, limit: 3, patience: 20);
+        player.WaitUntil(() => Seated.Count == 1);
+        var bar = Seated[0].StatusObj.TimeLest;
+        player.Tap("FreeRewards");
+        player.Wait(30);
+        player.Tap(Hub.warningAds.btnCoins);
+        player.CloseAdvertsUntil(() => Hub.shopController.PopupRewardIAP.ActiveSelf);
+        player.Wait(30);
+        Assert.InRange(bar.timeTemp, 18, 20);
+
+        player.Tap(Hub.shopController.btnOK);
+        player.Wait(5);
+        Assert.InRange(bar.timeTemp, 13, 15);
+    });
 }

@@ -52,4 +52,26 @@ public class SceneryTests
         Assert.Equal((3, -1), (waiter.IndexPos, waiter.indexPos));
         Assert.InRange(waiter.Node.X, -600, -590);
     });
+
+    [Fact]
+    public void TheReadyMadePiecesPlayOutInALevel() => Run(player =>
+    {
+        SceneObject Drop(string name) => Templates.Create($"Prefab/{name}", Hub.canvas);
+        player.OpenBurgers(rule: 1, limit: 3);
+        SceneObject[] passing = [Drop("BonusCoin"), Drop("ShowCoins"), Drop("FlyingOrder")];
+        var (coin, soda, waiter) = (Drop("SweepingCoin"), Drop("Soda").Get<CreateSoda>(), Drop("Waiter").GetAll<MainChar>().Single());
+        coin.Get<CoinEffects>().DestroyConis();
+        soda.InitSoda();
+        waiter.MoveCharacter(3);
+        player.Wait(2);
+        Assert.All(passing, piece => Assert.True(piece.IsDestroyed, piece.Name));
+        Assert.Equal((1, 4), (GameTestSetting.Current_Coins, waiter.IndexPos));
+        Assert.Equal(Hub.topBar.iconCoins.Node.CanvasPosition.Y, coin.CanvasPosition.Y, tolerance: 1);
+
+        foreach (var page in Drop("RulePages").Children.ToList())
+        {
+            player.Tap(page.Find("Ok")!);
+            Assert.False(page.ActiveSelf);
+        }
+    });
 }

@@ -1,3 +1,5 @@
+using static Mossbell.Game.GameTestSetting;
+
 namespace Mossbell.Playtest;
 
 /// <summary>Each kitchen as it is first seen, and in full swing at each upgrade level.</summary>
@@ -14,8 +16,8 @@ public static class KitchenShots
             camera.Take(player, $"{name}-locked");
             for (var upgrades = 1; upgrades <= UpgradeItem.MaxLevel; upgrades++)
             {
-                player.EnterLevel(shop, 30, upgrades, prepare: () => GameTestSetting.TIME_CUS = 60);
-                player.WaitUntil(() => GameTestSetting.LstCustomerCreate.Count(customer => customer.isOrder) == GamePlay.SeatCount, 60);
+                player.EnterLevel(shop, 30, upgrades, prepare: () => TIME_CUS = 60);
+                player.WaitUntil(() => LstCustomerCreate.Count(customer => customer.isOrder) == GamePlay.SeatCount, 60);
                 var until = Time.Elapsed + 9;
                 player.PlayUntil(() => Time.Elapsed > until);
                 camera.Take(player, $"{name}-{upgrades}");
@@ -29,13 +31,13 @@ public static class KitchenShots
     {
         foreach (var (shop, name) in LevelCommand.Shops.Index())
         {
-            player.EnterLevel(shop, 5, upgrades: 2, prepare: () => GameTestSetting.isNofire = true);
+            player.EnterLevel(shop, 5, upgrades: 2, prepare: () => isNofire = true);
             player.WaitForOpening();
             player.Wait(3);
             camera.Take(player, $"{name}-shields-and-ring");
 
-            player.EnterLevel(shop, 30, upgrades: 3, prepare: () => (GameTestSetting.Type_Level, GameTestSetting.TIME_CUS) = (1, 90));
-            player.WaitUntil(() => GameTestSetting.LstCustomerCreate.Count(customer => customer.isOrder) == GamePlay.SeatCount, 60);
+            player.EnterLevel(shop, 30, upgrades: 3, prepare: () => (Type_Level, CUS_NUM, TIME_CUS) = (1, 9, 90));
+            player.WaitUntil(() => LstCustomerCreate.Count(customer => customer.isOrder) == GamePlay.SeatCount, 60);
             var clocks = GamePlay.Instance.clockList;
             player.PlayUntil(() => clocks.Count(clock => clock.ImgProduct is not null && clock.isOpenClock) >= 2);
             player.WaitUntil(() => clocks.Exists(clock => clock.OpenEffectBurn), 60);

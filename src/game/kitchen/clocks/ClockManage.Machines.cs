@@ -28,6 +28,16 @@ public sealed partial class ClockManage
 
     public void SetKaFei() => RedrawCups();
 
+    /// <summary>Readies a beer tap: an empty glass, and no more cups than its level.</summary>
+    public void SetDefaultBeer()
+    {
+        ImgProduct?.Wear("afood/饮料空杯子");
+        foreach (var cup in FriedFood.Skip(BBQMachineBeer_Up))
+        {
+            cup.Node.SetActive(false);
+        }
+    }
+
     /// <summary>Fills every cup at once, for a tutorial.</summary>
     public void InitColaTus2()
     {

@@ -16,17 +16,17 @@ public sealed partial class FoodDishController : Component
 
     private static GamePlay Level => GamePlay.Instance;
 
-    public void PutBurger(TypePosChar code) => Run(Recipes.Burger, code, Level.PanBurger, FirstLine(burgerDishes), dish => dish.ShowBurger());
+    public void PutBurger(TypePosChar code) => Run(Recipes.Burger, code, OpenPanBurger, FirstLine(burgerDishes), dish => dish.ShowBurger());
 
-    public void PutHotDog(TypePosChar code) => Run(Recipes.Hotdog, code, Level.PanHotdog, SecondLine(hotdogDishes), dish => dish.ShowHotdog());
+    public void PutHotDog(TypePosChar code) => Run(Recipes.Hotdog, code, OpenPanHotdog, SecondLine(hotdogDishes), dish => dish.ShowHotdog());
 
-    public void PutSushi(TypePosChar code) => Run(Recipes.Sushi, code, Level.PanBurger, FirstLine(burgerDishes), dish => dish.ShowSushi());
+    public void PutSushi(TypePosChar code) => Run(Recipes.Sushi, code, OpenSushiPan, FirstLine(burgerDishes), dish => dish.ShowSushi());
 
-    public void PutLamian(TypePosChar code) => Run(Recipes.Ramen, code, Level.PanHotdog, SecondLine(hotdogDishes), dish => dish.ShowLamian());
+    public void PutLamian(TypePosChar code) => Run(Recipes.Ramen, code, OpenLamianPan, SecondLine(hotdogDishes), dish => dish.ShowLamian());
 
-    public void PutYiMian(TypePosChar code) => Run(Recipes.Pasta, code, Level.PanHotdog, SecondLine(hotdogDishes), dish => dish.ShowYiMian());
+    public void PutYiMian(TypePosChar code) => Run(Recipes.Pasta, code, OpenYiMianPan, SecondLine(hotdogDishes), dish => dish.ShowYiMian());
 
-    public void PutCake(TypePosChar code) => Run(Recipes.Cake, code, Level.PanBurger, FirstLine(cakeDishes), dish => dish.ShowCake());
+    public void PutCake(TypePosChar code) => Run(Recipes.Cake, code, PanCakeStarCook, FirstLine(cakeDishes), dish => dish.ShowCake());
 
     public void PutPizza(TypePosChar code)
     {
@@ -36,7 +36,7 @@ public sealed partial class FoodDishController : Component
         }
         else
         {
-            Run(Recipes.Pizza, code, Level.PanBurger, FirstLine(burgerDishes), dish => dish.ShowPizza());
+            Run(Recipes.Pizza, code, openPan: null, FirstLine(burgerDishes), dish => dish.ShowPizza());
         }
     }
 
@@ -61,10 +61,10 @@ public sealed partial class FoodDishController : Component
 
     private static T[] SecondLine<T>(T[] plates) => [.. plates.Take(Level.PanFoodHotdog?.Capacity ?? 0)];
 
-    private static void Run<T>(RecipeStep[] recipe, TypePosChar code, ControlPan? pans, T[] plates, Action<T> redraw)
+    private static void Run<T>(RecipeStep[] recipe, TypePosChar code, Action? openPan, T[] plates, Action<T> redraw)
         where T : Plate
     {
-        if (Array.Find(recipe, step => step.Station == code) is not { } step || pans is null)
+        if (Array.Find(recipe, step => step.Station == code) is not { } step)
         {
             return;
         }
@@ -75,7 +75,7 @@ public sealed partial class FoodDishController : Component
         var madeToOrder = false;
         if (step.Kind == StepKind.Load)
         {
-            OpenPan(pans);
+            openPan?.Invoke();
         }
         else if (step.Kind == StepKind.Collect && station?._clock is not { isComplete: true })
         {
@@ -96,9 +96,21 @@ public sealed partial class FoodDishController : Component
         TutorialCues.AfterStep(code, madeToOrder);
     }
 
-    private static void OpenPan(ControlPan pans)
+    private static void OpenPanBurger() => OpenPan(Level.PanBurger);
+
+    private static void OpenPanHotdog() => OpenPan(Level.PanHotdog);
+
+    private static void OpenSushiPan() => OpenPan(Level.PanBurger);
+
+    private static void OpenLamianPan() => OpenPan(Level.PanHotdog);
+
+    private static void OpenYiMianPan() => OpenPan(Level.PanHotdog);
+
+    private static void PanCakeStarCook() => OpenPan(Level.PanBurger);
+
+    private static void OpenPan(ControlPan? pans)
     {
-        if (pans.FirstFreePan() is >= 0 and var free)
+        if (pans?.FirstFreePan() is >= 0 and var free)
         {
             pans.LstClock[free].Restart();
             pans.ovens.ElementAtOrDefault(free)?.Close();

@@ -1,4 +1,5 @@
 using static Mossbell.Game.GameTestSetting;
+using static Mossbell.Game.LessonStep;
 using static Mossbell.Game.TypePosChar;
 
 namespace Mossbell.Game;
@@ -6,14 +7,9 @@ namespace Mossbell.Game;
 /// <summary>Tells a running tutorial what happened in the kitchen, by naming the step that it should show next.</summary>
 internal static class TutorialCues
 {
-    public const string TrialTutorialKey = "ExperienceTur";
-
-    private const int ServeTheDrink = 56;
-    private const int StartSecondLine = 27;
-
     private static bool FirstCustomer => GamePlay.Instance.CountCusTus == 1;
 
-    private static bool TrialLesson => Is_ExperienceLevel && !Prefs.HasKey(TrialTutorialKey);
+    private static bool TrialLesson => Is_ExperienceLevel && !Prefs.HasKey(Lessons.TrialKey);
 
     private static bool BurgerLesson => FirstCustomer && At(1, UnlockBurger2, UnlockBurger3);
 
@@ -44,76 +40,76 @@ internal static class TutorialCues
     /// <param name="madeToOrder">The step made a dish that a customer is waiting for.</param>
     public static void AfterStep(TypePosChar station, bool madeToOrder) => Show(!TutorialHC.IsPresent ? null : station switch
     {
-        DISKMEAT when BurgerLesson => 4,
-        PANBURGER when BurgerLesson => 5,
-        BUNBURGER when BurgerLesson => At(1) ? 9 : 6,
-        LECTUCE when At(UnlockBurger2) => 9,
-        LECTUCE when At(UnlockBurger3) => 7,
-        TOMATO when At(UnlockBurger3) => 9,
+        DISKMEAT when BurgerLesson => WatchFirstPan,
+        PANBURGER when BurgerLesson => AddBunOrRice,
+        BUNBURGER when BurgerLesson => At(1) ? TapFirstPlate : AddFirstTopping,
+        LECTUCE when At(UnlockBurger2) => TapFirstPlate,
+        LECTUCE when At(UnlockBurger3) => AddSecondTopping,
+        TOMATO when At(UnlockBurger3) => TapFirstPlate,
 
-        DISKHOTDOG when HotdogLesson => 28,
-        PANHOTDOG when HotdogLesson => 29,
-        BUNHOTDOG when HotdogLesson => At(UnlockHotdog1) ? 21 : 31,
-        SHENGC when At(UnlockHotdog3) => 32,
-        SHENGC when At(UnlockHotdog2) => 21,
-        TUONG when At(UnlockHotdog3) => 21,
+        DISKHOTDOG when HotdogLesson => WatchSecondPan,
+        PANHOTDOG when HotdogLesson => AddHotdogBun,
+        BUNHOTDOG when HotdogLesson => At(UnlockHotdog1) ? TapSecondPlate : AddFirstGarnish,
+        SHENGC when At(UnlockHotdog3) => AddSecondGarnish,
+        SHENGC when At(UnlockHotdog2) => TapSecondPlate,
+        TUONG when At(UnlockHotdog3) => TapSecondPlate,
 
-        SushiMeat when SushiLesson => 4,
-        SushiPan when SushiLesson => 5,
-        SushiRice when TrialLesson || (FirstCustomer && At(1)) => 9,
-        SushiRice when At(UnlockSushiYuzi, UnlockSushiCheese) => 6,
-        SushiYuzi when At(UnlockSushiYuzi) => 9,
-        SushiYuzi when At(UnlockSushiCheese) => 7,
-        SushiCheese when madeToOrder && At(UnlockSushiCheese) => 9,
+        SushiMeat when SushiLesson => WatchFirstPan,
+        SushiPan when SushiLesson => AddBunOrRice,
+        SushiRice when TrialLesson || (FirstCustomer && At(1)) => TapFirstPlate,
+        SushiRice when At(UnlockSushiYuzi, UnlockSushiCheese) => AddFirstTopping,
+        SushiYuzi when At(UnlockSushiYuzi) => TapFirstPlate,
+        SushiYuzi when At(UnlockSushiCheese) => AddSecondTopping,
+        SushiCheese when madeToOrder && At(UnlockSushiCheese) => TapFirstPlate,
 
-        Lamian when RamenLesson => 28,
-        LamianPan when RamenLesson => TrialLesson || At(UnlockLamian) ? 21 : 31,
-        LamianEgg when At(UnlockLamianChashao) => 32,
-        LamianEgg when At(UnlockLamianEgg) => 21,
-        LamianChashao when At(UnlockLamianChashao) => 21,
+        Lamian when RamenLesson => WatchSecondPan,
+        LamianPan when RamenLesson => TrialLesson || At(UnlockLamian) ? TapSecondPlate : AddFirstGarnish,
+        LamianEgg when At(UnlockLamianChashao) => AddSecondGarnish,
+        LamianEgg when At(UnlockLamianEgg) => TapSecondPlate,
+        LamianChashao when At(UnlockLamianChashao) => TapSecondPlate,
 
-        Pizza when PizzaLesson => 10,
-        Pizza_jiang when PizzaLesson => At(1) ? 9 : 6,
-        Pizza_nailao when At(UnlockPizzaNaiLao) => 9,
-        Pizza_nailao when At(UnlockPizzaToMato) => 7,
-        Pizza_fanqie when At(UnlockPizzaToMato) => 9,
+        Pizza when PizzaLesson => AddPizzaSauce,
+        Pizza_jiang when PizzaLesson => At(1) ? TapFirstPlate : AddFirstTopping,
+        Pizza_nailao when At(UnlockPizzaNaiLao) => TapFirstPlate,
+        Pizza_nailao when At(UnlockPizzaToMato) => AddSecondTopping,
+        Pizza_fanqie when At(UnlockPizzaToMato) => TapFirstPlate,
 
-        YiMian when PastaLesson => 28,
-        YiMianPan when PastaLesson => At(UnlockYiMian) ? 21 : At(UnlockYiMianNaiLao) ? 31 : 32,
-        YiMianNaiYou when At(UnlockYiMianNaiLao) => 21,
-        YiMianXiaRen when At(UnlockYiMianXiaRen) => 21,
+        YiMian when PastaLesson => WatchSecondPan,
+        YiMianPan when PastaLesson => At(UnlockYiMian) ? TapSecondPlate : At(UnlockYiMianNaiLao) ? AddFirstGarnish : AddSecondGarnish,
+        YiMianNaiYou when At(UnlockYiMianNaiLao) => TapSecondPlate,
+        YiMianXiaRen when At(UnlockYiMianXiaRen) => TapSecondPlate,
 
-        Flour when CakeLesson => 4,
-        Oven when CakeLesson => At(UnlockCake) ? 9 : At(UnlockCream, UnlockFlower) ? 6 : 7,
-        Cream when At(UnlockFlower) => 16,
-        Cream when At(UnlockCream) => 9,
-        Chocalate when At(UnlockFruit) => 17,
-        Chocalate when At(UnlockChocalate) => 9,
-        Flower when At(UnlockFlower) => 9,
-        Fruit when At(UnlockFruit) => 9,
+        Flour when CakeLesson => WatchFirstPan,
+        Oven when CakeLesson => At(UnlockCake) ? TapFirstPlate : At(UnlockCream, UnlockFlower) ? AddFirstTopping : AddSecondTopping,
+        Cream when At(UnlockFlower) => AddFlowers,
+        Cream when At(UnlockCream) => TapFirstPlate,
+        Chocalate when At(UnlockFruit) => AddFruit,
+        Chocalate when At(UnlockChocalate) => TapFirstPlate,
+        Flower when At(UnlockFlower) => TapFirstPlate,
+        Fruit when At(UnlockFruit) => TapFirstPlate,
         _ => null,
     });
 
     public static void Cooked(ClockType type) => Show(!TutorialHC.IsPresent ? null : type switch
     {
-        ClockType.BURGER when BurgerLesson => 8,
-        ClockType.SushiMeat when SushiLesson => 8,
-        ClockType.Cake when CakeLesson => 8,
-        ClockType.Pizza_jiang when At(UnlockPizza) => 8,
-        ClockType.Pizza_nailao when At(UnlockPizzaNaiLao) => 8,
-        ClockType.Pizza_nailao_fanqie when At(UnlockPizzaToMato) => 8,
-        ClockType.HOTDOG when HotdogLesson => 30,
-        ClockType.Lamian when RamenLesson => 30,
-        ClockType.Yimain when PastaLesson => 30,
-        ClockType.FIRES or ClockType.Yupian or ClockType.NaiTang when SideDishLesson => 15,
+        ClockType.BURGER when BurgerLesson => TapFirstPan,
+        ClockType.SushiMeat when SushiLesson => TapFirstPan,
+        ClockType.Cake when CakeLesson => TapFirstPan,
+        ClockType.Pizza_jiang when At(UnlockPizza) => TapFirstPan,
+        ClockType.Pizza_nailao when At(UnlockPizzaNaiLao) => TapFirstPan,
+        ClockType.Pizza_nailao_fanqie when At(UnlockPizzaToMato) => TapFirstPan,
+        ClockType.HOTDOG when HotdogLesson => TapSecondPan,
+        ClockType.Lamian when RamenLesson => TapSecondPan,
+        ClockType.Yimain when PastaLesson => TapSecondPan,
+        ClockType.FIRES or ClockType.Yupian or ClockType.NaiTang when SideDishLesson => ServeSideDish,
         _ => null,
     });
 
     public static void PizzaInOven(int rawPizza) => Show(!TutorialHC.IsPresent || !FirstCustomer ? null : rawPizza switch
     {
-        Dish.RawPizza when At(1) => 4,
-        Dish.RawCheesePizza when At(UnlockPizzaNaiLao) => 4,
-        Dish.RawFullPizza when At(UnlockPizzaToMato) => 4,
+        Dish.RawPizza when At(1) => WatchFirstPan,
+        Dish.RawCheesePizza when At(UnlockPizzaNaiLao) => WatchFirstPan,
+        Dish.RawFullPizza when At(UnlockPizzaToMato) => WatchFirstPan,
         _ => null,
     });
 
@@ -139,7 +135,7 @@ internal static class TutorialCues
         }
         else if (At(1))
         {
-            Show(ServeTheDrink);
+            Show(ServeDrink);
         }
         else if (DishLesson)
         {
@@ -161,7 +157,7 @@ internal static class TutorialCues
         else
         {
             GamePlay.Instance.Tutorial.SetActive(false);
-            Prefs.SetInt(TrialTutorialKey, 1);
+            Prefs.SetInt(Lessons.TrialKey, 1);
         }
     }
 

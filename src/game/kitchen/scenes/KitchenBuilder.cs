@@ -68,8 +68,9 @@ public sealed partial class KitchenBuilder
 
     private SceneObject Supply(KitchenLayout.Supply supply)
     {
-        var box = Group(supply.Station.ToString(), size: SupplySize).With(Body(supply.Slot), Hint(supply.Lock).As(out var hint));
-        Station(box, supply.Slot, new ProductObject { TypePos = supply.Station, CheckClick = hint, ItemClickEffect = PopOf(box) });
+        var box = Group(supply.Station.ToString(), size: SupplySize).With(Hint(supply.Lock).As(out var hint), Body(supply.Slot));
+        var mark = Kit.Icon("Mark", "cross", default, 64);
+        Station(box, supply.Slot, new ProductObject { TypePos = supply.Station, CheckClick = hint, ObjException = mark, ItemClickEffect = PopOf(box) });
         return Place(box, supply.At, supply.Lock, supply.ShowsLock);
     }
 

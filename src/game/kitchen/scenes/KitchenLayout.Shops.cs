@@ -11,8 +11,8 @@ public sealed partial record KitchenLayout
 
     private static readonly Vec DrinkCorner = (-785, -230);
     private static readonly Stance[] SodaRacks = [new((-58, -4)), new((-17, 11), Slope: 36), new((-5, 19), Slope: 40)];
-    private static readonly Stance[] TeaRacks = [new((1, 80), 1.05f), new((-17, 96), 1.15f, CupScale: 0.72f), new((8, 74), 0.9f, CupScale: 0.8f)];
-    private static readonly Stance[] CoffeeRacks = [new((-94, -31)), new((-54, -3), Slope: 42), new((-45, -15), 0.82f, Slope: 38)];
+    private static readonly Stance[] TeaRacks = [new((1, 80), 1.05f), new((-17, 106), 1.15f, CupScale: 0.72f), new((4, 84), 0.86f, CupScale: 0.84f)];
+    private static readonly Stance[] CoffeeRacks = [new((-66, -45), 0.7f, CupScale: 1.43f), new((-54, -3), Slope: 42), new((-45, -15), 0.82f, Slope: 38)];
 
     private static KitchenLayout Cake => new("cake", "cfood")
     {

@@ -50,7 +50,7 @@ internal static class KitchenParts
 
     public static SceneObject Sparkles() => Group("Sparkles").Sorted(KitchenBuilder.Layer, DialOrder + 1).Add(new Particles(Sparkle));
 
-    public static SceneObject PassingSparkles() => Sparkles().Add(new SelfDestroy { time = 2 });
+    public static SceneObject PassingSparkles() => Sparkles().Add(new TimerLife(2));
 
     public static SceneObject LostCoins() => Group("Lost coins").With(
             Kit.Icon("Coin", "coin", (-44, 0), 64),

@@ -23,6 +23,26 @@ public sealed partial class GamePlay
     /// <summary>The sparkle of each station that celebrates an upgrade, by <see cref="StationSlot"/>.</summary>
     public Dictionary<int, SceneObject> LstUpgradeEffect { get; } = [];
 
+    private Image FoodItemFried => FoodItems[StationSlot.SideMachine];
+
+    private Image FoodItemSoda => FoodItems[StationSlot.DrinkMachine];
+
+    private Image FoodItemMeat => FoodItems[StationSlot.Meat];
+
+    private Image FoodItemBunBurger => FoodItems[StationSlot.Bun];
+
+    private Image FoodItemTomato => FoodItems[StationSlot.Tomato];
+
+    private Image FoodItemLectuce => FoodItems[StationSlot.Lettuce];
+
+    private Image FoodItemSausage => FoodItems[StationSlot.Sausage];
+
+    private Image FoodItemBunHotdog => FoodItems[StationSlot.HotdogBun];
+
+    private Image FoodItemKetchup => FoodItems[StationSlot.Ketchup];
+
+    private Image FoodItemKetchup1 => FoodItems[StationSlot.Mustard];
+
     public void LoadItem()
     {
         Action[] dressers = [DressCakeShop, DressBurgerShop, DressSushiShop, DressPizzaShop];
@@ -38,7 +58,7 @@ public sealed partial class GamePlay
         }
     }
 
-    private void Dress(int station, string picture, int level) => FoodItems[station].Wear(picture + level);
+    private static void Dress(Image station, string picture, int level) => station.Wear(picture + level);
 
     private void DressCakeShop()
     {
@@ -58,11 +78,11 @@ public sealed partial class GamePlay
         }
 
         Dress(PanFoodBuger, "cfood/盘子", Pan_Food_Cake_Up);
-        Dress(StationSlot.Meat, "cfood/面糊", Cake_Flour_Up);
-        Dress(StationSlot.Tomato, "cfood/香草味裱花", CakeCream_Up);
-        Dress(StationSlot.Lettuce, "cfood/巧克力味裱花", CakeChocalate_Up);
-        Dress(StationSlot.Sausage, "cfood/水果装饰桌下", CakeFruit_Up);
-        Dress(StationSlot.Ketchup, "cfood/鲜花装饰桌下", CakeFlower_Up);
+        Dress(FoodItemMeat, "cfood/面糊", Cake_Flour_Up);
+        Dress(FoodItemTomato, "cfood/香草味裱花", CakeCream_Up);
+        Dress(FoodItemLectuce, "cfood/巧克力味裱花", CakeChocalate_Up);
+        Dress(FoodItemSausage, "cfood/水果装饰桌下", CakeFruit_Up);
+        Dress(FoodItemKetchup, "cfood/鲜花装饰桌下", CakeFlower_Up);
     }
 
     private void DressBurgerShop()
@@ -71,16 +91,16 @@ public sealed partial class GamePlay
         Dress(PanHotdog, "afood/热狗锅", Pan_Hotdog_Up);
         Dress(PanFoodBuger, "afood/汉堡制作位置", Pan_Food_Burger_Up);
         Dress(PanFoodHotdog, "afood/热狗制作位置", Pan_Food_Hotdog_Up);
-        Dress(StationSlot.SideMachine, "afood/薯条机", Machine_Fried_Up_Real);
-        Dress(StationSlot.DrinkMachine, "afood/饮料机", Machine_Coffee_Up_Real);
-        Dress(StationSlot.Meat, "afood/汉堡肉饼", Meat_Up);
-        Dress(StationSlot.Bun, "afood/汉堡面包", Bun_Burger_Up);
-        Dress(StationSlot.Tomato, "afood/汉堡芝士", Tomato_Up);
-        Dress(StationSlot.Lettuce, "afood/汉堡生菜", Lectuce_Up);
-        Dress(StationSlot.Sausage, "afood/热狗香肠", Sausage_Up);
-        Dress(StationSlot.HotdogBun, "afood/热狗面包", Bun_Hotdog_Up);
-        Dress(StationSlot.Ketchup, "afood/热狗番茄酱", Chetkup_Up);
-        Dress(StationSlot.Mustard, "afood/热狗芥末酱", Mustard_Up);
+        Dress(FoodItemFried, "afood/薯条机", Machine_Fried_Up_Real);
+        Dress(FoodItemSoda, "afood/饮料机", Machine_Coffee_Up_Real);
+        Dress(FoodItemMeat, "afood/汉堡肉饼", Meat_Up);
+        Dress(FoodItemBunBurger, "afood/汉堡面包", Bun_Burger_Up);
+        Dress(FoodItemTomato, "afood/汉堡芝士", Tomato_Up);
+        Dress(FoodItemLectuce, "afood/汉堡生菜", Lectuce_Up);
+        Dress(FoodItemSausage, "afood/热狗香肠", Sausage_Up);
+        Dress(FoodItemBunHotdog, "afood/热狗面包", Bun_Hotdog_Up);
+        Dress(FoodItemKetchup, "afood/热狗番茄酱", Chetkup_Up);
+        Dress(FoodItemKetchup1, "afood/热狗芥末酱", Mustard_Up);
         CelebrateUpgrades();
     }
 
@@ -90,14 +110,14 @@ public sealed partial class GamePlay
         Dress(PanHotdog, "bfood/拉面锅_", Pan_Lamian_Up);
         Dress(PanFoodBuger, "bfood/寿司制作位置_", Pan_Food_Sushi_Up);
         Dress(PanFoodHotdog, "bfood/拉面制作位置_", Pan_Food_Lamian_Up);
-        Dress(StationSlot.SideMachine, "bfood/生鱼片砧板_", Machine_Yupian_Up_Real);
-        Dress(StationSlot.Meat, "bfood/鳗鱼_", Sushi_Meat_Up);
-        Dress(StationSlot.Bun, "bfood/米饭_", Sushi_Rice_Up);
-        Dress(StationSlot.Tomato, "bfood/芝士_", Cheese_Up);
-        Dress(StationSlot.Lettuce, "bfood/鱼子酱_", Yuzi_Up);
-        Dress(StationSlot.Sausage, "bfood/拉面_", Lamian_Up);
-        Dress(StationSlot.Ketchup, "bfood/溏心蛋_", LooseEgg_Up);
-        Dress(StationSlot.Mustard, "bfood/叉烧_", Chashao_Up);
+        Dress(FoodItemFried, "bfood/生鱼片砧板_", Machine_Yupian_Up_Real);
+        Dress(FoodItemMeat, "bfood/鳗鱼_", Sushi_Meat_Up);
+        Dress(FoodItemBunBurger, "bfood/米饭_", Sushi_Rice_Up);
+        Dress(FoodItemTomato, "bfood/芝士_", Cheese_Up);
+        Dress(FoodItemLectuce, "bfood/鱼子酱_", Yuzi_Up);
+        Dress(FoodItemSausage, "bfood/拉面_", Lamian_Up);
+        Dress(FoodItemKetchup, "bfood/溏心蛋_", LooseEgg_Up);
+        Dress(FoodItemKetchup1, "bfood/叉烧_", Chashao_Up);
     }
 
     private void DressPizzaShop()
@@ -107,15 +127,15 @@ public sealed partial class GamePlay
         Dress(PanHotdog, "dfood/意面锅_", Pan_YiMian_Up);
         Dress(PanFoodBuger, "dfood/披萨制作位置_", Pan_Food_Pizza_Up);
         Dress(PanFoodHotdog, "dfood/意面制作位置_", Pan_Food_YiMian_Up);
-        Dress(StationSlot.SideMachine, "dfood/奶油汤锅_", Machine_TangGuo_Up);
-        Dress(StationSlot.DrinkMachine, "dfood/咖啡机_", Machine_KaFei_Up);
-        Dress(StationSlot.Meat, "dfood/红酱_", Pizza_Meat_Up);
-        Dress(StationSlot.Bun, "dfood/披萨面饼_", Pizza_Rice_Up);
-        Dress(StationSlot.Tomato, "dfood/番茄牛至_", PizzaTomato_Up);
-        Dress(StationSlot.Lettuce, "dfood/奶酪_", NaiLao_Up);
-        Dress(StationSlot.Sausage, "dfood/生意面_", Pasta_Up);
-        Dress(StationSlot.Ketchup, "dfood/奶油培根_", NaiYou_Up);
-        Dress(StationSlot.Mustard, "dfood/虾仁海虹_", XiaRen_Up);
+        Dress(FoodItemFried, "dfood/奶油汤锅_", Machine_TangGuo_Up);
+        Dress(FoodItemSoda, "dfood/咖啡机_", Machine_KaFei_Up);
+        Dress(FoodItemMeat, "dfood/红酱_", Pizza_Meat_Up);
+        Dress(FoodItemBunBurger, "dfood/披萨面饼_", Pizza_Rice_Up);
+        Dress(FoodItemTomato, "dfood/番茄牛至_", PizzaTomato_Up);
+        Dress(FoodItemLectuce, "dfood/奶酪_", NaiLao_Up);
+        Dress(FoodItemSausage, "dfood/生意面_", Pasta_Up);
+        Dress(FoodItemKetchup, "dfood/奶油培根_", NaiYou_Up);
+        Dress(FoodItemKetchup1, "dfood/虾仁海虹_", XiaRen_Up);
     }
 
     private void CelebrateUpgrades()

@@ -5,18 +5,7 @@ namespace Mossbell.Game;
 /// <summary>Prepares the kitchen when its scene opens, and opens it for business once the goal panel has gone.</summary>
 public sealed partial class ManageFood : Component
 {
-    private const int WelcomeStep = 22;
     private const float ShieldDelay = 0.5f;
-
-    private static readonly int[] DishTutorials = [1, 3, 5, 10, 15, 20, 25];
-
-    private static readonly (string Key, int[] Levels)[] Tutorials =
-    [
-        ("Tutorial_Cake", [1, 3, 5, 7, 12]),
-        ("Tutorial_Burger", DishTutorials),
-        ("Tutorial_Sushi", DishTutorials),
-        ("Tutorial_Pizza", DishTutorials),
-    ];
 
     public static ManageFood? Instance { get; private set; }
 
@@ -26,15 +15,9 @@ public sealed partial class ManageFood : Component
     /// <summary>The drink machine's clock.</summary>
     public required ClockManage ObjClockCola { get; init; }
 
-    public required ControlPan NofireBurger { get; init; }
-
-    public ControlPan? NofireHotdog { get; init; }
-
-    public required SceneObject upgradeEffectTemplate { get; init; }
-
     /// <summary>The key that marks the tutorial of a level as done, or null if the level has none.</summary>
     public static string? TutorialKey(int restaurant, int level) =>
-        Tutorials[restaurant].Levels.Contains(level) ? Tutorials[restaurant].Key + level : null;
+        Lessons.AreGivenAt(restaurant, level) ? Lessons.DoneKey(restaurant, level) : null;
 
     public void OpenFood()
     {
@@ -52,15 +35,6 @@ public sealed partial class ManageFood : Component
 
         SetTutorial();
     }
-
-    /// <summary>Puts a shield on every pan, to show that nothing can burn.</summary>
-    public void UsingNofireBoost()
-    {
-        CheckNofire(NofireBurger);
-        CheckNofire(NofireHotdog);
-    }
-
-    public void OnCreateEffect(SceneObject parent) => upgradeEffectTemplate.Clone(parent).At((0, 6)).Scaled(1);
 
     protected override void OnCreate() => Instance = this;
 
@@ -97,12 +71,12 @@ public sealed partial class ManageFood : Component
     {
         OnUseBoostLevelscreen();
         var level = GamePlay.Instance;
-        if ((Is_ExperienceLevel ? TutorialCues.TrialTutorialKey : TutorialKey(IDRestaurant, CurrentLevel)) is { } key && !Prefs.HasKey(key))
+        if ((Is_ExperienceLevel ? Lessons.TrialKey : TutorialKey(IDRestaurant, CurrentLevel)) is { } key && !Prefs.HasKey(key))
         {
             level.Tutorial.SetActive(true);
             if (IDRestaurant == Restaurant.Cake && CurrentLevel == 1)
             {
-                TutorialHC.Instance?.SetStep(WelcomeStep);
+                TutorialHC.Instance?.SetStep(LessonStep.Welcome);
             }
 
             level.CreateCustomer();
@@ -116,15 +90,5 @@ public sealed partial class ManageFood : Component
         isStartGame = true;
         level.CountTime();
         level._LockClick.SetActive(false);
-    }
-
-    private void CheckNofire(ControlPan? row)
-    {
-        foreach (var shield in row?.nofire.Take(row.Capacity) ?? [])
-        {
-            shield.Node.SetActive(true);
-            AudioManage.instance.PlayUpgrade();
-            OnCreateEffect(shield.Node);
-        }
     }
 }

@@ -21,7 +21,7 @@ public static class GoalPanel
                     Kit.Outlined("Count", "", (240, 2), (230, 96), 72).Tinted(Palette.Gold).Aligned(Side.Right).Its(out Label limit)),
                 Row("Goal", RowAt(1), out var goalIcon, out var goalText),
                 Row("Rule", RowAt(2), out var ruleIcon, out var ruleText).Set(row => row.SetActive(rows > 2))));
-        caption.Text = limitCaption.Text;
+        caption.Node.Add(new TranslateGameplay(limitCaption.Chinese, limitCaption.English, limitCaption.Japanese));
         goal = new UIGoal
         {
             imgBG = panel,

@@ -4,7 +4,6 @@ namespace Mossbell.Game;
 public static class PaymentEffects
 {
     private static readonly Vec AboveSeat = (-170, 240);
-    private static readonly string[] HappyFaces = ["cat", "bear", "panda", "sheep"];
 
     public static SceneObject Build(int restaurant, SceneObject goalIcon)
     {
@@ -28,6 +27,10 @@ public static class PaymentEffects
             goalIcon.Parent!.Add(new NamedPath(CoinEmitter.SeatPaths[seat], (float.Lerp(start.X, goalIcon.X, 0.55f), -125), goalIcon.Position));
         }
 
+        goalIcon.Parent!.Add(new NamedPath(CoinEffects.Path, (goalIcon.X - 240, -260), goalIcon.Position));
+        effects.With(
+            Ui.Group("Coins5").Add(new CoinsEffect5 { _itemPrefab = Coin() }),
+            Ui.Group("Coins6").Add(new CoinsEffect6 { _itemPrefab = Coin() }));
         return effects.Add(new ManageLike { LstObjLikes = likes });
     }
 
@@ -44,18 +47,6 @@ public static class PaymentEffects
             Kit.Outlined("Text", "", (58, y), (190, 90), 66).Aligned(Side.Left).Its(out Label text))
             .Add(new BonusController { textCoin = text });
     }
-
-    [Template("Prefab/Expression")]
-    public static SceneObject Expression() => Ui.Icon("Expression", null, default, (120, 110)).Scaled(0).Sorted("Player").Its(out Image face)
-        .Add(new ExpressionsController { ExpressImage = face, LstSprHappy = [.. HappyFaces.Select(kind => Sprite.Load($"level/hud/happy-{kind}"))] });
-
-    /// <summary>A coin to be picked up, which sends a star to the goal icon.</summary>
-    [Template("Prefab/TapCoin")]
-    public static SceneObject TapCoin() => Kit.Icon("TapCoin", "coin", default, 96).Sorted("Player").Add(new CoinsEffect
-    {
-        bonus = 1,
-        StarEffect = Ui.Group("Flight").Sorted("Player").With(Kit.Icon("Star", "star", default, 64).Add(new StarEffect())),
-    });
 
     [Template("Prefab/Dishes")]
     public static SceneObject Dish() => Kit.Icon("Dishes", "dish", default, 90).Sorted("Player").Add(new DishesEffect());

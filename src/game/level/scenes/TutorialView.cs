@@ -5,8 +5,6 @@ namespace Mossbell.Game;
 /// <summary>Lays out a kitchen's tutorial panels. Each stops every tap but the one that it asks for.</summary>
 public static class TutorialView
 {
-    private const int WelcomeStep = 22;
-
     // Beside the first customer, whose order stays in view, and clear of the kitchen.
     private static readonly Vec CardAt = (240, 200);
     private static readonly Color Shade = Color.Hex(0x2b1a16).Faded(0.55f);
@@ -20,11 +18,11 @@ public static class TutorialView
             panels[step.Number] = (step.OnlyWatch ? Watching(step) : Tapping(step)).Hidden();
         }
 
-        panels[0] = Panel(Tus2, TypeClick.Step2, out _);
-        panels[WelcomeStep] = Panel(Tus1, TypeClick.Step2, out _).Hidden();
-        panels[47] = Rule(Tus6, ruleIcon, tutorial.CloseIsFinish1);
-        panels[48] = Rule(Tus7, ruleIcon, tutorial.CloseIsFinish2);
-        panels[49] = Rule(Tus8, ruleIcon, tutorial.CloseIsFinish3);
+        panels[LessonStep.Waiting] = Panel(Tus2, TypeClick.Step2, out _);
+        panels[LessonStep.Welcome] = Panel(Tus1, TypeClick.Step2, out _).Hidden();
+        panels[LessonStep.NoBurning] = Rule(Tus6, ruleIcon, tutorial.CloseIsFinish1);
+        panels[LessonStep.NoWaste] = Rule(Tus7, ruleIcon, tutorial.CloseIsFinish2);
+        panels[LessonStep.NoAngryLeaving] = Rule(Tus8, ruleIcon, tutorial.CloseIsFinish3);
         for (var step = 0; step < panels.Length; step++)
         {
             panels[step]?.Name = $"Step{step}";
@@ -32,6 +30,30 @@ public static class TutorialView
 
         return Ui.Sheet("Tutorial").Sorted("Tutorial").Hidden().With(panels).Add(tutorial);
     }
+
+    /// <summary>The three forbidden events as pages to leaf through. After the last, none shows.</summary>
+    [Template("Prefab/RulePages")]
+    public static SceneObject RulePages()
+    {
+        SceneObject[] pages = [RulePage(Tus6, "Topbar/No_Fire"), RulePage(Tus7, "Topbar/No_Recycle").Hidden(), RulePage(Tus8, "Topbar/No_Angry").Hidden()];
+        var book = Ui.Sheet("RulePages").Sorted("Tutorial").With(pages).Add(new TutorialUnlock { LstTutorial = pages }, out var leaves);
+        foreach (var (i, page) in pages.Index())
+        {
+            page.With(GotIt(() => leaves.ActiveTutorial(i + 1)));
+        }
+
+        return book;
+    }
+
+    // The narrow spotlight shines on its target only at half the screen's height.
+    private static SceneObject RulePage(TypeTextTus hint, string picture)
+    {
+        var page = Panel(hint, TypeClick.Step2, out _).With(Ui.Icon("Rule", picture, (-480, 0), (200, 200)).As(out var icon));
+        page[0].Add(new Spotlight { Color = Shade }).Add(new UIDefaultMask3 { target = icon });
+        return page;
+    }
+
+    private static SceneObject GotIt(Action tapped) => Kit.Button("Ok", ("知道了", "Got it!", "わかった！"), CardAt - (0, 170)).OnClick(tapped);
 
     private static SceneObject Tapping(Lessons.Step step) => Panel(step.Hint, step.Click, out var click).Lit(
         new TutorialTarget
@@ -48,7 +70,7 @@ public static class TutorialView
 
     private static SceneObject Rule(TypeTextTus hint, SceneObject icon, Action close) => Panel(hint, TypeClick.Step2, out _).Hidden()
         .Lit(new TutorialTarget { Subject = () => icon, Tap = TapArea(close) })
-        .With(Kit.Button("Ok", ("知道了", "Got it!", "わかった！"), CardAt - (0, 170)).OnClick(close));
+        .With(GotIt(close));
 
     private static SceneObject Panel(TypeTextTus hint, TypeClick kind, out TutorialClick click) => Ui.Sheet("Panel").With(
         Ui.Group("Shade").Set(shade => shade.CoversScreen = true).Blocking(),

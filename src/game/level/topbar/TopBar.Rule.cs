@@ -9,13 +9,6 @@ public sealed partial class TopBar
     /// <summary>Where the icon flies to, from its place in the bar.</summary>
     public static readonly Vec zoomV = (-542, -272);
 
-    private static readonly Dictionary<LEVEL_TYPE, (string DoneKey, int Step)> RuleTutorials = new()
-    {
-        [LEVEL_TYPE.NO_BURN] = ("IsFinish1", 47),
-        [LEVEL_TYPE.NO_RECYLE] = ("IsFinish2", 48),
-        [LEVEL_TYPE.NO_CUSTOMER_LEAVE] = ("IsFinish3", 49),
-    };
-
     public Tween? tween;
     public Tween? tween1;
 
@@ -30,7 +23,7 @@ public sealed partial class TopBar
 
     public void SetTutorial()
     {
-        if (RuleTutorials.TryGetValue(LevelRule.Current.Forbidden, out var lesson) && !Prefs.HasKey(lesson.DoneKey) && !GameTestSetting.isNofire)
+        if (Lessons.OfRule.TryGetValue(LevelRule.Current.Forbidden, out var lesson) && !Prefs.HasKey(lesson.DoneKey) && !GameTestSetting.isNofire)
         {
             GamePlay.Instance.Tutorial.SetActive(true);
             TutorialHC.Instance!.SetStep(lesson.Step);

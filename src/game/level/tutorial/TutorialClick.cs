@@ -96,7 +96,7 @@ public sealed class TutorialClick : Component
                 Move();
                 break;
             case Step14:
-                Lesson?.SetStep(3);
+                Lesson?.SetStep(LessonStep.StartFirstLine);
                 break;
             case Step17 when !isCakeShop:
                 SelectCustomer(18);

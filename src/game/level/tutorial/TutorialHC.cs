@@ -1,4 +1,5 @@
 using static Mossbell.Game.GameTestSetting;
+using static Mossbell.Game.LessonStep;
 
 namespace Mossbell.Game;
 
@@ -6,8 +7,6 @@ namespace Mossbell.Game;
 public sealed partial class TutorialHC : Component
 {
     public const int StepCount = 61;
-
-    private static readonly string[] DoneKeys = ["Tutorial_Cake", "Tutorial_Burger", "Tutorial_Sushi", "Tutorial_Pizza"];
 
     public static TutorialHC? Instance;
 
@@ -26,7 +25,7 @@ public sealed partial class TutorialHC : Component
     {
         CurrentStep = step;
         ActiveTutorial(step);
-        Node.Y = step is 47 or 48 or 49 ? 0 : -GamePlay.CounterDrop(IDRestaurant);
+        Node.Y = step is NoBurning or NoWaste or NoAngryLeaving ? 0 : -GamePlay.CounterDrop(IDRestaurant);
     }
 
     public void ActiveTutorial(int number)
@@ -50,23 +49,19 @@ public sealed partial class TutorialHC : Component
     public void CloseTus()
     {
         AudioManage.instance.IfAlive()?.PlayButtonClick();
-        if (DoneKeys.ElementAtOrDefault(IDRestaurant) is { } key)
-        {
-            UserDataUtils.SetString(key + CurrentLevel, "OK");
-        }
-
+        UserDataUtils.SetString(Lessons.DoneKey(IDRestaurant, CurrentLevel), "OK");
         GamePlay.Instance.Tutorial.SetActive(false);
     }
 
-    public void CloseIsFinish1() => CloseForGood("IsFinish1");
+    public void CloseIsFinish1() => CloseForGood(Lessons.OfRule[LEVEL_TYPE.NO_BURN].DoneKey);
 
-    public void CloseIsFinish2() => CloseForGood("IsFinish2");
+    public void CloseIsFinish2() => CloseForGood(Lessons.OfRule[LEVEL_TYPE.NO_RECYLE].DoneKey);
 
-    public void CloseIsFinish3() => CloseForGood("IsFinish3");
+    public void CloseIsFinish3() => CloseForGood(Lessons.OfRule[LEVEL_TYPE.NO_CUSTOMER_LEAVE].DoneKey);
 
     public void CloseStep() => Node.SetActive(false);
 
-    protected override void OnEnable() => (Instance, CurrentStep) = (this, 0);
+    protected override void OnEnable() => (Instance, CurrentStep) = (this, Waiting);
 
     protected override void OnDisable()
     {
@@ -79,25 +74,23 @@ public sealed partial class TutorialHC : Component
 
     private static int? FirstStep(int level)
     {
-        const int FirstCake = 2, FirstLine = 3, SecondLine = 27;
-
         // A quick machine is done before the customer has sat down, and will not say so again.
-        var sideDish = TutorialMoves.HasSideDish ? 15 : 14;
+        var sideDish = TutorialMoves.HasSideDish ? ServeSideDish : WatchSideMachine;
         bool Introduces(params ReadOnlySpan<int> unlockLevels) => unlockLevels.Contains(level);
         return IDRestaurant switch
         {
-            Restaurant.Cake when Introduces(UnlockCake) => FirstCake,
-            Restaurant.Cake when Introduces(UnlockCream, UnlockFruit, UnlockChocalate, UnlockFlower) => FirstLine,
+            Restaurant.Cake when Introduces(UnlockCake) => StartFirstCake,
+            Restaurant.Cake when Introduces(UnlockCream, UnlockFruit, UnlockChocalate, UnlockFlower) => StartFirstLine,
             Restaurant.Burger when Introduces(UnlockPotato) => sideDish,
-            Restaurant.Burger when Introduces(1, UnlockBurger2, UnlockBurger3) => FirstLine,
-            Restaurant.Burger when Introduces(UnlockHotdog1, UnlockHotdog2, UnlockHotdog3) => SecondLine,
-            Restaurant.Sushi when Is_ExperienceLevel => Prefs.HasKey(TutorialCues.TrialTutorialKey) ? null : FirstLine,
+            Restaurant.Burger when Introduces(1, UnlockBurger2, UnlockBurger3) => StartFirstLine,
+            Restaurant.Burger when Introduces(UnlockHotdog1, UnlockHotdog2, UnlockHotdog3) => StartSecondLine,
+            Restaurant.Sushi when Is_ExperienceLevel => Prefs.HasKey(Lessons.TrialKey) ? null : StartFirstLine,
             Restaurant.Sushi when Introduces(UnlockYupian) => sideDish,
-            Restaurant.Sushi when Introduces(1, UnlockSushiCheese, UnlockSushiYuzi) => FirstLine,
-            Restaurant.Sushi when Introduces(UnlockLamian, UnlockLamianEgg, UnlockLamianChashao) => SecondLine,
+            Restaurant.Sushi when Introduces(1, UnlockSushiCheese, UnlockSushiYuzi) => StartFirstLine,
+            Restaurant.Sushi when Introduces(UnlockLamian, UnlockLamianEgg, UnlockLamianChashao) => StartSecondLine,
             Restaurant.Pizza when Introduces(UnlockNaiTangGuo) => sideDish,
-            Restaurant.Pizza when Introduces(1, UnlockPizzaNaiLao, UnlockPizzaToMato) => FirstLine,
-            Restaurant.Pizza when Introduces(UnlockYiMian, UnlockYiMianNaiLao, UnlockYiMianXiaRen) => SecondLine,
+            Restaurant.Pizza when Introduces(1, UnlockPizzaNaiLao, UnlockPizzaToMato) => StartFirstLine,
+            Restaurant.Pizza when Introduces(UnlockYiMian, UnlockYiMianNaiLao, UnlockYiMianXiaRen) => StartSecondLine,
             _ => null,
         };
     }
