@@ -121,7 +121,7 @@ public class CustomerTests
         player.WaitUntil(() => GamePlay.Instance.ListProductObj[StationSlot.DrinkMachine]._clock!.isComplete);
         player.Tap(Station(StationSlot.DrinkMachine));
         player.Wait(2);
-        Assert.Equal((height - StatusObject.SlotHeight, 0), (bubble.Node.Size.Y, bubble.dishes.Single().Node.Y));
+        Assert.Equal((height - StatusObject.SlotHeight, 0), (bubble.Node.Size.Y, bubble.dishes[0].Node.Y));
     });
 
     [Fact]

@@ -5,6 +5,8 @@ namespace Mossbell.Playtest;
 /// <summary>A level from its goal panel to its end, the customers, and the tutorials.</summary>
 public static class LevelShots
 {
+    private static readonly string[] ReadyMadePieces = ["TapCoin", "ShowCoins", "Soda", "Waiter", "SweepingCoin", "FlyingOrder"];
+
     [Shots("level")]
     public static void Tour(Photographer camera) => camera.Host.Launch(player =>
     {
@@ -44,6 +46,15 @@ public static class LevelShots
             player.WaitUntil(() => LstCustomerCreate.Count(customer => customer.isOrder) == GamePlay.SeatCount);
             Take($"orders-{name}", 1);
         }
+
+        foreach (var (i, piece) in ReadyMadePieces.Index())
+        {
+            Templates.Create($"Prefab/{piece}", UIGamePlayHandle.Instance!.canvas).X += (i * 240) - 600;
+        }
+
+        Take("pieces", 0.2);
+        Templates.Create("Prefab/RulePages", UIGamePlayHandle.Instance!.canvas);
+        Take("rule-pages", 1.5);
     });
 
     [Shots("tutorial")]
