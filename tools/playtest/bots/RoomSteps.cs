@@ -18,7 +18,7 @@ public static class RoomSteps
     /// Taps through whatever the map shows of its own accord, until it is quiet. The guide is followed wherever it points,
     /// so for a new player this ends with the first level's start window open.
     /// </summary>
-    public static void Settle(this Player player) => player.SettleUntil(IsQuiet);
+    public static void Settle(this Player player) => player.SettleUntil(() => IsQuiet() && !player.Sees("Advert"));
 
     /// <summary>The same, but stops as soon as something is so.</summary>
     public static void SettleUntil(this Player player, Func<bool> done)

@@ -16,11 +16,12 @@ internal static class CampaignCommand
         var saves = new Option<string?>("--saves") { Description = "Gets a data folder for each floor as it opens, and one for the end." };
         var wins = new Option<int?>("--wins") { Description = "Stops after so many won levels." };
         var language = CommandLine.Language("en");
+        var platform = CommandLine.Platform();
         var mouse = Spectator.MouseOption();
-        var command = new Command("campaign", "Plays the whole game as a new player.") { seed, saves, wins, language, mouse };
+        var command = new Command("campaign", "Plays the whole game as a new player.") { seed, saves, wins, language, platform, mouse };
         command.SetAction(options =>
         {
-            using var device = new HeadlessHost(options.GetRequiredValue(language));
+            using var device = new HeadlessHost(options.GetRequiredValue(language), options.GetValue(platform));
             using var spectator = options.GetValue(mouse) ? new Spectator(device, byMouse: true) : null;
             Run(device, new Diary { WinsWanted = options.GetValue(wins) }, options.GetValue(seed), options.GetValue(saves), spectator);
         });
@@ -35,8 +36,8 @@ internal static class CampaignCommand
             device.Seed = random.Next();
             device.Clock.Now += TimeSpan.FromMinutes(Breaks[diary.Sittings % Breaks.Length]);
 
-            // The first sitting ends a little after the first star gift. The later ones are long enough to use up the stamina.
-            var levels = diary.Sittings++ == 0 ? 8 : random.Next(25, 65);
+            // The first sitting ends with the first booster. The later ones are long enough to use up the stamina.
+            var levels = diary.Sittings++ == 0 ? 7 : random.Next(25, 65);
             device.Launch(player =>
             {
                 spectator?.Join(player);

@@ -24,6 +24,7 @@ internal sealed partial class Sitting
         }
 
         player.Leave(StaminaBreak);
+        player.Settle();
         player.WaitUntil(() => LevelScreen.HasStamina, 1);
     }
 

@@ -11,6 +11,7 @@ internal sealed partial class Sitting(Player player, Diary diary)
     /// <summary>A level's missed cans are worth another try once the kitchen has had so many levels to improve.</summary>
     private const int ReplayAfterLevels = 6;
 
+    private const int TrialAfterLevel = 10;
     private const int MostTries = 10;
     private const int BoosterEveryLevels = 7;
 
@@ -65,7 +66,7 @@ internal sealed partial class Sitting(Player player, Diary diary)
 
     private void PlayNextLevel()
     {
-        if (player.Sees("TrialButton"))
+        if (Progress.LevelsWon(Restaurant.Cake) >= TrialAfterLevel && player.Sees("TrialButton"))
         {
             PlayTrial();
             return;

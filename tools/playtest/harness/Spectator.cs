@@ -21,13 +21,13 @@ internal sealed class Spectator : IDisposable
     {
         _window = new GameWindow(device.Size = (1280, 720));
         _mouse = byMouse ? new XdotoolMouse(_window) : null;
-        device.Textures = _window.Textures;
     }
 
     public static Option<bool> MouseOption() => new("--mouse") { Description = "Plays in a window, in real time, and moves the real mouse with xdotool." };
 
     public void Join(Player player)
     {
+        player.Host.Textures = _window.Textures;
         player.Finger = _mouse is null ? player.Finger : _mouse.Point;
         player.AfterFrame += Show;
         _shownAt = Time.RealElapsed;
