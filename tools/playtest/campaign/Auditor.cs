@@ -1,34 +1,27 @@
 namespace Mossbell.Playtest;
 
-/// <summary>Looks over the player's shoulder: no balance may go below zero, and all that is on the screen must be drawable.</summary>
+/// <summary>Looks over the player's shoulder: the save must be sound, and all that is on the screen must be drawn and fit its box.</summary>
 internal sealed class Auditor
 {
-    private const int FramesBetweenBalances = 10;
-    private const int FramesBetweenDrawings = 60;
-
-    private static readonly Booster[] Boosters = [.. Booster.BeforeLevel, Booster.MoreCustomers, Booster.MoreTime, Booster.SecondChance];
-
-    private static readonly (string Name, Func<int> Count)[] Balances =
-    [
-        ("coins", GameTestConstan.GetCoin),
-        ("cans", () => GameManager.Main.Can),
-        ("stamina", () => GameManager.Main.TiLi),
-        .. Boosters.Select(booster => (booster.Name, (Func<int>)(() => booster.Count))),
-    ];
+    private const int FramesBetweenLooksOnTheMap = 20;
+    private const int FramesBetweenLooksInALevel = 120;
 
     private readonly DrawList _frame = new();
 
     public void Look()
     {
-        if (Time.Frame % FramesBetweenBalances == 0 && Array.Find(Balances, balance => balance.Count() < 0) is ({ } name, var count))
+        if (Time.Frame % (Scenes.ActiveIndex == GameTestConstan.id_map ? FramesBetweenLooksOnTheMap : FramesBetweenLooksInALevel) != 0)
         {
-            throw new PlaytestException($"The balance of {name} is {count()}.");
+            return;
         }
 
+        Soundness.Check();
+
         // Only drawing finds a missing glyph.
-        if (Time.Frame % FramesBetweenDrawings == 0)
+        Application.Draw(_frame);
+        if (Scenes.FindAll<Label>().FirstOrDefault(label => Player.IsShowing(label.Node) && label.Overflows) is { } clipped)
         {
-            Application.Draw(_frame);
+            throw new PlaytestException($"\"{clipped.Text}\" doesn't fit {clipped.Node.Path}.");
         }
     }
 }

@@ -51,6 +51,11 @@ internal sealed partial class Sitting(Player player, Diary diary)
         }
 
         player.Settle();
+        if (diary.Standing is not null)
+        {
+            SpinTheWheel();
+            TendTheGarden();
+        }
     }
 
     private void Renovate()
