@@ -62,7 +62,7 @@ public sealed partial record KitchenLayout
             new(TUONG, StationSlot.Mustard, (675, SupplyRow), Lock: 9),
         ],
         Bin = (0, SupplyRow),
-        DrinkMachine = new(SODA, ClockType.SODA, DrinkCorner, SodaRacks, Dial: (-84, 128)),
+        DrinkMachine = new(SODA, ClockType.SODA, DrinkCorner, SodaRacks, Dial: (-88, 96)),
         SideMachine = new(FRIESMACHINE, FRIES, ClockType.FIRES, "sizzle") { MachineName = "薯条机" },
     };
 

@@ -42,8 +42,8 @@ public static class TopBarView
                 .With(Enumerable.Range(0, TopBar.LongestCombo).Select(step => ComboMark("Socket", "combo-socket", step)))
                 .With(marks)
                 .With(Ui.Picture("Clock", "kit/frames/bar-pink", (0, -23), (170, 10)).Hidden().Its(out Image comboClock)),
-            Ui.Group("ComboPops", (-525, BarY)).Anchored(Side.Top).With(rings).With(pops).With(
-                Ui.Group("Light", ComboPopAt).Hidden().Add(new Particles(ComboSparks) { PlaysWhenShown = false }, out var light)),
+            Ui.Group("ComboPops", (-525, BarY)).Anchored(Side.Top).With(rings).With(
+                Ui.Group("Light", ComboPopAt).Hidden().Add(new Particles(ComboSparks) { PlaysWhenShown = false }, out var light)).With(pops),
             Ui.Picture("Goal", "kit/frames/pill", (52, BarY), (784, 86)).Anchored(Side.Top).With(
                 Ui.Picture("Track", "level/hud/patience-track", (TrackX, 0), (TrackWidth, 46)).With(
                     Ui.Picture("Fill", "kit/frames/bar-gold").Filling().Configure<Image>(image => image.FillAmount = 0).Its(out Image goalFill)),
