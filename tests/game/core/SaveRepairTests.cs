@@ -83,6 +83,7 @@ public class SaveRepairTests
         {
             new Monkey(player, random, journal).Play(180);
             player.WinALevelFromAnywhere();
+            player.LookInOnTheTasks();
         });
     }
 

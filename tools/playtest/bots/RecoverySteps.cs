@@ -38,11 +38,27 @@ public static class RecoverySteps
         player.ReachTheMap();
     }
 
+    /// <summary>Checks from the map that the renovation can go on, and pays for a task if the cans suffice.</summary>
+    public static void LookInOnTheTasks(this Player player)
+    {
+        if (player.OpenTasks().Count == 0 && !TaskSeries.Rooms.IsFinished)
+        {
+            throw new PlaytestException("The building is unfinished, but no task is on offer.");
+        }
+
+        if (player.FirstInReach("Entries/Pay") is { } pay)
+        {
+            player.TapAt(pay);
+        }
+
+        player.ReachTheMap();
+    }
+
     /// <summary>Returns once the map has been free of popups and talk for a while.</summary>
-    public static void ReachTheMap(this Player player)
+    public static void ReachTheMap(this Player player, double quietSeconds = 4)
     {
         var (deadline, freeSince) = (Time.RealElapsed + Patience, Time.RealElapsed);
-        while (Time.RealElapsed - freeSince < 4)
+        while (Time.RealElapsed - freeSince < quietSeconds)
         {
             if (Time.RealElapsed > deadline)
             {
@@ -117,7 +133,4 @@ public static class RecoverySteps
         player.Wait(3);
         player.Settle();
     }
-
-    private static Vec? FirstInReach(this Player player, params string[] paths) =>
-        paths.SelectMany(player.FindAll).Select(player.Reach).FirstOrDefault(point => point is not null);
 }

@@ -35,7 +35,7 @@ public static class RoomSteps
             {
                 player.HoldAt(spot.CanvasPosition, LongPressSeconds);
             }
-            else if (ThingsToTap.SelectMany(player.FindAll).Select(player.Reach).FirstOrDefault(point => point is not null) is { } point)
+            else if (player.FirstInReach(ThingsToTap) is { } point)
             {
                 player.TapAt(point);
             }

@@ -153,6 +153,9 @@ public sealed class Player(App app, HeadlessHost device)
         return node.ActiveInHierarchy ? probes.Cast<Vec?>().FirstOrDefault(point => Input.HitTest(point!.Value)?.IsWithin(node) ?? false) : null;
     }
 
+    /// <summary>A point on the first of the named objects that a tap can reach now.</summary>
+    public Vec? FirstInReach(params string[] paths) => paths.SelectMany(FindAll).Select(Reach).FirstOrDefault(point => point is not null);
+
     public void Screenshot(string file) => File.WriteAllBytes(file, Screen.Capture().ToPng());
 
     public static bool IsShowing(SceneObject node) =>

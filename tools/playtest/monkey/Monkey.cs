@@ -1,7 +1,7 @@
 namespace Mossbell.Playtest;
 
 /// <summary>Does at random all that a hand and a device can do to the game, and checks after each action that the game is sound.</summary>
-public sealed class Monkey(Player player, Random random, Journal journal)
+public sealed partial class Monkey(Player player, Random random, Journal journal)
 {
     private const int ProbesATarget = 3;
 
@@ -25,12 +25,17 @@ public sealed class Monkey(Player player, Random random, Journal journal)
         (2, monkey => monkey.Stutter()),
         (5, monkey => monkey.Idle()),
         (5, monkey => monkey.Cook()),
+        (5, monkey => monkey.Neglect()),
+        (5, monkey => monkey.RunAnErrand()),
     ];
 
     private static readonly Action<Monkey>[] Lots = [.. Actions.SelectMany(action => Enumerable.Repeat(action.Act, action.Weight))];
 
     private readonly Dictionary<string, int> _timesChosen = [];
     private readonly DrawList _frame = new();
+
+    /// <summary>The store is free, so a monkey that buys there never learns what it is to be short.</summary>
+    private readonly string? _shunned = random.Next(3) > 0 ? "Confirm" : null;
 
     public static (int Width, int Height) WindowSize(Random random) => Windows[random.Next(Windows.Length)];
 
@@ -60,7 +65,7 @@ public sealed class Monkey(Player player, Random random, Journal journal)
     {
         var targets = Scenes.FindAll<IPointerHandler>().Select(handler => ((Component)handler).Node).Distinct()
             .Select(node => (Node: node, node.Path, Area: node.CanvasRect.Intersect(Screen.Bounds)))
-            .Where(target => target.Area.Size is { X: > 0, Y: > 0 })
+            .Where(target => target.Area.Size is { X: > 0, Y: > 0 } && target.Node.Name != _shunned)
             .OrderBy(target => random.NextDouble() * Math.Sqrt(1 + _timesChosen.GetValueOrDefault(target.Path)));
         foreach (var (node, path, area) in targets)
         {
@@ -156,16 +161,5 @@ public sealed class Monkey(Player player, Random random, Journal journal)
     {
         journal.Note("idle");
         player.Wait(random.NextDouble() * 8);
-    }
-
-    // Random taps alone would never see a served customer or a won level.
-    private void Cook()
-    {
-        if (UIGamePlayHandle.Instance.IfAlive() is { } level && GameTestSetting.isStartGame)
-        {
-            journal.Note("cook properly");
-            var end = Time.RealElapsed + (random.NextDouble() * 70);
-            player.PlayUntil(() => Time.RealElapsed > end || !level.IsAlive() || GameTestSetting.isOnPause || !GameTestSetting.isStartGame, Skill.Expert);
-        }
     }
 }

@@ -41,6 +41,7 @@ public sealed class Outing(int seed)
                     {
                         journal.Note("calm down, and go to win a level");
                         player.WinALevelFromAnywhere();
+                        player.LookInOnTheTasks();
                     }
 
                     journal.Note("quit");

@@ -11,6 +11,14 @@ public static class Soundness
             throw new PlaytestException($"The save holds {key} = {Prefs.GetInt(key)}, which is out of range or of the wrong kind.");
         }
 
+        // A floor opens as its last payment begins, so the floor in work may be one ahead of the steps, but only at that step.
+        var steps = GameManager.Main.currentCake_tasknum + GameManager.Main.current_tasknum;
+        var intoFloor = steps - Enumerable.Range(0, FloorProgress.FloorInWork).Sum(FloorProgress.Maximum);
+        if (!OlderSave.IsPresent && (intoFloor < -1 || intoFloor > FloorProgress.Maximum(FloorProgress.FloorInWork)))
+        {
+            throw new PlaytestException($"Floor {FloorProgress.FloorInWork} is in work after {steps} steps.");
+        }
+
         if (Time.Scale != 1 && !Application.IsCovered)
         {
             throw new PlaytestException($"Time runs at {Time.Scale} with the game in front.");
