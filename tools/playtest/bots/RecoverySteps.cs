@@ -62,7 +62,7 @@ public static class RecoverySteps
         {
             if (Time.RealElapsed > deadline)
             {
-                throw new PlaytestException($"There is no way back to the map from {Input.HitTest(default)?.Path}.");
+                throw new PlaytestException($"There is no way back to the map from {Scenes.ActiveName}, which shows: {string.Join(" | ", player.Texts)}");
             }
 
             if (player.TakeAWayOut())

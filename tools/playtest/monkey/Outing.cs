@@ -33,19 +33,7 @@ public sealed class Outing(int seed)
                 var seconds = Math.Min(left, ShortestLaunch + (random.NextDouble() * LongestLaunch));
                 var mustWin = (left -= seconds) <= 0 || random.Next(2) == 0;
                 (device.Seed, device.Size) = (random.Next(), Monkey.WindowSize(random));
-                device.Launch(player =>
-                {
-                    journal.Note("launch");
-                    new Monkey(player, random, journal).Play(seconds);
-                    if (mustWin)
-                    {
-                        journal.Note("calm down, and go to win a level");
-                        player.WinALevelFromAnywhere();
-                        player.LookInOnTheTasks();
-                    }
-
-                    journal.Note("quit");
-                });
+                device.Launch(player => Play(player, random, journal, seconds, mustWin));
                 device.Clock.Now += Monkey.Absence(random);
             }
         }
@@ -55,6 +43,30 @@ public sealed class Outing(int seed)
         }
 
         return $"{title}: {journal.Count} actions in {launches} launches.";
+    }
+
+    private void Play(Player player, Random random, Journal journal, double seconds, bool mustWin)
+    {
+        try
+        {
+            journal.Note("launch");
+            new Monkey(player, random, journal).Play(seconds);
+            if (mustWin)
+            {
+                journal.Note("calm down, and go to win a level");
+                player.WinALevelFromAnywhere();
+                player.LookInOnTheTasks();
+            }
+
+            journal.Note("quit");
+        }
+        catch (PlaytestException)
+        {
+            var picture = Path.Combine(Path.GetTempPath(), $"mossbell-monkey-{seed}.png");
+            player.Screenshot(picture);
+            journal.Note($"failed; the screen is in {picture}");
+            throw;
+        }
     }
 
     private static void Prepare(int start, Random random)
