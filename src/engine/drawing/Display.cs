@@ -18,7 +18,7 @@ public sealed class Display
     {
         get
         {
-            var (byWidth, byHeight) = (Width / ReferenceWidth, Height / ReferenceHeight);
+            var (byWidth, byHeight) = (Width / ReferenceWidth, Height / (Scaler?.LeastHeight ?? ReferenceHeight));
             return Scaler?.Match is { } match ? float.Lerp(byWidth, byHeight, match) : MathF.Min(byWidth, byHeight);
         }
     }

@@ -55,7 +55,6 @@ public static class LevelSteps
             CreateCansList();
         }
 
-        GameManager.OnCheckIPADDevice();
         ConnectDB.LoadDataGame();
         ClearBoosters();
         TrialKitchen.TakeBack();

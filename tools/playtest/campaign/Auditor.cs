@@ -6,6 +6,7 @@ internal sealed class Auditor
     private const int FramesBetweenLooksOnTheMap = 20;
     private const int FramesBetweenLooksInALevel = 120;
 
+    private readonly Soundness _soundness = new();
     private readonly DrawList _frame = new();
 
     public void Look()
@@ -15,7 +16,7 @@ internal sealed class Auditor
             return;
         }
 
-        Soundness.Check();
+        _soundness.Check();
 
         // Only drawing finds a missing glyph.
         Application.Draw(_frame);

@@ -5,7 +5,7 @@ public sealed partial class Monkey(Player player, Random random, Journal journal
 {
     private const int ProbesATarget = 3;
 
-    private static readonly (int Width, int Height)[] Windows = [(1920, 1080), (1280, 720), (1440, 1080), (2520, 1080), (800, 1000), (640, 360)];
+    private static readonly (int Width, int Height)[] Windows = [(1920, 1080), (1280, 800), (1440, 1080), (2520, 1080), (800, 1000), (640, 360)];
     private static readonly double[] Pauses = [0, 0, 0.02, 0.05, 0.1, 0.2, 0.3, 0.5, 0.8, 1.5];
     private static readonly double[] AbsenceMinutes = [0.02, 1, 6, 40, 60 * 5, 60 * 25, 60 * 24 * 8, 60 * 24 * 400];
 
@@ -15,6 +15,7 @@ public sealed partial class Monkey(Player player, Random random, Journal journal
         (14, monkey => monkey.Tap("tap", monkey.Anywhere())),
         (16, monkey => monkey.DoubleTap()),
         (10, monkey => monkey.TapTwoThings()),
+        (8, monkey => monkey.Frenzy()),
         (10, monkey => monkey.Drag()),
         (8, monkey => monkey.LongPress()),
         (3, monkey => monkey.Wheel()),
@@ -33,6 +34,7 @@ public sealed partial class Monkey(Player player, Random random, Journal journal
 
     private readonly Dictionary<string, int> _timesChosen = [];
     private readonly DrawList _frame = new();
+    private readonly Soundness _soundness = new();
 
     /// <summary>The store is free, so a monkey that buys there never learns what it is to be short.</summary>
     private readonly string? _shunned = random.Next(3) > 0 ? "Confirm" : null;
@@ -50,7 +52,7 @@ public sealed partial class Monkey(Player player, Random random, Journal journal
 
             // Drawing is what finds a missing glyph.
             Application.Draw(_frame);
-            Soundness.Check();
+            _soundness.Check();
         }
     }
 
@@ -104,6 +106,15 @@ public sealed partial class Monkey(Player player, Random random, Journal journal
         var (first, second) = (Target(), Target());
         Tap("tap", first);
         Tap("tap at once", second);
+    }
+
+    // Quicker than any popup opens or closes.
+    private void Frenzy()
+    {
+        for (var taps = random.Next(3, 12); taps > 0; taps--)
+        {
+            Tap("tap in a frenzy", Target());
+        }
     }
 
     private void Drag() => player.Drag(Noted("drag", Target()), Anywhere(), random.NextDouble() * 0.6);

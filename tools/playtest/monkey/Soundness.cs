@@ -1,9 +1,20 @@
 namespace Mossbell.Playtest;
 
 /// <summary>What must hold of a running game, whatever was done to it.</summary>
-public static class Soundness
+public sealed class Soundness
 {
-    public static void Check()
+    /// <summary>A level is held for a few seconds before the popup that says why.</summary>
+    private const double LongestHold = 20;
+
+    private double? _heldSince;
+
+    public void Check()
+    {
+        CheckSave();
+        CheckTime();
+    }
+
+    private static void CheckSave()
     {
         // Play may store nothing that the next start would have to repair: no debt, no upgrade above the top, no step past the end.
         if (SaveRepair.Faults().FirstOrDefault() is { } key)
@@ -17,6 +28,17 @@ public static class Soundness
         if (!OlderSave.IsPresent && (intoFloor < -1 || intoFloor > FloorProgress.Maximum(FloorProgress.FloorInWork)))
         {
             throw new PlaytestException($"Floor {FloorProgress.FloorInWork} is in work after {steps} steps.");
+        }
+    }
+
+    private void CheckTime()
+    {
+        var isHeld = UIGamePlayHandle.Instance.IsAlive() && GameTestSetting.isOnPause && !TutorialHC.IsPresent
+            && Input.HitTest(default)?.Path.Split('/').Intersect(["Results", "Advert"]).Any() != true;
+        _heldSince = isHeld ? _heldSince ?? Time.RealElapsed : null;
+        if (Time.RealElapsed - _heldSince > LongestHold)
+        {
+            throw new PlaytestException("The level stands still, and no popup says why.");
         }
 
         if (Time.Scale != 1 && !Application.IsCovered)

@@ -5,7 +5,10 @@ public static class LevelScene
 {
     public static SceneObject[] Build(int restaurant)
     {
-        var canvas = Ui.Canvas().With(
+        // The window may have changed its shape since the title, and may again: a counter that stands lower has to stay in view.
+        GameManager.OnCheckIPADDevice();
+        var height = Display.ReferenceHeight + (2 * GamePlay.CounterDrop(restaurant));
+        var canvas = Ui.Canvas().Configure<CanvasScaler>(scaler => scaler.LeastHeight = height).With(
             DiningRoom.Backdrop(restaurant),
             DiningRoom.CustomerLayer(restaurant).As(out var customers),
             KitchenBuilder.Wings(restaurant),

@@ -107,6 +107,18 @@ public sealed class RescueOfferTests : IDisposable
         });
     }
 
+    [Fact]
+    public void AShopThatIsClosedAsItOpensStillBringsTheSecondChanceBack() => _device.Launch(player =>
+    {
+        player.EnterHopelessLevel(ResultSteps.NobodyLeaves, limit: 9);
+        player.WaitForPopup("SecondChance");
+        player.Tap("SecondChance/Owned");
+        player.Step();
+        player.TapAt(player.FirstInReach("ShopWindow/Close")!.Value);
+        player.Wait(2);
+        Assert.Equal((true, false), (player.Sees("SecondChance"), player.Sees("ShopWindow")));
+    });
+
     private void UseAPhone(bool hasVideos)
     {
         _device.Device = new DeviceFacts("en", Platform.Android, _device.Device.DataFolder);

@@ -16,11 +16,7 @@ public sealed class NeedBuyCus() : LimitOffer(Booster.MoreCustomers, "NeedBuyCus
 
     public void NeedCusbuy() => PayGems(priceBoost);
 
-    protected override void OnEnable()
-    {
-        intance = this;
-        base.OnEnable();
-    }
+    protected override void OnEnable() => intance = this;
 
     protected override void Extend()
     {

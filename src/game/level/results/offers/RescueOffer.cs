@@ -79,6 +79,7 @@ public abstract class RescueOffer(Booster item, string adPlace, string noneOwned
 
     protected void Open()
     {
+        IsPending = true;
         OnSetData();
         Node.Position = Vec.Zero;
         Node.IgnoresTaps = false;
@@ -99,8 +100,6 @@ public abstract class RescueOffer(Booster item, string adPlace, string noneOwned
         item.Count += spare;
         OnUseBoost();
     }
-
-    protected override void OnEnable() => IsPending = true;
 
     protected override void OnStart()
     {

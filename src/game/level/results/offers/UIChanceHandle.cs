@@ -69,7 +69,6 @@ public sealed class UIChanceHandle() : RescueOffer(Booster.SecondChance, "Chance
 
     protected override void OnEnable()
     {
-        base.OnEnable();
         OnPauseGame();
         Open();
         OnInitData();
