@@ -43,8 +43,7 @@ public static class MapShots
             Take("upgrade-finished", "Info/Buy");
             Take("upgrade-none", "Info/Back");
             player.Tap("Item1");
-            player.Tap("Info/Buy");
-            player.Wait(1.2);
+            GameTestConstan.AddCoin(-GameTestConstan.GetCoin(), true);
             Take("no-coins", "Info/Buy");
             player.Tap("NoCoins/Close");
             player.Tap("LevelWindow/Close");
