@@ -25,7 +25,7 @@ public sealed class AlbumTests
             Assert.Equal([3, 0, 17, 1, 14], Scenes.FindAll<Pet_This>().Select(pet => pet.id));
             Assert.Equal(7, player.FindAll("PetAlbum/Placeholder").Count());
             Assert.Equal(["Slot4"], Sparkling());
-            Assert.Equal(250, Album.Dogs.Content.Y, 0.1);
+            Assert.Equal(250, Album.dog_Content.Y, 0.1);
 
             player.Tap("CatsTab");
             Assert.Equal(["Slot0"], Sparkling());
@@ -81,6 +81,19 @@ public sealed class AlbumTests
             player.Tap("Buttons/Album");
             Assert.Equal([8, 21], Scenes.FindAll<Pet_This>().Select(pet => pet.id));
             Assert.Equal("{\"mainSavePet_List\":[2,8,21]}", Prefs.GetString("MainPet"));
+        });
+    }
+
+    [Fact]
+    public void APetThatIsRecordedManyTimesHasOneCard()
+    {
+        // More entries than the page has slots.
+        using var device = DeviceWith("en", () => PetSteps.Own([8, .. Enumerable.Repeat(21, 13), 8, 6]));
+        device.Launch(player =>
+        {
+            player.GoToMap();
+            player.Tap("Buttons/Album");
+            Assert.Equal([8, 21, 6], Scenes.FindAll<Pet_This>().Select(pet => pet.id));
         });
     }
 

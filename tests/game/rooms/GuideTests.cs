@@ -87,6 +87,16 @@ public sealed class GuideTests : IDisposable
     }
 
     [Fact]
+    public void ATapJustBesideWhatTheGuidePointsAtCounts() => _device.Launch(player =>
+    {
+        player.GoToMap();
+        player.SettleUntil(() => player.Sees("Level pointer"));
+        var play = AllUI.INSTANCE.game_btn.CanvasRect;
+        player.TapAt((play.Left - 20, play.Top + 20));
+        Assert.True(AllUI.INSTANCE.level_Screen.ActiveSelf);
+    });
+
+    [Fact]
     public void AnOlderSaveIsConvertedOnceAndGoesOnFromItsFloor()
     {
         (string Key, int Value)[] older = [("FirstWin", 1), ("Levels", 60), ("Current_Kitty", 3), ("Current_Dog", 1), ("Kitty_Neat0", 1), ("Kitty_Neat2", 1)];

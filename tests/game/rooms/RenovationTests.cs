@@ -133,6 +133,50 @@ public sealed class RenovationTests : IDisposable
         });
     }
 
+    [Theory]
+    [InlineData(1.6)] // Paid for, and the dialogue hasn't begun.
+    [InlineData(5)] // In the middle of it.
+    public void TheSushiBarIsAnnouncedOnceEvenAfterAQuit(double seconds)
+    {
+        Play(steps: 37, cans: 2, player =>
+        {
+            player.Tap(player.OpenTasks()[0].PayButton);
+            player.Wait(seconds);
+        });
+        _device.Launch(player =>
+        {
+            player.GoToMap();
+            player.WaitUntil(() => player.Sees("Story"));
+            Assert.False(player.Sees("New restaurant"));
+            player.SettleUntil(() => player.Sees("New restaurant"));
+        });
+        _device.Launch(player =>
+        {
+            player.GoToMap();
+            player.Wait(5);
+            Assert.False(player.Sees("Story") || player.Sees("New restaurant"));
+        });
+    }
+
+    [Theory]
+    [InlineData(0.4, 1)] // The can is in the air.
+    [InlineData(1.6, 2)] // The box is still shut.
+    public void QuittingDuringAnAdoptionKeepsTheCanOrTheCat(double seconds, int cats)
+    {
+        Play(steps: 6, cans: 1, player =>
+        {
+            player.Tap(player.OpenTasks()[0].PayButton);
+            player.Wait(seconds);
+        });
+        _device.Launch(player =>
+        {
+            player.GoToMap();
+            Assert.Equal((cats, 2 - cats), (TaskAward.INSTANCE.kitty_Array.Count, GameManager.Main.Can));
+            player.PayTasks();
+            Assert.Equal((2, 7), (TaskAward.INSTANCE.kitty_Array.Count, TaskTalkNew.Row));
+        });
+    }
+
     [Fact]
     public void TheSushiBarOpensWithoutWhatTheTrialLeftInItsKitchen()
     {

@@ -14,11 +14,7 @@ public static class PetSteps
     public static void House(int count, int bathed)
     {
         GameManager.Main.Current_Kitty = GameManager.Main.Current_Dog = count;
-        for (var index = 0; index < bathed; index++)
-        {
-            Prefs.SetInt($"Kitty_Neat{index}", 1);
-            Prefs.SetInt($"Dog_Neat{index}", 1);
-        }
+        PetKind.StoreBaths(bathed);
     }
 
     /// <summary>The next task adopts a cat, and the one after bathes it.</summary>

@@ -50,7 +50,7 @@ public static class RoomSaves
                 FloorItems.StoreHidden(floor, reward.Index);
                 break;
             case TaskAction.Bathe:
-                Prefs.SetInt((reward.Pet == TaskReward.Cat ? "Kitty_Neat" : "Dog_Neat") + reward.Index, 1);
+                PetKind.StoreBath(reward.Pet == TaskReward.Cat ? PetKind.CatName : PetKind.DogName, reward.Index);
                 break;
             case TaskAction.Adopt:
                 _ = reward.Pet == TaskReward.Cat ? player.Current_Kitty++ : player.Current_Dog++;

@@ -87,6 +87,6 @@ public static class RoomSteps
         ];
 
         // The task button is off while a pet is being bathed or a scene of the story is due.
-        return !panels.Any(panel => panel.ActiveSelf) && hub.task_btn.Get<Button>() is { Enabled: true, Interactable: true };
+        return !panels.Any(panel => panel.ActiveSelf) && hub.task_btn.Get<Button>().Enabled;
     }
 }

@@ -87,7 +87,10 @@ public static class AnimalShots
             Sheet<Pet_This>("walking", 6, (310, 266), collectables, (pet, id) => Dress(pet, id, walking: true));
             var numbers = Enumerable.Range(1, PetKind.Capacity);
             var residents = numbers.Select(PetTemplates.Cat).Concat(numbers.Select(PetTemplates.Dog));
-            Sheet<ResidentPet>("residents", PetKind.Capacity, (260, 250), residents.Concat(residents), (pet, index) =>
+
+            // Residents that share a parent sort themselves by depth, so each gets its own.
+            var cells = residents.Concat(residents).Select(pet => Ui.Group("Cell").With(pet.At(Vec.Zero)));
+            Sheet<ResidentPet>("residents", PetKind.Capacity, (260, 250), cells, (pet, index) =>
             {
                 pet.id = index % PetKind.Capacity;
                 pet.frontView.Node.Scaled(0.9f);

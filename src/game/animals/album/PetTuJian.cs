@@ -19,6 +19,26 @@ public sealed class PetTuJian : Component
     /// <summary>The template of the sparkle on a new card.</summary>
     public required SceneObject shanXingXing { get; init; }
 
+    public SceneObject kitty_Panel => Cats.Panel;
+
+    public Button kitty_Button => Cats.Tab;
+
+    public SceneObject kitty_Content => Cats.Content;
+
+    public SceneObject[] create_kitty_pos => Cats.Slots;
+
+    public int create_kitty_index => Cats.Cards.Count;
+
+    public SceneObject dog_Panel => Dogs.Panel;
+
+    public Button dog_Button => Dogs.Tab;
+
+    public SceneObject dog_Content => Dogs.Content;
+
+    public SceneObject[] create_dog_pos => Dogs.Slots;
+
+    public int create_dog_index => Dogs.Cards.Count;
+
     public List<SceneObject> all_KittyPet => Cats.Cards;
 
     public List<SceneObject> all_DogPet => Dogs.Cards;

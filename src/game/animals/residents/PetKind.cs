@@ -1,11 +1,13 @@
 namespace Mossbell.Game;
 
 /// <summary>The cats or the dogs of the building: their templates, where they arrive, and those that are there.</summary>
-/// <param name="name">"Kitty" or "Dog", from which the templates' paths and the stored keys are made.</param>
+/// <param name="name"><see cref="CatName"/> or <see cref="DogName"/>, from which the templates' paths and the stored keys are made.</param>
 /// <param name="spawnPoints">One for each floor.</param>
 public sealed class PetKind(string name, SceneObject[] spawnPoints)
 {
     public const int Capacity = 7;
+    public const string CatName = "Kitty";
+    public const string DogName = "Dog";
 
     private const int PetsAFloor = 2;
 
@@ -14,9 +16,21 @@ public sealed class PetKind(string name, SceneObject[] spawnPoints)
     /// <summary>In the order of adoption.</summary>
     public List<SceneObject> Pets { get; } = [];
 
-    public bool IsBathed(int index) => Prefs.GetInt(BathKey(index)) == 1;
+    public string Name => name;
 
-    public void StoreBath(int index) => Prefs.SetInt(BathKey(index), 1);
+    public static bool IsBathed(string kind, int index) => Prefs.GetInt(BathKey(kind, index)) == 1;
+
+    public static void StoreBath(string kind, int index) => Prefs.SetInt(BathKey(kind, index), 1);
+
+    /// <summary>Stores the first few of each kind as clean.</summary>
+    public static void StoreBaths(int count)
+    {
+        for (var index = 0; index < count; index++)
+        {
+            StoreBath(CatName, index);
+            StoreBath(DogName, index);
+        }
+    }
 
     /// <summary>Puts a pet on the spawn point of its floor, hidden and dirty.</summary>
     public ResidentPet Create(int index)
@@ -30,5 +44,5 @@ public sealed class PetKind(string name, SceneObject[] spawnPoints)
         return pet;
     }
 
-    private string BathKey(int index) => $"{name}_Neat{index}";
+    private static string BathKey(string kind, int index) => $"{kind}_Neat{index}";
 }

@@ -69,8 +69,7 @@ public sealed partial class TaskAward
 
     public void Bath(int type, int num, SceneObject? taskaward, bool cake)
     {
-        var taskButton = AllUI.INSTANCE.task_btn.Get<Button>();
-        taskButton.Enabled = false;
+        SuspendTaskButton(StoryAfterPet);
         if (type == TaskReward.Cat)
         {
             Kitty_Bath(num);
@@ -80,7 +79,6 @@ public sealed partial class TaskAward
             Dog_Bath(num);
         }
 
-        StartRoutine(GameManager.Delay(StoryAfterPet, () => taskButton.Enabled = true));
         Complete(taskaward, StoryAfterPet);
     }
 
@@ -114,7 +112,7 @@ public sealed partial class TaskAward
             var pet = kind.Create(index);
             pet.Node.X += RestoredPetSpacing * index;
             pet.Node.SetActive(true);
-            if (kind.IsBathed(index))
+            if (PetKind.IsBathed(kind.Name, index))
             {
                 LetRoam(pet);
             }
@@ -139,8 +137,8 @@ public sealed partial class TaskAward
     private void Bathe(PetKind kind, int index)
     {
         // A converted save can ask for the bath of a pet that is clean already, or not there yet.
-        var wasClean = kind.IsBathed(index);
-        kind.StoreBath(index);
+        var wasClean = PetKind.IsBathed(kind.Name, index);
+        PetKind.StoreBath(kind.Name, index);
         if (kind.Pets.ElementAtOrDefault(index) is { } pet)
         {
             Create_PaoPao(pet);

@@ -16,8 +16,8 @@ public static class PetQuarters
             room.With(Group("Pets").With(catSpots[floor], dogSpots[floor]).With(waypoints[floor].Select(waypoint => waypoint.Node)));
         }
 
-        roster.Cats = new PetKind("Kitty", catSpots);
-        roster.Dogs = new PetKind("Dog", dogSpots);
+        roster.Cats = new PetKind(PetKind.CatName, catSpots);
+        roster.Dogs = new PetKind(PetKind.DogName, dogSpots);
         roster.paopao_Prefabs = PetEffects.Bath();
         roster.shan_Prefabs = PetEffects.Sparkle(area: (170, 170));
         roster.Node.Add(new AnimalMovePos { Zero_movePos = waypoints[0], One_movePos = waypoints[1], Two_movePos = waypoints[2], Three_movePos = waypoints[3] });

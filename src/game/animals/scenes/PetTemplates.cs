@@ -11,17 +11,17 @@ public static class PetTemplates
     private static readonly Vec FigureSize = (200, 240);
 
     // Two of a kind share a floor's spawn point, and the second would hide the first.
-    private static readonly Vec RoommateOffset = (90, -16);
+    private static readonly Vec RoommateOffset = (130, -16);
 
     [Template("Kitty/Kitty_1", 1), Template("Kitty/Kitty_2", 2), Template("Kitty/Kitty_3", 3), Template("Kitty/Kitty_4", 4)]
     [Template("Kitty/Kitty_5", 5), Template("Kitty/Kitty_6", 6), Template("Kitty/Kitty_7", 7)]
-    public static SceneObject Cat(int number) => Resident("Kitty", "cat", number, out var front, out var side)
+    public static SceneObject Cat(int number) => Resident(PetKind.CatName, "cat", number, out var front, out var side)
         .Scaled(CatScaleBeforePop)
         .Add(new KittyScript { frontView = front, sideView = side });
 
     [Template("Dog/Dog_1", 1), Template("Dog/Dog_2", 2), Template("Dog/Dog_3", 3), Template("Dog/Dog_4", 4)]
     [Template("Dog/Dog_5", 5), Template("Dog/Dog_6", 6), Template("Dog/Dog_7", 7)]
-    public static SceneObject Dog(int number) => Resident("Dog", "dog", number, out var front, out var side)
+    public static SceneObject Dog(int number) => Resident(PetKind.DogName, "dog", number, out var front, out var side)
         .Add(new DogScript { frontView = front, sideView = side });
 
     /// <summary>A collectable pet. It shares its rig with the pet twelve ids away.</summary>

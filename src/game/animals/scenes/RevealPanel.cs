@@ -37,6 +37,6 @@ public static class RevealPanel
             Picture("Light", "kit/sparks/rays", size: (1100, 1100)).Tinted(Palette.Gold).As(out var light),
             Group("Pets", (0, -160)).Add(new GridLayout((340, 0))).As(out var pets)),
         Group("Roll").Add(new Particles(Burst), out var roll))
-        .Add(new NewAnimalScript { BoxGroup = box, RevealGroup = shown, gift = gift, light_spin = light, Create_animal_pos = pets, ring = ring, roll = roll })
+        .Add(new NewAnimalScript { BoxPart = box, ContentPart = shown, gift = gift, light_spin = light, Create_animal_pos = pets, ring = ring, roll = roll })
         .Get<NewAnimalScript>();
 }

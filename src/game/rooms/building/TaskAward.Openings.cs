@@ -24,7 +24,7 @@ public sealed partial class TaskAward
 
     public void New_Tower_Two(SceneObject tower_no_Unlock, SceneObject? taskaward)
     {
-        taskTalk.Get<TaskTalkNew>().AfterTalk = () => AllUI.INSTANCE.new_Restaurant.SetActive(true);
+        NewRestaurant.IsDue = true;
         OpenFloor(2, taskaward, () => Hide_Game(2, tower_no_Unlock, null, 0, isFog: true));
     }
 

@@ -47,12 +47,7 @@ public sealed partial class TaskAward
         GuideProgress.MeetPets();
         GuideProgress.Finish();
         player.Current_Kitty = player.Current_Dog = Pets;
-        for (var pet = 0; pet < Pets; pet++)
-        {
-            Prefs.SetInt("Kitty_Neat" + pet, 1);
-            Prefs.SetInt("Dog_Neat" + pet, 1);
-        }
-
+        PetKind.StoreBaths(Pets);
         Scenes.Load(GameTestConstan.id_map);
     }
 

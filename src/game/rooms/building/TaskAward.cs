@@ -74,11 +74,9 @@ public sealed partial class TaskAward : SceneSingleton<TaskAward>
     public void ShowTask(float time, bool isFireworks)
     {
         // The story is picked by the steps done, so a task that was paid meanwhile would cost the player a scene.
-        var taskButton = AllUI.INSTANCE.task_btn.Get<Button>();
-        taskButton.Interactable = false;
+        SuspendTaskButton(time);
         StartRoutine(GameManager.Delay(time, () =>
         {
-            taskButton.Interactable = true;
             taskTalk.Get<TaskTalkNew>().fireworks = isFireworks;
             taskTalk.SetActive(true);
         }));
@@ -89,6 +87,10 @@ public sealed partial class TaskAward : SceneSingleton<TaskAward>
         Initialize_RoomCourse();
         MakeUpForLostPets();
         Initialize_KittyAndDog();
+        if (NewRestaurant.IsDue)
+        {
+            ShowTask(OpeningSeconds, isFireworks: true);
+        }
     }
 
     private static void Hide(int floor, SceneObject item, int index)
@@ -113,6 +115,13 @@ public sealed partial class TaskAward : SceneSingleton<TaskAward>
         {
             Create_XingXing(item);
         }
+    }
+
+    private void SuspendTaskButton(float seconds)
+    {
+        var button = AllUI.INSTANCE.task_btn.Get<Button>();
+        button.Enabled = false;
+        StartRoutine(GameManager.Delay(seconds, () => button.Enabled = true));
     }
 
     /// <summary>Completes an entry's payment. If that finishes its step, the story goes on after some seconds.</summary>

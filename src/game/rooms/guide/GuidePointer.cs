@@ -21,7 +21,9 @@ public sealed class GuidePointer : Component
             var area = target.CanvasRect;
             Light.Center = Node.CanvasPosition = area.Center;
             Light.Radius = (area.Size.Length / 2) + Margin;
-            Node.Size = area.Size;
+
+            // The fingertip hovers beside a small target, and a tap there counts too.
+            Node.Size = area.Size + (Vec.One * (2 * Margin));
             Hand.Scale = (area.Center.X > Screen.Bounds.Right * NearEdge ? -1 : 1, area.Center.Y < Screen.Bounds.Bottom * NearEdge ? -1 : 1, 1);
         }
     }

@@ -26,8 +26,9 @@ public static class OlderSave
         AwardStars(Restaurant.Sushi, "Num_Levels_Sushi");
         player.Current_Room = Math.Max(player.Current_Room, 0);
         FloorProgress.ShownFloor = FloorProgress.FloorInWork;
-        MakeRoomForCakeFloorPets("Kitty_Neat");
-        MakeRoomForCakeFloorPets("Dog_Neat");
+        MakeRoomForCakeFloorPets(PetKind.CatName);
+        MakeRoomForCakeFloorPets(PetKind.DogName);
+        PetKind.StoreBaths(CakeFloorPets);
         GuideProgress.MeetPets();
         GuideProgress.Finish();
         Array.ForEach(Marks, Prefs.DeleteKey);
@@ -54,13 +55,13 @@ public static class OlderSave
         }
     }
 
-    private static void MakeRoomForCakeFloorPets(string cleanKey)
+    private static void MakeRoomForCakeFloorPets(string kind)
     {
-        for (var pet = OlderPets - 1; pet >= -CakeFloorPets; pet--)
+        for (var pet = OlderPets - 1; pet >= 0; pet--)
         {
-            if (pet < 0 || Prefs.GetInt(cleanKey + pet) == 1)
+            if (PetKind.IsBathed(kind, pet))
             {
-                Prefs.SetInt(cleanKey + (pet + CakeFloorPets), 1);
+                PetKind.StoreBath(kind, pet + CakeFloorPets);
             }
         }
     }

@@ -4,7 +4,7 @@ namespace Mossbell.Game;
 
 public sealed partial record FloorPlan
 {
-    private static FloorPlan BurgerShop() => new(Floor: 1, CenterY: -234, PetArea: new(-440, -395, 500, -335), CatSpot: (-180, -365), DogSpot: (60, -350), Pieces:
+    private static FloorPlan BurgerShop() => new(Floor: 1, CenterY: -234, PetArea: new(-440, -395, 500, -335), CatSpot: (-360, -370), DogSpot: (20, -360), Pieces:
     [
         Old(1, 8, "burger/shabby/wall", (0, 119)),
         New(1, 11, "墙纸", (0, 119)),

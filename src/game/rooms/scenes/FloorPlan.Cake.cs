@@ -4,7 +4,7 @@ namespace Mossbell.Game;
 
 public sealed partial record FloorPlan
 {
-    private static FloorPlan CakeShop() => new(Floor: 0, CenterY: -1232, PetArea: new(-440, -395, 440, -325), CatSpot: (-200, -360), DogSpot: (70, -345), Pieces:
+    private static FloorPlan CakeShop() => new(Floor: 0, CenterY: -1232, PetArea: new(-440, -395, 440, -325), CatSpot: (-290, -365), DogSpot: (70, -355), Pieces:
     [
         Old(0, 6, "cake/shabby/wall", (0, 119)),
         New(0, 12, "壁纸", (0, 119)),

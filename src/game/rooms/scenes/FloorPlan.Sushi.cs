@@ -4,7 +4,7 @@ namespace Mossbell.Game;
 
 public sealed partial record FloorPlan
 {
-    private static FloorPlan SushiShop() => new(Floor: 2, CenterY: 666, PetArea: new(-450, -395, 440, -325), CatSpot: (-270, -360), DogSpot: (-30, -345), Pieces:
+    private static FloorPlan SushiShop() => new(Floor: 2, CenterY: 666, PetArea: new(-450, -395, 440, -325), CatSpot: (-440, -365), DogSpot: (-70, -355), Pieces:
     [
         Old(2, 4, "sushi/shabby/wall", (0, 119)),
         New(2, 6, "墙纸", (0, 119)),

@@ -59,11 +59,11 @@ public static class TaskPanelScreen
 
     private static SceneObject Card<T>()
         where T : TaskEntry, new() => Kit.Card("Task", default, CardSize).With(
-            Ui.Picture("Mat", "kit/frames/patch", (0, 124), (236, 196)).Tinted(Color.Hex(0xe2f3ec)),
-            Ui.Icon("Icon", null, (0, 124), (176, 176)).Its<Image>(out var icon),
-            Kit.Text("Name", "", (0, -24), (256, 92), 36).Its<Label>(out var name),
-            Kit.Icon("Can", "can", (-32, -98), 68),
-            Kit.Text("Cost", "", (36, -98), (60, 60), 48).Its<Label>(out var cost),
+            Ui.Picture("Mat", "kit/frames/patch", (0, 136), (244, 180)).Tinted(Color.Hex(0xe2f3ec)),
+            Ui.Icon("Icon", null, (0, 136), (168, 168)).Its<Image>(out var icon),
+            Kit.Text("Name", "", (0, -8), (250, 92), 33).Its<Label>(out var name),
+            Kit.Icon("Can", "can", (-32, -92), 64),
+            Kit.Text("Cost", "", (36, -92), (60, 60), 48).Its<Label>(out var cost),
             Kit.Button("Pay", "", (0, -178), Tone.Go, (236, 96)).As(out var pay))
         .Add(new T { icon = icon, name_ = name, can = cost, PayButton = pay.Get<Button>(), action_new = pay.Find("Text")!.Get<Label>() });
 
@@ -73,8 +73,10 @@ public static class TaskPanelScreen
         Kit.Text("Shop", shop, (0, -40), (430, 64), 34));
 
     private static SceneObject AllDoneNote() => Ui.Group("All done").With(
-        Ui.Icon("Heroine", "people/heroine/head-joy", (0, 80), (320, 320)),
-        Kit.Text("Text", ("整栋楼都焕然一新啦！", "The whole building is as good as new!", "ビルがぜんぶピカピカになったよ！"), (0, -160), (1000, 80), 52));
+        Kit.Rays("Rays", (0, 30), 500),
+        Ui.Figure("Heroine", "people/heroine", (-100, -165), plays: "chenggong").Scaled(0.47f),
+        Ui.Figure("Cat", "title/cat", (140, -165), plays: "wave").Scaled(0.7f),
+        Kit.Text("Text", ("整栋楼都焕然一新啦！", "The whole building is as good as new!", "ビルがぜんぶピカピカになったよ！"), (0, -222), (1000, 80), 52));
 
     private static IEnumerable<SceneObject> PawPrints() => Enumerable.Range(0, 12).Select(print =>
         Ui.Picture("Paw", "story/interface/paw", (-550 + (100 * print), -190 + (34 * print) + (print % 2 * 64))).Rotated(-70).Tinted(Color.Hex(0xf3d8ab)));

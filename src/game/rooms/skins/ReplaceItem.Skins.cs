@@ -22,6 +22,12 @@ public sealed partial class ReplaceItem
     /// <summary>The picture of a twin that takes the same skin.</summary>
     public Image? reception_two { get; private set; }
 
+    /// <summary>The entry of the task that last opened the picker.</summary>
+    public SceneObject? reception_Task { get; private set; }
+
+    /// <summary>What that task does to the room.</summary>
+    public Action? reception_taskAction { get; private set; }
+
     public int current_tower { get; private set; }
 
     public string current_name { get; private set; } = "";
@@ -54,9 +60,10 @@ public sealed partial class ReplaceItem
     public void Replace_Value_Task(int tower, string _name, Image ima, SceneObject taskaward, Action? taskAction, Image? iam_two)
     {
         Fill(tower, _name, ima, iam_two);
+        (reception_Task, reception_taskAction) = (taskaward, taskAction);
         Array.ForEach(Cells, cell => cell.IsLocked = false);
-        taskAction?.Invoke();
-        taskaward.Get<TaskEntry>().WinTask(null);
+        reception_taskAction?.Invoke();
+        reception_Task.Get<TaskEntry>().WinTask(null);
         ExChange(0);
         AudioManage.instance.PlayReplaceSound();
         GuideProgress.PickFirstSkin();

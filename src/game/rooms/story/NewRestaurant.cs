@@ -4,6 +4,7 @@ namespace Mossbell.Game;
 public sealed class NewRestaurant : Component
 {
     private const float TypingSeconds = 1.5f;
+    private const string DueKey = "NewRestaurantDue";
 
     private static readonly Words[] Lines =
     [
@@ -12,6 +13,13 @@ public sealed class NewRestaurant : Component
         ("我想想…寿司店怎么样？猫咪们也很喜欢吃三文鱼！", "Let me think... How about a Sushi Bar? The cats love salmon!", "寿司屋はどう？猫も鮭が大好き！"),
         ("就选这个了！让我们开始吧！", "There it is! Let's get started!", "これを選ぶだけ！はじめましょう！"),
     ];
+
+    /// <summary>The sushi bar has opened, and the player hasn't been told yet. Stored, because the map can be left in between.</summary>
+    public static bool IsDue
+    {
+        get => Prefs.GetInt(DueKey) == 1;
+        set => Prefs.SetInt(DueKey, value ? 1 : 0);
+    }
 
     public required Label this_text { get; init; }
 
@@ -38,6 +46,7 @@ public sealed class NewRestaurant : Component
 
     protected override void OnStart()
     {
+        IsDue = false;
         Node.Add(new FireworksAudio());
         Type(0).Then(() => Node.OnClick(New_CanTing));
     }

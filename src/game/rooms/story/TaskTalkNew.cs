@@ -27,9 +27,6 @@ public sealed class TaskTalkNew() : TalkPanel("roleTalk")
 
     public bool fireworks { get; set; }
 
-    /// <summary>Runs once, when the next talk has been read to its end.</summary>
-    public Action? AfterTalk { get; set; }
-
     private static string[,] Table => Words.Pick(TalkValueText.cnDuiHua, TalkValueText.enDuiHua, TalkValueText.japDuiHua);
 
     public void StepTalk()
@@ -44,8 +41,10 @@ public sealed class TaskTalkNew() : TalkPanel("roleTalk")
         isWin = false;
         Log.Info("完成");
         Node.SetActive(false);
-        AfterTalk?.Invoke();
-        AfterTalk = null;
+        if (NewRestaurant.IsDue)
+        {
+            AllUI.INSTANCE.new_Restaurant.SetActive(true);
+        }
     }
 
     /// <summary>The speaker of a line of the current row. Anyone without a code speaks from the heroine's side.</summary>

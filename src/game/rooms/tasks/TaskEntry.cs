@@ -3,7 +3,10 @@ namespace Mossbell.Game;
 /// <summary>One row of the task panel: a task's icon, name and cost, and the button that pays for it.</summary>
 public abstract class TaskEntry : Component
 {
-    private static readonly Words PayCaption = ("去完成", "Do it!", "やる！");
+    private const string action_new_en = "Do it!";
+    private const string action_new_jap = "やる！";
+
+    private static readonly Words PayCaption = ("去完成", action_new_en, action_new_jap);
 
     public Image icon { get; init; } = null!;
 
@@ -31,6 +34,8 @@ public abstract class TaskEntry : Component
     protected abstract TaskSeries Series { get; }
 
     protected abstract IReadOnlyList<string> Icons { get; }
+
+    private static ReplaceItem replaceItem => ReplaceItem.INSTANCE;
 
     public void Task_Value(int rankin)
     {
@@ -90,7 +95,7 @@ public abstract class TaskEntry : Component
         }
 
         var stepIsFinished = panel.create_ThisTask.Children.Count == 0;
-        ReplaceItem.INSTANCE.is_taskTalk_Show = id != 0 && stepIsFinished;
+        replaceItem.is_taskTalk_Show = id != 0 && stepIsFinished;
         GameTestSetting.OnLogEvent($"任务完成_房间{FloorProgress.FloorInWork}_{Task.Name.Chinese}");
         if (!stepIsFinished)
         {
