@@ -43,7 +43,9 @@ public class SaveRepairTests
                 var sound = Renovation;
                 foreach (var (index, key) in keys.Index())
                 {
-                    Store(key, Nonsense[(steps + index) % Nonsense.Length]);
+                    // A surplus of pets is left alone, so their counts are spoilt the other way.
+                    var value = Nonsense[(steps + index) % Nonsense.Length];
+                    Store(key, key is "Current_Kitty" or "Current_Dog" && value is int count and > 0 ? -count : value);
                     SaveRepair.Run();
                     Assert.Equal(sound, Renovation);
                 }

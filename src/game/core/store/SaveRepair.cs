@@ -30,8 +30,10 @@ public static class SaveRepair
         new(nameof(GameManager.Current_Room), -1, FloorProgress.TopFloor - 1),
         new(FloorProgress.ShownFloorKey, 0, FloorProgress.TopFloor),
         new("*_shouji_SliderValue", 0, TaskScript.Zero_TaskMax),
-        new(nameof(GameManager.Current_Kitty), 0, PetKind.Capacity),
-        new(nameof(GameManager.Current_Dog), 0, PetKind.Capacity),
+
+        // Too many pets are no fault: the building shows as many as it has room for.
+        new(nameof(GameManager.Current_Kitty), 0, Plenty),
+        new(nameof(GameManager.Current_Dog), 0, Plenty),
     ];
 
     private static readonly StoredRange[] Ranges =
