@@ -11,4 +11,7 @@ public static class ClockText
 
     /// <summary>"48:01:05": days count as hours.</summary>
     public static string Hours(long seconds) => $"{seconds / 3600:00}:{seconds / 60 % 60:00}:{seconds % 60:00}";
+
+    /// <summary>With the hours only while there are any.</summary>
+    public static string Countdown(int seconds) => seconds < 3600 ? Minutes(seconds) : Hours(seconds);
 }

@@ -41,7 +41,7 @@ public sealed class AdvertTests
         {
             player.WaitForScene(GameTestConstan.id_start);
             player.WaitUntil(AdService.Instance.IsRewardVideoIsReady);
-            AdService.OfferVideo(results.Add, "");
+            AdService.Instance.showRewardVideo(results.Add, "");
             player.Wait(seconds);
             Assert.Empty(results);
             player.Tap("Advert/Close");
@@ -60,10 +60,10 @@ public sealed class AdvertTests
         {
             player.WaitForScene(GameTestConstan.id_start);
             player.Wait(1);
-            Assert.False(AdService.OfferVideo(_ => Assert.Fail("No video was shown."), ""));
+            Assert.False(AdService.OfferVideo(() => Assert.Fail("No video was shown."), ""));
             player.Tap("NoAdvert/OK");
             player.GoToMap();
-            Assert.False(AdService.OfferVideo(_ => Assert.Fail("No video was shown."), ""));
+            Assert.False(AdService.OfferVideo(() => Assert.Fail("No video was shown."), ""));
             player.Tap("NoAdvert/Close");
         });
     }

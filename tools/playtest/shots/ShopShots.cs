@@ -51,15 +51,13 @@ public static class ShopShots
     [Shots("shop-level")]
     public static void InALevel(Photographer camera) => OnTheMap(camera, player =>
     {
-        player.Tap("Buttons/Play");
-        player.Tap("LevelStart/Play");
-        player.WaitForScene(GameTestConstan.id_Cake);
-        camera.After(player, null, "bar", seconds: 5);
+        player.EnterHopelessLevel(ResultSteps.CoinsInTime, limit: 8);
         camera.After(player, "TopBar/FreeRewards", "videos");
         camera.After(player, "VideoOffer/CoinVideo", "reward", seconds: 2);
         player.Tap("VideoReward/OK");
-        TopBar.instance.BuyCoins();
-        camera.After(player, null, "window");
+        player.WaitForPopup("NeedTime");
+        camera.After(player, "NeedTime/Owned", "window");
+        camera.After(player, "ShopWindow/Close", "back-to-the-offer");
     });
 
     [Shots("shop-wheel")]

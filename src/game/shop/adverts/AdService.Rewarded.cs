@@ -7,13 +7,21 @@ public sealed partial class AdService
     private Action<bool>? m_OnVideoFinish;
     private bool rewardedDidGiven;
 
-    /// <summary>Shows a rewarded video, or says that there is none. Returns whether one was shown.</summary>
-    public static bool OfferVideo(Action<bool> action, string? AdPlace)
+    /// <summary>Shows a video and runs <paramref name="rewarded"/> if it is watched through, or says that there is none. Returns whether one was shown.</summary>
+    public static bool OfferVideo(Action rewarded, string? AdPlace)
     {
         var isReady = Instance.IsRewardVideoIsReady();
         if (isReady)
         {
-            Instance.showRewardVideo(action, AdPlace);
+            Instance.showRewardVideo(
+                earned =>
+                {
+                    if (earned)
+                    {
+                        rewarded();
+                    }
+                },
+                AdPlace);
         }
         else
         {

@@ -59,7 +59,7 @@ public sealed class PopupHeart : Component
         btnWatch.Interactable = isReady && !TopBarMap.HeartsAreFull;
         btnWatch.Node.Get<Image>().Sprite = btnWatch.Interactable ? SprActive : SprDeActive;
         video.SetActive(isReady);
-        txtTime.Text = isReady ? Terms["WatchAds"] : TimedControl.CountdownText(left);
+        txtTime.Text = isReady ? Terms["WatchAds"] : ClockText.Countdown((int)left.TotalSeconds);
         txtTime.Node.Position = (isReady ? -30.49f : 0, 6);
         (txtTime.Color, txtTime.Outline) = isReady ? (Color.White, Palette.Ink) : (Palette.Ink, (Color?)null);
         if (isReady)
@@ -82,13 +82,10 @@ public sealed class PopupHeart : Component
 
     protected override void OnDisable() => CancelInvoke();
 
-    private static void Reward(bool earned)
+    private static void Reward()
     {
-        if (earned)
-        {
-            GameTestConstan.AddHeart(1);
-            TopBarMap.Instance.IfAlive()?.PlusHeart();
-            StoredDates.WriteText(LastVideoKey, Time.Now);
-        }
+        GameTestConstan.AddHeart(1);
+        TopBarMap.Instance.IfAlive()?.PlusHeart();
+        StoredDates.WriteText(LastVideoKey, Time.Now);
     }
 }

@@ -15,9 +15,6 @@ public abstract class TimedControl : Component
 
     public static void DeleTeFileSave(string key) => UserDataUtils.DeleteKey(key);
 
-    /// <summary>"mm:ss", with the hours in front when there are any.</summary>
-    public static string CountdownText(TimeSpan left) => left.ToString(left.Hours > 0 ? @"hh\:mm\:ss" : @"mm\:ss", CultureInfo.InvariantCulture);
-
     public void DisableButton(Button button) => Switch(button, on: false);
 
     public void EnableButton(Button button) => Switch(button, on: true);

@@ -99,7 +99,7 @@ public sealed partial class TopBarMap
                 countTime = RefillSeconds;
             }
 
-            txtTimeHeart.Text = convertTime(--countTime);
+            txtTimeHeart.Text = ClockText.Minutes(--countTime);
             PlusHeart();
             if (HeartsAreFull)
             {
@@ -114,7 +114,7 @@ public sealed partial class TopBarMap
     {
         while ((countTimeHeart = Math.Min(countTimeHeart, UnlimitedSeconds - SecondsSince(dtHeart))) > 0)
         {
-            txtTimeHeart.Text = convertTime(--countTimeHeart);
+            txtTimeHeart.Text = ClockText.Minutes(--countTimeHeart);
             yield return Wait.RealSeconds(1);
         }
 

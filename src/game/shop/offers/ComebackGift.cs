@@ -15,7 +15,7 @@ public sealed class ComebackGift() : GiftBox(("欢迎回来！", "Welcome back!"
     public void DoubleCoins()
     {
         AudioManage.instance.IfAlive()?.PlayButtonClick();
-        AdService.OfferVideo(OnVideoEnded, "Comeback");
+        AdService.OfferVideo(ShowDoubled, "Comeback");
     }
 
     public void Acquire()
@@ -33,14 +33,11 @@ public sealed class ComebackGift() : GiftBox(("欢迎回来！", "Welcome back!"
         Create_GiftBag_(RewardKind.Coins, addCoins);
     }
 
-    private void OnVideoEnded(bool earned)
+    private void ShowDoubled()
     {
-        if (earned)
-        {
-            is_reward = true;
-            doubleBtn.SetActive(false);
-            Btn.X = 0;
-            item_List.ForEach(cell => cell.Get<NewItemValue>().ShowDouble());
-        }
+        is_reward = true;
+        doubleBtn.SetActive(false);
+        Btn.X = 0;
+        item_List.ForEach(cell => cell.Get<NewItemValue>().ShowDouble());
     }
 }

@@ -42,7 +42,7 @@ public sealed class LookADTiliGold : Component
     {
         if (Offers.TryGetValue(pop_uptype, out var offer))
         {
-            AdService.OfferVideo(earned => OnVideoEnded(offer, earned), offer.Place);
+            AdService.OfferVideo(() => Grant(offer), offer.Place);
         }
     }
 
@@ -57,13 +57,10 @@ public sealed class LookADTiliGold : Component
         });
     }
 
-    private void OnVideoEnded(Offer offer, bool earned)
+    private void Grant(Offer offer)
     {
-        if (earned)
-        {
-            Hide_();
-            AllUI.INSTANCE.ShowGift(offer.Reward);
-        }
+        Hide_();
+        AllUI.INSTANCE.ShowGift(offer.Reward);
     }
 
     private sealed record Offer(Words Question, string Picture, string Place, (int Kind, int Count) Reward);

@@ -29,7 +29,7 @@ public sealed class GiftScript() : GiftBox(("恭喜获得", "A gift for you!", "
 
     public void DoubleAcquire()
     {
-        if (!AdService.OfferVideo(OnVideoResult, ""))
+        if (!AdService.OfferVideo(CreditAgain, ""))
         {
             AudioManage.instance.PlayButtonClick();
         }
@@ -44,13 +44,8 @@ public sealed class GiftScript() : GiftBox(("恭喜获得", "A gift for you!", "
         DoubleBtn?.SetActive(true);
     }
 
-    private void OnVideoResult(bool earned)
+    private void CreditAgain()
     {
-        if (!earned)
-        {
-            return;
-        }
-
         AudioManage.instance.PlayButtonClick();
         foreach (var cell in item_List.Select(item => item.Get<NewItemValue>()))
         {

@@ -41,13 +41,21 @@ public static class PackCards
         Kit.Outlined("Text", ("更多礼包", "More\npacks", "もっと\n見る"), (0, 34), (180, 120), 42),
         Kit.Icon("Arrow", "arrow", (0, -58), 72));
 
+    /// <summary>The cat behind its desk, as tall as a card.</summary>
+    public static SceneObject Shopkeeper(Words greeting) => Ui.Group("Shopkeeper").With(
+        Ui.Figure("Cat", "title/cat", (-30, -232), plays: "wave"),
+        Ui.Picture("Desk", "shop/window/desk", (0, -226)),
+        Kit.Bubble("Greeting", (0, 240), (480, 150)).With(Kit.Text("Text", greeting, (0, 4), (430, 120), 38)));
+
     [Template(StarterPackPath)]
     private static SceneObject StarterPack()
     {
-        var card = Gift(0).At((0, -30));
+        var card = Gift(0).At((270, -30));
         var control = card.GetAll<IAPItem>().Single();
         control.ShowPrice();
-        var window = Kit.Popup("StarterPack", (720, 900), ("开店好礼", "Starter pack", "スターターパック"), out _, out var close).With(card)
+        Words pitch = ("开店必备，\n一次备齐！", "All you need\nfor opening day!", "開店の準備は\nこれでばっちり！");
+        var window = Kit.Popup("StarterPack", (1040, 900), ("开店好礼", "Starter pack", "スターターパック"), out _, out var close)
+            .With(card, Shopkeeper(pitch).At((-196, -24)))
             .Add(new IAPInfo { arrayCurrencyText = [], arrayPriceText = [control.Price] })
             .Add(new StarterPackControler(), out var closer);
         close.Clicked += AudioManage.instance.PlayButtonClick;

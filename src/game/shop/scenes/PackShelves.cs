@@ -32,11 +32,8 @@ public static class PackShelves
         return Ui.Group("LivesPacks").With(tab.FreeObj, tab.BuyList).Add(tab);
     }
 
-    private static SceneObject Counter(Words greeting, params SceneObject[] wares) => Ui.Group("Counter").Hidden().Add(new ScaleBoxGroupIAP()).With(
-            Ui.Figure("Shopkeeper", "title/cat", (-500, -232), plays: "wave"),
-            Ui.Picture("Desk", Art + "desk", (-470, -226)),
-            Kit.Bubble("Greeting", (-470, 240), (480, 150)).With(Kit.Text("Text", greeting, (0, 4), (430, 120), 38)))
-        .With(wares);
+    private static SceneObject Counter(Words greeting, params SceneObject[] wares) =>
+        Ui.Group("Counter").Hidden().Add(new ScaleBoxGroupIAP()).With(PackCards.Shopkeeper(greeting).At((-470, 0))).With(wares);
 
     private static SceneObject Row(PackTab tab, SceneObject[] packs, FreeItem free)
     {

@@ -22,18 +22,17 @@ public static class RewardPopups
     /// <summary>The quick offer, with its two buttons on the map.</summary>
     public static SceneObject QuickOffer(AllUI hub, MapButtons buttons)
     {
-        var window = Kit.Popup("Window", (900, 740), ("免费奖励", "Free reward", "無料ボーナス"), out _, out var close).With(
-            Kit.Rays("Rays", (0, 120), 420),
-            Ui.Icon("Picture", null, (0, 130), (330, 270)).Its(out Image picture),
-            Kit.Text("Question", "", (0, -100), (780, 110), 48).Its(out Label question),
-            Kit.Button("Yes", ("观看", "Watch", "見る"), (0, -240), Tone.Video, (380, 116), "video").As(out var yes));
-        var offer = hub.fastLookAD = new LookADTiliGold { text_ = question, Picture = picture, Window = window };
+        var dialog = new Dialog("Window", ("免费奖励", "Free reward", "無料ボーナス"), Kit.Rays("Rays", (0, -10), 340), "");
+        dialog.Node.With(
+            Ui.Icon("Prize", null, (0, 140), (320, 260)).Its(out Image picture),
+            Kit.Button("Yes", ("观看", "Watch", "見る"), Dialog.Middle, Tone.Video, (380, 116), "video").As(out var yes));
+        var offer = hub.fastLookAD = new LookADTiliGold { text_ = dialog.Message, Picture = picture, Window = dialog.Shown() };
         yes.OnClick(offer.Yes);
-        close.Clicked += offer.Hide_;
+        dialog.AddClose().Clicked += offer.Hide_;
         buttons.Root.With(
             OfferButton("FreeCoins", "offer-coins", $"+{IAPCoins.ads_gold}", MapButtons.OfferSlots[0]).OnClick(hub.Open_FastLookADCoins),
             OfferButton("FreeLives", "offer-lives", ("20分钟", "20 min", "20分"), MapButtons.OfferSlots[1]).OnClick(hub.Open_FastLookADtili));
-        return Ui.Sheet("QuickOffer").Hidden().With(window).Add(offer);
+        return Ui.Sheet("QuickOffer").Hidden().With(dialog.Node).Add(offer);
     }
 
     public static ComebackGift Comeback()

@@ -10,25 +10,22 @@ public static class ShopWindow
 
     public static SceneObject Build(out ShopController shop, out WarningAds videoOffer)
     {
-        ShopTab[] tabs =
-        [
-            Tab(TAB_IAP.COIN, "CoinsTab", ("金币", "Coins", "コイン"), "coin", PackShelves.Coins()),
-            Tab(TAB_IAP.GEM, "LivesTab", ("体力", "Lives", "スタミナ"), "stamina", PackShelves.Lives()),
-            Tab(TAB_IAP.BOOST, "BoostersTab", ("道具", "Boosters", "アイテム"), "fast-cook", Boosters()),
-        ];
-        var window = Ui.Group("ShopWindow").Hidden().With(Kit.Backdrop(out var backdrop))
-            .With(tabs.Select(tab => tab.Button.Node))
-            .With(
-                Ui.Group("Body").As(out var body).With(Kit.Panel("Panel", (0, -60), (1580, 910)))
-                    .With(tabs.Select(tab => tab.Panel.At(PanelPlace).Hidden()))
-                    .With(Ui.Picture("Awning", Art + "awning", (0, 400)).Blocking()),
-                Ui.Group("Strip", (0, 410)).As(out var strip).With(
-                    Ui.Picture("Sign", Art + "sign", (0, 14)).With(Kit.Outlined("Text", ("商店", "Shop", "ショップ"), (0, -8), (270, 84), 64)),
-                    Kit.Counter("Coins", "coin", (-560, 0), 280, out var coins),
-                    VideoButton("CoinVideo", GameTestSetting.CoinsWatchShop, -312, out var coinVideosLeft).As(out var coinVideo),
-                    Kit.Counter("Gems", "gem", (345, 0), 200, out var gems),
-                    VideoButton("GemVideo", GameTestSetting.GemsWatchShop, 552, out var gemVideosLeft).As(out var gemVideo),
-                    Kit.CloseButton((780, 50)).As(out var close)));
+        SceneObject[] panels = [PackShelves.Coins(), PackShelves.Lives(), Boosters()];
+        var window = Ui.Group("ShopWindow").Hidden().With(
+            Kit.Backdrop(out var backdrop),
+            Tab(TAB_IAP.COIN, "CoinsTab", ("金币", "Coins", "コイン"), "coin").Its(out Button coinsTab),
+            Tab(TAB_IAP.GEM, "LivesTab", ("体力", "Lives", "スタミナ"), "stamina").Its(out Button livesTab),
+            Tab(TAB_IAP.BOOST, "BoostersTab", ("道具", "Boosters", "アイテム"), "fast-cook").Its(out Button boostersTab),
+            Ui.Group("Body").As(out var body).With(Kit.Panel("Panel", (0, -60), (1580, 910)))
+                .With(panels.Select(panel => panel.At(PanelPlace).Hidden()))
+                .With(Ui.Picture("Awning", Art + "awning", (0, 400)).Blocking()),
+            Ui.Group("Strip", (0, 410)).As(out var strip).With(
+                Ui.Picture("Sign", Art + "sign", (0, 14)).With(Kit.Outlined("Text", ("商店", "Shop", "ショップ"), (0, -8), (270, 84), 64)),
+                Kit.Counter("Coins", "coin", (-560, 0), 280, out var coins),
+                VideoButton("CoinVideo", GameTestSetting.CoinsWatchShop, -312, out var coinVideosLeft).As(out var coinVideo),
+                Kit.Counter("Gems", "gem", (345, 0), 200, out var gems),
+                VideoButton("GemVideo", GameTestSetting.GemsWatchShop, 552, out var gemVideosLeft).As(out var gemVideo),
+                Kit.CloseButton((780, 50)).As(out var close)));
         var reward = RewardPopups.Frame("VideoReward", ("获得奖励", "Your reward", "ごほうび"), out var rewardGroup, out var ok);
         rewardGroup.At((0, -65)).With(
             RewardPopups.Prize("Coins", "shop/packs/coins-0", default, out var coinAmount).As(out var coinRow),
@@ -41,7 +38,12 @@ public static class ShopWindow
             imgBlack = backdrop,
             txtCoins = coins,
             txtGems = gems,
-            Tabs = tabs,
+            tabCoin = panels[0],
+            tabGem = panels[1],
+            tabBoost = panels[2],
+            btnCoin = coinsTab,
+            btnGem = livesTab,
+            btnBoost = boostersTab,
             spriteSelectBtn = Sprite.Load(Art + "tab-on"),
             spriteDeselectBtn = Sprite.Load(Art + "tab-off"),
             gift_Game = gifts,
@@ -55,7 +57,6 @@ public static class ShopWindow
             btnOK = ok,
             VideosLeftLabels = [coinVideosLeft, gemVideosLeft],
         };
-        Array.ForEach(tabs, tab => tab.Button.Clicked += () => controller.OnShowShop(tab.Kind));
         coinVideo.OnClick(() => controller.WatchVideo(ShopController.CoinVideo));
         gemVideo.OnClick(() => controller.WatchVideo(ShopController.GemVideo));
         close.OnClick(shop.Close);
@@ -65,13 +66,10 @@ public static class ShopWindow
         return Ui.Sheet("Shops").With(window.Add(shop), videoOffer.Node, reward, shop.WaitBar, gift);
     }
 
-    private static ShopTab Tab(TAB_IAP kind, string name, Words caption, string icon, SceneObject panel)
-    {
-        Ui.Picture(name, Art + "tab-off", (-850, 160 - (200 * (int)kind))).Pressable().Its(out Button button).With(
+    private static SceneObject Tab(TAB_IAP kind, string name, Words caption, string icon) =>
+        Ui.Picture(name, Art + "tab-off", (-850, 160 - (200 * (int)kind))).Pressable().With(
             Kit.Icon("Icon", icon, (-10, 24), 100),
             Kit.Outlined("Text", caption, (-10, -50), (144, 50), 32).Configure<Label>(label => label.Wraps = false));
-        return new ShopTab(kind, button, panel);
-    }
 
     // Its two dialogs are lifted out of the body, to cover the chosen tab and the strip as well.
     private static SceneObject Boosters()
@@ -101,7 +99,9 @@ public static class ShopWindow
             Kit.Button("CoinVideo", "", (-190, -90), Tone.Video, icon: "video").As(out var coins),
             Kit.Button("GemVideo", "", (190, -90), Tone.Video, icon: "video").As(out var gems),
             Kit.Button("Cancel", ("不了", "No, thanks", "やめておく"), (0, -240), Tone.Close).As(out var cancel),
-            Kit.Button("OK", Dialog.Ok, (0, -180)).As(out var ok));
+            Ui.Group("Tomorrow").As(out var tomorrow).With(
+                Ui.Picture("Cat", Dialog.NappingCat, (0, -92)).Scaled(0.66f),
+                Kit.Button("OK", Dialog.Ok, (0, -250)).As(out var ok)));
         var offer = new WarningAds
         {
             Shop = shop,
@@ -112,7 +112,7 @@ public static class ShopWindow
             btnCoins = coins,
             btnGem = gems,
             btnCance = cancel,
-            btnOK = ok,
+            btnOK = tomorrow,
         };
         coins.OnClick(() => offer.WatchVideo(ShopController.CoinVideo));
         gems.OnClick(() => offer.WatchVideo(ShopController.GemVideo));

@@ -32,7 +32,7 @@ public static class WheelScreen
             Ui.Picture("Stand", Art + "stand", (0, -520)),
             Ui.Figure("Cat", "title/cat", (-560, -630), plays: "wave").Scaled(1.1f),
             Ui.Picture("Prizes", "shop/packs/gift-4", (540, -500)).Scaled(1.6f),
-            Ui.Picture("Disc", Art + "disc", Axle).Rotated(FirstWedge + (3 * WedgeDegrees)).As(out var disc).With(WheelSegment.All.Select(Wedge)),
+            Ui.Picture("Disc", Art + "disc", Axle).Rotated(FirstWedge + (3 * WedgeDegrees)).As(out var disc).With(SpinWheel.spinAray.Select(Wedge)),
             Ui.Picture("Hub", Art + "hub", Axle),
             Kit.Ribbon("Title", ("幸运转盘", "Lucky wheel", "ラッキールーレット"), (0, 450), 720),
             Ui.Picture("Pointer", Art + "pointer", (0, 346)),
@@ -45,7 +45,7 @@ public static class WheelScreen
         var reward = RewardPopups.Frame("WheelReward", ("中奖啦！", "You won!", "あたり！"), out var prizes, out var ok);
         var labels = new Label[Looks.Length];
         prizes.With(Looks.Select((look, segment) => RewardPopups.Prize($"Prize{segment}", look.Picture, default, out labels[segment])));
-        var tomorrow = new Dialog("Tomorrow", ("明天见", "See you soon", "またあした"), Ui.Picture("Cat", "results/popups/cat-napping"), "");
+        var tomorrow = new Dialog("Tomorrow", ("明天见", "See you soon", "またあした"), Ui.Picture("Cat", Dialog.NappingCat), "");
         var gift = GiftPanel.Build(canDouble: false).Its(out GiftScript gifts);
         var wheel = new SpinWheel
         {
@@ -76,9 +76,9 @@ public static class WheelScreen
     }
 
     // A segment lies on the wedge that its stop angle brings under the pointer.
-    private static SceneObject Wedge(WheelSegment segment, int index)
+    private static SceneObject Wedge(float stopAngle, int index)
     {
-        var clockwise = FirstWedge + (WedgeDegrees * MathF.Round((segment.StopAngle - FirstWedge) / WedgeDegrees));
+        var clockwise = FirstWedge + (WedgeDegrees * MathF.Round((stopAngle - FirstWedge) / WedgeDegrees));
         return Ui.Group($"Segment{index}").Rotated(-clockwise).With(
             Ui.Icon("Picture", Looks[index].Picture, (0, 276), (170, 132)),
             Kit.Outlined("Caption", Looks[index].Caption, (0, 184), (132, 54), 42).Configure<Label>(label => label.Wraps = false));

@@ -39,7 +39,7 @@ public sealed class WatchAd : TimedControl
     public void WatchVideo()
     {
         AudioManage.instance.PlayButtonClick();
-        AdService.OfferVideo(static _ => { }, nameof(WatchAd));
+        AdService.OfferVideo(static () => { }, nameof(WatchAd));
     }
 
     public void ShowVideoAd() => PopupMotion.Open(Node.At(Vec.Zero), imgBlack);
@@ -72,7 +72,7 @@ public sealed class WatchAd : TimedControl
     {
         while (dtNew - Time.Now is { TotalSeconds: >= 1 } tpNew)
         {
-            ShowControl(CountdownText(tpNew));
+            ShowControl(ClockText.Countdown((int)tpNew.TotalSeconds));
             yield return Wait.RealSeconds(1);
         }
 

@@ -11,6 +11,9 @@ public sealed class SpinWheel : Component
     private const float OpeningDelay = 0.5f;
     private const float SpinSeconds = 4;
 
+    /// <summary>The angle at which the disc stops, by segment.</summary>
+    public static IReadOnlyList<float> spinAray { get; } = [-2822, -3005, -2912, -3135, -3045, -2960, -2862, -3090];
+
     public static SpinWheel? Instance { get; private set; }
 
     public required AudioSource _audioSource { get; init; }
@@ -73,7 +76,7 @@ public sealed class SpinWheel : Component
         Array.ForEach(LstObjReward, picture => picture.SetActive(false));
         if (IsFree)
         {
-            Spin(paid: true);
+            Spin();
         }
         else
         {
@@ -130,14 +133,16 @@ public sealed class SpinWheel : Component
         imgBlack.Node.SetActive(false);
         AudioManage.instance.PlayButtonClick();
         Node.KillTweens();
-        Node.Sequence(() => Node.ScaleTo(startScale, timeClose3), () => Node.ScaleTo(zezoScale, timeClose15)).Unscaled().Then(() => Node.SetActive(false));
+        Node.Sequence(() => Node.ScaleTo(startScale, timeClose3), () => Node.ScaleTo(zezoScale, timeClose15)).Unscaled()
+            .Then(() => Node.SetActive(false));
     }
 
     public void ShowTomorow(int id)
     {
         ObjTomorow.SetActive(true);
         txtContent.Text = Terms[id == 1 ? "Spin1" : "Spin2"];
-        ObjTomorow.ScaleTo(startScale11, timeStart).From(0).Ease(Ease.OutBack).Unscaled().Then(() => ObjTomorow.ScaleTo(realScale, timeStart3).Unscaled());
+        ObjTomorow.ScaleTo(startScale11, timeStart).From(0).Ease(Ease.OutBack).Unscaled()
+            .Then(() => ObjTomorow.ScaleTo(realScale, timeStart3).Unscaled());
     }
 
     public void ClosePopup()
@@ -157,20 +162,16 @@ public sealed class SpinWheel : Component
 
     protected override void OnEnable() => OpenWheel();
 
-    private void Spin(bool paid)
+    private void Spin()
     {
-        if (!paid)
-        {
-            return;
-        }
-
         SetIdle(false);
         index = WheelSegment.Draw();
         _audioSource.Play();
 
         // Without the turns of the last spin, so that every spin goes round as often as the first.
         Wheel.Rotation %= 360;
-        Wheel.RotateTo(Segment.StopAngle, SpinSeconds, beyond360: true).Ease(Ease.InOutSine).Unscaled().Then(_audioSource.Stop).Then(ShowStep2);
+        Wheel.RotateTo(spinAray[index], SpinSeconds, beyond360: true).Ease(Ease.InOutSine).Unscaled()
+            .Then(_audioSource.Stop).Then(ShowStep2);
         AllUI.INSTANCE.IfAlive()?.Spin_Bright.SetActive(false);
     }
 

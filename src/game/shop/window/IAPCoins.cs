@@ -13,7 +13,7 @@ public sealed class IAPCoins() : PackTab(folded: (-80, 9), unfoldedX: 606, scrol
 
     public Label iosPrice { get; set; } = null!;
 
-    public static void Buy_Ads_Gold() => OfferVideo("看广告领1000金币", RewardKind.Coins, ads_gold);
+    public static void Buy_Ads_Gold() => AdService.OfferVideo(() => IAPControler.Grant((RewardKind.Coins, ads_gold)), "看广告领1000金币");
 
     protected override void OnEnable()
     {

@@ -25,7 +25,7 @@ public sealed class IAPGems() : PackTab(folded: (-110, -45), unfoldedX: 586, scr
         var (_, minutes) => $"{minutes}{Minutes}",
     };
 
-    public static void Buy_Ads_TiLi() => OfferVideo("看广告领无限体力", RewardKind.UnlimitedMinutes, ads_tili);
+    public static void Buy_Ads_TiLi() => AdService.OfferVideo(() => IAPControler.Grant((RewardKind.UnlimitedMinutes, ads_tili)), "看广告领无限体力");
 
     protected override void OnEnable()
     {

@@ -27,7 +27,7 @@ public abstract class PackTab(Vec folded, float unfoldedX, float scrollFrom, flo
 
     public SceneObject BuyList { get; set; } = null!;
 
-    protected static bool ListsPacks => Device.Platform == Platform.Android;
+    private static bool ListsPacks => Device.Platform == Platform.Android;
 
     public void MoreIAP()
     {
@@ -37,16 +37,6 @@ public abstract class PackTab(Vec folded, float unfoldedX, float scrollFrom, flo
         Unfold(true);
         Array.ForEach(MoreEntries, entry => Lstanimator[entry].OnPlayAnimMore());
     }
-
-    protected static void OfferVideo(string place, int kind, int count) => AdService.OfferVideo(
-        earned =>
-        {
-            if (earned)
-            {
-                IAPControler.Grant((kind, count));
-            }
-        },
-        place);
 
     protected override void OnEnable()
     {

@@ -55,18 +55,7 @@ public sealed partial class ShopController
         }
     }
 
-    /// <summary>What to do with the result of a video.</summary>
-    public Action<bool> RewardFor(int id) => earned =>
-    {
-        if (earned && id == GemVideo)
-        {
-            OnCheckRewardAdGems();
-        }
-        else if (earned)
-        {
-            OnCheckRewardAdCoins();
-        }
-    };
+    public Action RewardFor(int id) => id == GemVideo ? OnCheckRewardAdGems : OnCheckRewardAdCoins;
 
     public void OnCheckRewardAdCoins()
     {

@@ -26,7 +26,17 @@ public sealed partial class ShopController : Component
 
     public required Label txtGems { get; init; }
 
-    public required ShopTab[] Tabs { get; init; }
+    public required SceneObject tabCoin { get; init; }
+
+    public required SceneObject tabGem { get; init; }
+
+    public required SceneObject tabBoost { get; init; }
+
+    public required Button btnCoin { get; init; }
+
+    public required Button btnGem { get; init; }
+
+    public required Button btnBoost { get; init; }
 
     public required Sprite spriteSelectBtn { get; init; }
 
@@ -61,7 +71,7 @@ public sealed partial class ShopController : Component
 
     public void OnShowShop(TAB_IAP tab)
     {
-        if (Array.Find(Tabs, each => each.Kind == tab) is not { } chosen)
+        if (!Enum.IsDefined(tab))
         {
             return;
         }
@@ -78,11 +88,9 @@ public sealed partial class ShopController : Component
             return;
         }
 
-        foreach (var each in Tabs)
-        {
-            Mark(each, isChosen: each == chosen);
-        }
-
+        Mark(tabCoin, btnCoin, tab == TAB_IAP.COIN);
+        Mark(tabGem, btnGem, tab == TAB_IAP.GEM);
+        Mark(tabBoost, btnBoost, tab == TAB_IAP.BOOST);
         tabIAPHandle = tab;
     }
 
@@ -121,6 +129,8 @@ public sealed partial class ShopController : Component
         ShowVideosLeft();
     }
 
+    protected override void OnStart() => OnSettingButtons();
+
     protected override void OnDisable() => Instance = null;
 
     private static void ReturnToOffer(UIGamePlayHandle? level)
@@ -144,14 +154,19 @@ public sealed partial class ShopController : Component
         }
     }
 
-    private void Mark(ShopTab tab, bool isChosen)
+    private void OnSettingButtons()
     {
-        tab.Panel.SetActive(isChosen);
-        var picture = tab.Button.Node.Get<Image>();
-        picture.Sprite = isChosen ? spriteSelectBtn : spriteDeselectBtn;
-        picture.SetNativeSize();
-        tab.Button.Node.SiblingIndex = isChosen ? Node.Children.Count - 2 : BehindTheBody;
-        tab.Button.Interactable = !isChosen;
+        btnCoin.Clicked += OnClickBtnCoin;
+        btnGem.Clicked += OnClickBtnGem;
+        btnBoost.Clicked += OnClickBtnBoost;
+    }
+
+    private void Mark(SceneObject panel, Button button, bool isChosen)
+    {
+        panel.SetActive(isChosen);
+        button.Node.Get<Image>().Wear(isChosen ? spriteSelectBtn : spriteDeselectBtn);
+        button.Node.SiblingIndex = isChosen ? Node.Children.Count - 2 : BehindTheBody;
+        button.Interactable = !isChosen;
     }
 
     private void ShowShopPopup()
@@ -184,8 +199,7 @@ public sealed partial class ShopController : Component
                 TopBarMap.OnOlderMap?.ShowTopBar();
             }
 
-            Array.ForEach(Tabs, tab => tab.Panel.SetActive(false));
-            Node.SetActive(false);
+            Array.ForEach([tabCoin, tabGem, tabBoost, Node], part => part.SetActive(false));
         });
     }
 }

@@ -47,8 +47,7 @@ public sealed class WarningAds : Component
     public void Close()
     {
         AudioManage.instance.PlayButtonClick();
-        imgBlack.Node.SetActive(false);
-        PopupMotion.Close(Node, imgBlack);
+        PopupMotion.Dismiss(Node, imgBlack);
     }
 
     protected override void OnEnable()

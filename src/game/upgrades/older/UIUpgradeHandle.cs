@@ -107,7 +107,11 @@ public sealed class UIUpgradeHandle : Component
         _scroll.VerticalPosition = 1;
     }
 
-    protected override void OnStart() => btnClose.Clicked += OnClickCloseButton;
+    protected override void OnStart()
+    {
+        Input.MultiTouchEnabled = false;
+        btnClose.Clicked += OnClickCloseButton;
+    }
 
     protected override void OnDisable() => Instance = null;
 }

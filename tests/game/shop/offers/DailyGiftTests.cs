@@ -29,7 +29,7 @@ public sealed class DailyGiftTests
         device.OnTheMap(player =>
         {
             player.Open(button);
-            Assert.Equal(question, player.Reads("QuickOffer/Question"));
+            Assert.Equal(question, player.Reads("QuickOffer/Message"));
             Assert.Empty(Wealth.GainedBy(() => player.Watch("QuickOffer/Yes", toTheEnd: false)));
             Assert.Equal(gain, Wealth.GainedBy(() =>
             {

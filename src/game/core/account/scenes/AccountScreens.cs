@@ -3,7 +3,6 @@ namespace Mossbell.Game;
 /// <summary>Lays out the screens of the cloud save, which is not in service. The popups are built hidden.</summary>
 public static class AccountScreens
 {
-    private static readonly Words Ok = ("知道了", "OK", "OK");
     private static readonly Words OnDevice = ("本机", "This device", "この端末");
     private static readonly Words InCloud = ("云端", "Cloud", "クラウド");
 
@@ -11,15 +10,15 @@ public static class AccountScreens
     [Template("older/OtherDevice")]
     public static SceneObject OtherDevice()
     {
-        Words message = ("你的账号已在另一台设备上登录。", "Your account has been signed in on another device.", "別の端末でこのアカウントにログインされました。");
-        return Kit.Popup("OtherDevice", (900, 660), ("请注意", "Heads up", "おしらせ"), out var backdrop).Hidden().With(
-                Kit.Icon("Here", "older/icons/phone", (-220, 110), 180).Rotated(8),
-                Kit.Icon("Cloud", "older/icons/cloud", (0, 124), 210),
-                Kit.Icon("There", "older/icons/phone", (220, 110), 180).Rotated(-8),
-                Kit.Text("Message", message, (0, -60), (780, 120), 42),
-                Kit.Button("OK", Ok, (0, -204)).OnClick(GameTestSetting.UnPauseGame).Its(out Button ok))
-            .Add(new WarningSynData())
-            .Add(new UICupcakePopupEffectHandle { imgBlack = backdrop, btnOK = ok });
+        Words message = ("你的账号已在另一台设备上登录。", "Your account has been signed in on another device.", "別の端末で\nこのアカウントにログインされました。");
+        var devices = Ui.Group("Devices", (0, -20)).With(
+            Kit.Icon("Here", "older/icons/phone", (-220, 0), 180).Rotated(8),
+            Kit.Icon("Cloud", "older/icons/cloud", (0, 14), 210),
+            Kit.Icon("There", "older/icons/phone", (220, 0), 180).Rotated(-8));
+        var dialog = new Dialog("OtherDevice", ("请注意", "Heads up", "おしらせ"), devices, message);
+        var ok = dialog.AddOk();
+        ok.Clicked += GameTestSetting.UnPauseGame;
+        return dialog.Node.Add(new WarningSynData()).Add(new UICupcakePopupEffectHandle { imgBlack = dialog.Backdrop, btnOK = ok });
     }
 
     [Template("older/Profile")]
@@ -31,7 +30,7 @@ public static class AccountScreens
             Avatar((-320, 0), 170).As(out var avatar),
             Ui.Group("Guest").As(out var guest).With(
                 Kit.Text("Name", ("游客", "Guest", "ゲスト"), (-30, 46), (340, 64), 52).Aligned(Side.Left),
-                Kit.Text("Note", ("进度保存在本机", "Your progress is kept on this device.", "データはこの端末に保存されます"), (-30, -36), (340, 90), 32).Aligned(Side.Left),
+                Kit.Text("Note", ("进度保存在本机", "Your progress is kept on this device.", "データはこの端末に\n保存されます"), (-30, -36), (340, 90), 32).Aligned(Side.Left),
                 Kit.Button("Login", ("登录", "Sign in", "ログイン"), (286, 0), Tone.Choice, (260, 108)).As(out var login)),
             Kit.Text("Member", ("欢迎回来！", "Welcome back!", "おかえりなさい！"), (90, 0), (580, 80), 52).As(out var member));
         var profile = new UserInfoUIController
@@ -59,7 +58,7 @@ public static class AccountScreens
         Kit.Popup("CompareSaves", (1400, 700), ("存档对比", "Your saves", "データの比較"), out var backdrop, out var close).Hidden().With(
                 SaveRow("Earlier", InCloud, "cloud", 150, out var earlier),
                 SaveRow("Present", OnDevice, "phone", -40, out var present),
-                Kit.Button("OK", Ok, (0, -226)).Its(out Button ok))
+                Kit.Button("OK", Dialog.Ok, (0, -226)).Its(out Button ok))
             .Add(new SaveGG
             {
                 numLevel1 = earlier.Level,
@@ -84,7 +83,16 @@ public static class AccountScreens
             Kit.Counter("Gems", "gem", (14, -100), 380, out var gems),
             Kit.Text("Saved", "", (0, -184), (480, 50), 32).Its(out Label saved),
             Kit.Button("Choose", ("用这个", "Use this", "これにする"), (0, -286)).Its(out Button choose));
-        var info = new UserProgressInfo { type = type, avatar = avatar, lbGem = gems, lbCoin = coins, lbLevelMax = level, lbLastTimeActive = saved, btnChoice = choose };
+        var info = new UserProgressInfo
+        {
+            type = type,
+            avatar = avatar,
+            lbGem = gems,
+            lbCoin = coins,
+            lbLevelMax = level,
+            lbLastTimeActive = saved,
+            btnChoice = choose,
+        };
         choose.Node.OnClick(AudioManage.instance.PlayButtonClick).OnClick(info.clickChoiceProgress);
         return card.Add(info);
     }

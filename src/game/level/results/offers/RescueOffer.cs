@@ -29,7 +29,7 @@ public abstract class RescueOffer(Booster item, string adPlace, string noneOwned
         AudioManage.instance.PlayButtonClick();
         if (GameTestConstan.GetCoin() < priceBoost)
         {
-            VisitShop(TAB_IAP.COIN);
+            VisitShop(TopBar.instance.BuyCoins);
             return;
         }
 
@@ -40,12 +40,12 @@ public abstract class RescueOffer(Booster item, string adPlace, string noneOwned
     /// <summary>Buys a pack for gems, and uses one of it.</summary>
     public void onClickBuy3Button() => PayGems(item.Price(), spare: Booster.PackSize - 1);
 
-    public void BuyGem() => VisitShop(TAB_IAP.GEM);
+    public void BuyGem() => VisitShop(TopBar.instance.BuyGems);
 
     public void WatchAds()
     {
         AudioManage.instance.PlayButtonClick();
-        AdService.OfferVideo(OnVideoEnded, adPlace);
+        AdService.OfferVideo(RewardAds, adPlace);
     }
 
     public void RewardAds()
@@ -107,7 +107,6 @@ public abstract class RescueOffer(Booster item, string adPlace, string noneOwned
         Controls.btnBuy1.Clicked += onClickBuy1Button;
         Controls.btnOK.Clicked += OnClickUseBoostItem;
         Controls.btnWatch.Clicked += WatchAds;
-        Controls.btnShop.Clicked += AudioManage.instance.PlayButtonClick;
         Controls.btnShop.Clicked += BuyGem;
     }
 
@@ -123,14 +122,6 @@ public abstract class RescueOffer(Booster item, string adPlace, string noneOwned
         Controls.btnBuy1.Node.SetActive(!owned && !hasVideo);
     }
 
-    private void OnVideoEnded(bool rewarded)
-    {
-        if (rewarded)
-        {
-            RewardAds();
-        }
-    }
-
     private void Close()
     {
         // A second tap on the shrinking popup would pay again.
@@ -140,10 +131,10 @@ public abstract class RescueOffer(Booster item, string adPlace, string noneOwned
     }
 
     // The offer stays pending, so the shop opens it again when it closes.
-    private void VisitShop(TAB_IAP tab)
+    private void VisitShop(Action open)
     {
         Close();
         IsPending = true;
-        AllUI.OpenShop(tab);
+        open();
     }
 }

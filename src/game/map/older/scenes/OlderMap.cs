@@ -24,6 +24,7 @@ public static class OlderMap
         var street = Ui.Group("Street", size: (Stretch * Stretches, 1440)).Anchored(Side.Left).Pivoted(Side.Left)
             .With(Enumerable.Range(0, Stretches).Select(index => Ui.Picture("Country", "older/country/stretch", ((index + 0.5f) * Stretch, 0), (Stretch + 2, 1440))))
             .With(Shops.Select(shop => Building(shop, map)))
+            .With(Billboard(((Screen.Bounds.Width / 2) - 540, -30)))
             .With(Ui.Figure("Cat", "title/cat", ((Screen.Bounds.Width / 2) + 390, -290), plays: "wave").Scaled(0.8f));
         return map.With(Kit.Scroller("Scroller", default, default, street, vertical: false, out var scroll).Filling(), Navigation(scroll), HeartsBar.Build());
     }
@@ -31,14 +32,21 @@ public static class OlderMap
     [Template(InfoPath)]
     private static SceneObject RestaurantInfo()
     {
-        var popup = Kit.Popup("RestaurantInfo", (800, 740), "", out var backdrop).With(
-            Ui.Icon("Picture", null, (0, 116), (360, 320)).Its(out Image picture),
-            Kit.Icon("Lock", "lock", (150, 10), 120),
-            Kit.Text("Message", "", (0, -106), (680, 80), 46).Its(out Label message),
-            Kit.Button("OK", ("知道了", "OK", "OK"), (0, -246)).Its(out Button ok));
-        var title = popup.Find("Title/Text")!.Get<Label>();
-        return popup.Add(new UIRestaurantInfo { imgBlack = backdrop, txtRestaurant = title, txtContent = message, imgRestaurant = picture, btnOK = ok });
+        var front = Ui.Icon("Front", null, (0, -24), (330, 294)).Its(out Image picture).With(Kit.Icon("Lock", "lock", (140, -90), 110));
+        var dialog = new Dialog("RestaurantInfo", "", front, "");
+        return dialog.Shown().Add(new UIRestaurantInfo
+        {
+            imgBlack = dialog.Backdrop,
+            txtRestaurant = dialog.Title,
+            txtContent = dialog.Message,
+            imgRestaurant = picture,
+            btnOK = dialog.AddOk(),
+        });
     }
+
+    // The poster stays as it is drawn until it is given an address.
+    private static SceneObject Billboard(Vec at) =>
+        Ui.Picture("Billboard", "older/town/billboard", at).With(Ui.Picture("Poster", "older/town/poster", (0, 58)).Add(new RemoteSprite()));
 
     private static SceneObject Building(Shop shop, SceneObject map)
     {

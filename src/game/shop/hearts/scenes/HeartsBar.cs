@@ -15,7 +15,8 @@ public static class HeartsBar
         var bar = Ui.Group("Bar", TopBarMap.ShownAt).With(
             Ui.Picture("Hearts", "kit/frames/pill", (-700, Row), (340, 76)).With(
                 Kit.Text("Countdown", "", (0, 0), (170, 56), 42).Its(out Label countdown),
-                Kit.Icon("Heart", "heart", (-160, -2), 120).Pressable().Its(out Image heart).With(Kit.Outlined("Count", "", (0, 4), (70, 60), 48).Its(out Label hearts)),
+                Kit.Icon("Heart", "heart", (-160, -2), 120).Pressable().Its(out Image heart)
+                    .With(Kit.Outlined("Count", "", (0, 4), (70, 60), 48).Its(out Label hearts)),
                 Plus("AddHeart", 146).As(out var addHeart)),
             Kit.Counter("Coins", "coin", (-280, Row), 340, out var coins).As(out var coinDisplay).With(Plus("AddCoins", 176).As(out var addCoins)),
             Kit.Counter("Gems", "gem", (130, Row), 260, out var gems).As(out var gemDisplay).With(Plus("AddGems", 136).As(out var addGems)),
@@ -63,18 +64,20 @@ public static class HeartsBar
 
     private static PopupHeart HeartPopup(out Label comment, out SceneObject buy)
     {
-        var popup = Kit.Popup("HeartPopup", (920, 700), ("爱心", "Hearts", "ハート"), out var backdrop, out var close).Hidden().With(
-            Kit.Rays("Rays", (0, 110), 320),
-            Kit.Icon("Heart", "heart", (0, 106), 190).With(Kit.Outlined("One", "+1", (0, 8), (120, 80), 64)),
-            Kit.Text("Comment", "", (0, -84), (780, 110), 42).Its(out comment),
-            Kit.Button("Buy", $"{TopBarMap.GemsForAHeart}", (-200, -222), Tone.Choice, icon: "gem").As(out buy),
-            Ui.Picture("Watch", Kit.ButtonPicture(Tone.Video), (200, -222), (360, 116)).Pressable().Its(out Button watch).With(
-                Kit.Outlined("Text", "", (0, 6), (240, 80), 48).Its(out Label caption),
+        var heart = Ui.Group("Prize", (0, -16)).With(
+            Kit.Rays("Rays", default, 320),
+            Kit.Icon("Heart", "heart", default, 190).With(Kit.Outlined("One", "+1", (0, 8), (120, 80), 64)));
+        var dialog = new Dialog("HeartPopup", ("爱心", "Hearts", "ハート"), heart, "");
+        comment = dialog.Message;
+        dialog.Node.With(
+            Kit.Button("Buy", $"{TopBarMap.GemsForAHeart}", Dialog.Left, Tone.Choice, icon: "gem").As(out buy),
+            Ui.Picture("Watch", Kit.ButtonPicture(Tone.Video), Dialog.Right, (360, 116)).Pressable().Its(out Button watch).With(
+                Kit.Outlined("Text", "", (0, 6), (220, 80), 48).Its(out Label caption),
                 Kit.Icon("Icon", "video", (124, 6), 72).As(out var icon)));
         var offer = new PopupHeart
         {
-            imgBlack = backdrop,
-            btnClose = close,
+            imgBlack = dialog.Backdrop,
+            btnClose = dialog.AddClose(),
             btnWatch = watch,
             txtTime = caption,
             video = icon,
@@ -82,7 +85,7 @@ public static class HeartsBar
             SprDeActive = Sprite.Load(Kit.ButtonPicture(Tone.Off)),
         };
         watch.Clicked += offer.WatchAdsHeart;
-        popup.Add(offer);
+        dialog.Node.Add(offer);
         return offer;
     }
 }

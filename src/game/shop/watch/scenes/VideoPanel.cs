@@ -6,21 +6,20 @@ public static class VideoPanel
     [Template("older/WatchVideo")]
     public static SceneObject Build()
     {
-        Words invitation = ("休息一下，看段小视频吧？", "Time for a break. Watch a short video?", "ひと休みして、短い動画を見ませんか？");
+        Words invitation = ("休息一下，看段小视频吧？", "Time for a break.\nWatch a short video?", "ひと休みして、短い動画を見ませんか？");
         Words thanks = ("看视频就是对小店的支持，谢谢你！", "Videos help to keep the diner open. Thank you!", "動画の視聴がお店の応援になります。\nありがとう！");
-        var popup = Kit.Popup("WatchVideo", (900, 720), ("小剧场", "Video break", "動画タイム"), out var backdrop, out var close).Hidden().With(
-            Ui.Picture("Cat", "results/popups/cat-napping", (-110, 120)),
-            Kit.Icon("Screen", "video", (200, 130), 200).Rotated(-8),
-            Kit.Text("Message", invitation, (0, -76), (780, 110), 42),
-            Kit.Button("Watch", "", (0, -226), Tone.Video, (400, 116), "video").Its(out Image control),
-            Kit.Icon("About", "results/popups/info", (330, -226), 80).Pressable().As(out var about),
-            Kit.Bubble("Note", (0, -76), (800, 140)).Hidden().As(out var note).With(Kit.Text("Text", thanks, (0, 4), (720, 110), 38)));
-        var panel = new WatchAd { TimeWatchAds = control.Node.Find("Text")!.Get<Label>(), imgBlack = backdrop, btnWatch = control, _panel = note };
+        var scene = Ui.Group("Scene", (0, -20)).With(Ui.Picture("Cat", Dialog.NappingCat, (-110, 0)), Kit.Icon("Screen", "video", (200, 10), 200).Rotated(-8));
+        var dialog = new Dialog("WatchVideo", ("小剧场", "Video break", "動画タイム"), scene, invitation);
+        var popup = dialog.Node.With(
+            Kit.Button("Watch", "", Dialog.Middle, Tone.Video, (400, 116), "video").Its(out Image control),
+            Kit.Icon("About", "results/popups/info", Dialog.Middle + (330, 0), 80).Pressable().As(out var about),
+            Kit.Bubble("Note", (0, -76), (820, 140)).Hidden().As(out var note).With(Kit.Text("Text", thanks, (0, 4), (720, 110), 38)));
+        var panel = new WatchAd { TimeWatchAds = control.Node.Find("Text")!.Get<Label>(), imgBlack = dialog.Backdrop, btnWatch = control, _panel = note };
         note.Find("Tail")!.X = 330;
         note.OnClick(() => note.SetActive(false));
         about.OnClick(AudioManage.instance.PlayButtonClick).OnClick(panel.ShowPanel);
         control.Node.OnClick(panel.WatchVideo);
-        close.Clicked += panel.Closed;
+        dialog.AddClose().Clicked += panel.Closed;
         return popup.Add(panel);
     }
 

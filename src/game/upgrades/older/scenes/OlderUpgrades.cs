@@ -9,7 +9,8 @@ public static class OlderUpgrades
     private static SceneObject Window()
     {
         var items = UpgradeCatalogue.Restaurants[GameTestSetting.IDRestaurant];
-        var rows = Ui.Group("Rows").Anchored(Side.Top).Pivoted(Side.Top).Add(new GridLayout((210, 254), columns: 4)).With(items.Select(item => UpgradePage.Row(item.Id)));
+        var rows = Ui.Group("Rows").Anchored(Side.Top).Pivoted(Side.Top).Add(new GridLayout((210, 254), columns: 4))
+            .With(items.Select(item => UpgradePage.Row(item.Id)));
         var body = Kit.Panel("Body", (0, -20), (1620, 960)).With(
             Kit.Ribbon("Title", Title, (0, 468), 700),
             Kit.Counter("Coins", "coin", (-520, 340), 320, out var coins),
@@ -37,16 +38,18 @@ public static class OlderUpgrades
     [Template("older/UpgradeShell")]
     private static SceneObject Shell()
     {
-        Words advice = ("好厨具做菜更快，好食材卖价更高。", "Better equipment cooks faster, and better ingredients earn more.", "いい道具なら早く作れて、いい食材なら高く売れます。");
-        var popup = Kit.Popup("UpgradeShell", (900, 680), Title, out var backdrop, out var close).Hidden().With(
-            Kit.Icon("Equipment", "map/window/tab-equipment", (-220, 110), 150),
-            Kit.Icon("Upgrade", "map/buttons/upgrades", (0, 120), 220),
-            Kit.Icon("Ingredients", "map/window/tab-ingredients", (220, 110), 150),
-            Kit.Text("Advice", advice, (0, -66), (780, 120), 42),
-            Kit.Button("Continue", ("继续", "Continue", "つづける"), (0, -214)).As(out var done));
-        popup.Add(new UpgradeManage { imgBlack = backdrop }, out var shell);
-        done.OnClick(AudioManage.instance.PlayButtonClick).OnClick(shell.HideUpgrade);
-        close.Node.OnClick(AudioManage.instance.PlayButtonClick).OnClick(shell.HideUpgrade);
-        return popup;
+        Words advice = ("好厨具做菜更快，好食材卖价更高。", "Better equipment cooks faster, and better ingredients earn more.", "いい道具なら早く作れて、\nいい食材なら高く売れます。");
+        var wares = Ui.Group("Wares", (0, -20)).With(
+            Kit.Icon("Equipment", "map/window/tab-equipment", (-220, 0), 150),
+            Kit.Icon("Upgrade", "map/buttons/upgrades", (0, 10), 220),
+            Kit.Icon("Ingredients", "map/window/tab-ingredients", (220, 0), 150));
+        var dialog = new Dialog("UpgradeShell", Title, wares, advice);
+        dialog.Node.Add(new UpgradeManage { imgBlack = dialog.Backdrop }, out var shell);
+        foreach (var button in new[] { dialog.AddButton("Continue", ("继续", "Continue", "つづける"), Dialog.Middle), dialog.AddClose() })
+        {
+            button.Node.OnClick(AudioManage.instance.PlayButtonClick).OnClick(shell.HideUpgrade);
+        }
+
+        return dialog.Node;
     }
 }
