@@ -3,6 +3,8 @@ namespace Mossbell.Game;
 /// <summary>The parts that screens are made from. Icons are named as in content/art/kit/icons.svg, or by a full path.</summary>
 public static class Kit
 {
+    public const string NappingCat = "results/popups/cat-napping";
+
     /// <summary>A button's face sits this far above its middle, because of its lip.</summary>
     private const float Lip = 6;
 

@@ -72,13 +72,9 @@ public sealed class Garden_Bowl : Component
             Prefs.SetInt(FreeFeedingUsedKey, 1);
             Fill(TimeSpan.FromSeconds(FreeSeconds), "花园喂食_免费");
         }
-        else if (AdService.Instance.IsRewardVideoIsReady())
-        {
-            AdService.Instance.showRewardVideo(FillAfterAdvert, "喂动物看广告");
-        }
         else
         {
-            ADIsReady.Instance.Open_();
+            AdService.OfferVideo(FillAfterAdvert, "喂动物看广告");
         }
     }
 
@@ -135,13 +131,7 @@ public sealed class Garden_Bowl : Component
         Button.Enabled = !isFilled;
     }
 
-    private void FillAfterAdvert(bool earned)
-    {
-        if (earned)
-        {
-            Fill(TimeSpan.FromHours(Rng.Range(FewestHours, MostHours + 1)), "花园喂食_看广告");
-        }
-    }
+    private void FillAfterAdvert() => Fill(TimeSpan.FromHours(Rng.Range(FewestHours, MostHours + 1)), "花园喂食_看广告");
 
     private void Fill(TimeSpan lasts, string eventName)
     {

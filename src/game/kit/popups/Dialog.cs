@@ -3,8 +3,6 @@ namespace Mossbell.Game;
 /// <summary>Builds a small popup that tells or asks one thing: a picture, a "Message", and the buttons that are added to it. It starts hidden.</summary>
 public sealed class Dialog
 {
-    public const string NappingCat = "results/popups/cat-napping";
-
     public static readonly Words OhDear = ("哎呀", "Oh dear", "あらら");
     public static readonly Words Ok = ("好的", "OK", "OK");
     public static readonly Words Yes = ("好的", "Yes", "はい");

@@ -2,28 +2,44 @@ using static Mossbell.Game.GameTestSetting;
 
 namespace Mossbell.Game;
 
-/// <summary>Holds a running level for as long as its popup covers the kitchen.</summary>
+/// <summary>Holds a running level for as long as its popup, or a video that the popup started, covers the kitchen.</summary>
 public sealed class LevelHold : Component
 {
+    private const float RecheckSeconds = 0.1f;
+
     private bool _isHolding;
 
     protected override void OnEnable()
     {
+        CancelInvoke();
+
         // A level that is held already, or is being wound up, is not this popup's to set going again.
-        _isHolding = isStartGame && !isOnPause && !isNeedTimer;
-        if (_isHolding)
+        if (isStartGame && !isOnPause && !isNeedTimer)
         {
+            _isHolding = true;
             OnPauseGame();
             GamePlay.Instance.StopClockSound();
         }
     }
 
-    protected override void OnDisable()
+    protected override void OnDisable() => Release();
+
+    // Only on Android does an advert stop the game's time by itself.
+    private void Release()
     {
-        if (_isHolding)
+        if (!_isHolding)
         {
-            UnPauseGame();
-            GamePlay.Instance.PlayClockSound();
+            return;
         }
+
+        if (AdService.Instance.IsAdvertOnScreen)
+        {
+            Invoke(Release, RecheckSeconds);
+            return;
+        }
+
+        _isHolding = false;
+        UnPauseGame();
+        GamePlay.Instance.PlayClockSound();
     }
 }

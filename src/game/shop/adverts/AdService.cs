@@ -19,7 +19,7 @@ public sealed partial class AdService : Singleton<AdService>
     private static string? openID => Settings["appOpenId"];
 
     /// <summary>An advert of any kind is showing, so no other may start, and its result is not in yet.</summary>
-    private bool IsAdvertOnScreen { get; set; }
+    public bool IsAdvertOnScreen { get; private set; }
 
     protected override void OnCreate()
     {

@@ -100,7 +100,7 @@ public static class ShopWindow
             Kit.Button("GemVideo", "", (190, -90), Tone.Video, icon: "video").As(out var gems),
             Kit.Button("Cancel", ("不了", "No, thanks", "やめておく"), (0, -240), Tone.Close).As(out var cancel),
             Ui.Group("Tomorrow").As(out var tomorrow).With(
-                Ui.Picture("Cat", Dialog.NappingCat, (0, -92)).Scaled(0.66f),
+                Ui.Picture("Cat", Kit.NappingCat, (0, -92)).Scaled(0.66f),
                 Kit.Button("OK", Dialog.Ok, (0, -250)).As(out var ok)));
         var offer = new WarningAds
         {

@@ -45,7 +45,7 @@ public static class WheelScreen
         var reward = RewardPopups.Frame("WheelReward", ("中奖啦！", "You won!", "あたり！"), out var prizes, out var ok);
         var labels = new Label[Looks.Length];
         prizes.With(Looks.Select((look, segment) => RewardPopups.Prize($"Prize{segment}", look.Picture, default, out labels[segment])));
-        var tomorrow = new Dialog("Tomorrow", ("明天见", "See you soon", "またあした"), Ui.Picture("Cat", Dialog.NappingCat), "");
+        var tomorrow = new Dialog("Tomorrow", ("明天见", "See you soon", "またあした"), Ui.Picture("Cat", Kit.NappingCat), "");
         var gift = GiftPanel.Build(canDouble: false).Its(out GiftScript gifts);
         var wheel = new SpinWheel
         {

@@ -68,7 +68,7 @@ public static class UpgradePage
         if (rows.Length <= columns)
         {
             cards.Y = Cell.Y * cards.Scale.Y / 2;
-            list.With(Ui.Picture("Cat", "results/popups/cat-napping", (0, -190)).Scaled(1.2f));
+            list.With(Ui.Picture("Cat", Kit.NappingCat, (0, -190)).Scaled(1.2f));
         }
 
         return list;

@@ -55,21 +55,25 @@ public sealed class ShopWindowTests
         });
     }
 
-    [Fact]
-    public void ALevelsVideoPaysOnceWithoutTheShopWindow()
+    [Theory]
+    [InlineData(Platform.Android)]
+    [InlineData(Platform.Ios)]
+    public void ALevelsVideoPaysOnceWithoutTheShopWindowAndCostsNoTime(Platform platform)
     {
-        using var device = ShopPlay.Device(Platform.Android);
-        device.OnTheMap(player =>
+        using var device = ShopPlay.Device(platform);
+        device.Launch(player =>
         {
-            player.EnterLevel(Restaurant.Burger, 9);
-            player.WaitForOpening();
+            player.EnterHopelessLevel(ResultSteps.CoinsInTime, limit: 60);
             player.Open("TopBar/FreeRewards");
+            var secondsLeft = GameTestSetting.CUS_NUM;
             Assert.Equal("coins 100", Wealth.GainedBy(() =>
             {
                 player.Watch("VideoOffer/CoinVideo");
+                Assert.InRange(GameTestSetting.CUS_NUM, secondsLeft - 1, secondsLeft);
                 player.Open("VideoReward/OK");
             }));
             Assert.Equal((1, false, false), (Prefs.GetInt("CountWatchAdsShop"), player.Sees("ShopWindow"), player.Sees("VideoOffer")));
+            player.WaitUntil(() => GameTestSetting.CUS_NUM < secondsLeft - 3);
         });
     }
 

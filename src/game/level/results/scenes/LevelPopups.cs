@@ -44,7 +44,7 @@ public static class LevelPopups
     private static PauseGameControll Pause(PopupPause leave)
     {
         Kit.Popup("Paused", (880, 760), ("暂停", "Paused", "ひとやすみ"), out var backdrop, out var close).Hidden().With(
-                Ui.Picture("Cat", "results/popups/cat-napping", (0, 190)),
+                Ui.Picture("Cat", Kit.NappingCat, (0, 190)),
                 SettingSwitch.Sound((-240, -10), out var sound).Scaled(0.85f),
                 SettingSwitch.Music((0, -10), out var music).Scaled(0.85f),
                 SettingSwitch.Notifications((240, -10), out var notifications).Scaled(0.85f),

@@ -55,6 +55,6 @@ public static class MoreGames
         .Set(_ => play.OnClick(item.OnClick));
 
     private static SceneObject NothingYet(Vec at) => Ui.Group("NothingYet", at).With(
-        Ui.Picture("Cat", Dialog.NappingCat, (0, 56)),
+        Ui.Picture("Cat", Kit.NappingCat, (0, 56)),
         Kit.Text("Text", ("新游戏还在烤箱里呢。", "Our next game is still in the oven.", "新しいゲームは、ただいま準備中。"), (0, -130), (780, 70)));
 }
