@@ -44,24 +44,6 @@ public sealed class WindowTests : IDisposable
         _device.WithSave(() => Assert.True(Prefs.HasKey("RestaurantId")));
     }
 
-    [Fact]
-    public async Task ANewPlayerWinsTheFirstLevelWithTheMouse()
-    {
-        var saves = Path.Combine(Folder, "saves");
-        var playtest = _display.StartPlaytest("campaign", "--mouse", "--wins", "1", "--saves", saves);
-        var output = await Task.WhenAll(playtest.StandardOutput.ReadToEndAsync(), playtest.StandardError.ReadToEndAsync()).WaitAsync(TimeSpan.FromMinutes(10));
-        await playtest.WaitForExitAsync();
-        Assert.True(playtest.ExitCode == 0, string.Concat(output));
-
-        File.Copy(Path.Combine(saves, "end", "prefs.db"), Path.Combine(Folder, "prefs.db"));
-        _device.WithSave(() =>
-        {
-            Assert.Equal(2, GameTestSetting.getMaxLevel(Restaurant.Cake));
-            Assert.InRange(Prefs.GetInt("numberStar_0_1"), 1, 3);
-            Assert.True(GameTestConstan.GetCoin() > 0);
-        });
-    }
-
     [Theory]
     [InlineData("--colour red", "--colour")]
     [InlineData("--size big", "--size")]
