@@ -36,7 +36,7 @@ internal static class CampaignCommand
             device.Seed = random.Next();
             device.Clock.Now += TimeSpan.FromMinutes(Breaks[diary.Sittings % Breaks.Length]);
 
-            // The first sitting ends with the first booster. The later ones are long enough to use up the stamina.
+            // The first sitting is short. The later ones are long enough to use up the stamina.
             var levels = diary.Sittings++ == 0 ? 7 : random.Next(25, 65);
             device.Launch(player =>
             {
