@@ -5,7 +5,7 @@ public sealed class TextTests : Stage
     [Theory]
     [InlineData("a well-made cake, please", "a |well-|made |cake, |please")]
     [InlineData("你好，「世界」。", "你|好，|「世|界」。")]
-    [InlineData("ケーキちょっと", "ケー|キ|ちょっ|と")]
+    [InlineData("ケーキちょっと", "ケーキ|ちょっ|と")]
     [InlineData("ทำขนมเค้ก", "ทำ|ขนม|เค้ก")]
     [InlineData("어서 오세요", "어서 |오세요")]
     public void LinesBreakWhereTheLanguageAllows(string text, string breaks) =>

@@ -6,5 +6,4 @@ public enum PointerEventKind
     Down,
     Up,
     Click,
-    Exit,
 }

@@ -1,7 +1,7 @@
 namespace Mossbell.Engine;
 
 /// <summary>A table of callbacks for the pointer events of its object.</summary>
-public sealed class PointerEvents : Component, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler, IPointerExitHandler
+public sealed class PointerEvents : Component, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
 {
     public List<(PointerEventKind Kind, Action<PointerEvent> Callback)> Entries { get; } = [];
 
@@ -16,8 +16,6 @@ public sealed class PointerEvents : Component, IPointerDownHandler, IPointerUpHa
     public void OnPointerUp(PointerEvent pointer) => Raise(PointerEventKind.Up, pointer);
 
     public void OnPointerClick(PointerEvent pointer) => Raise(PointerEventKind.Click, pointer);
-
-    public void OnPointerExit(PointerEvent pointer) => Raise(PointerEventKind.Exit, pointer);
 
     private void Raise(PointerEventKind kind, PointerEvent pointer) =>
         Entries.FindAll(entry => entry.Kind == kind).ForEach(entry => entry.Callback(pointer));

@@ -22,12 +22,6 @@ public interface IPointerClickHandler : IPointerHandler
     void OnPointerClick(PointerEvent pointer);
 }
 
-/// <summary>Told when a held press slides off the object.</summary>
-public interface IPointerExitHandler : IPointerHandler
-{
-    void OnPointerExit(PointerEvent pointer);
-}
-
 public interface IDragHandler : IPointerHandler
 {
     void OnDrag(PointerEvent pointer);

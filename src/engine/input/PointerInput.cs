@@ -26,14 +26,8 @@ public sealed class PointerInput
     /// <summary>A press began in this frame.</summary>
     public bool WasPressed { get; private set; }
 
-    /// <summary>A press ended in this frame.</summary>
-    public bool WasReleased { get; private set; }
-
     /// <summary>The down-arrow key, the only one the game listens to, was pressed in this frame.</summary>
     public bool DownArrowPressed { get; private set; }
-
-    /// <summary>The press that is held has turned into the drag of a scroll view.</summary>
-    public bool IsDragging => _press is { IsDragging: true };
 
     /// <summary>One touch while the pointer is down, and two during a pinch.</summary>
     public IReadOnlyList<Touch> Touches => _touches;
@@ -55,11 +49,12 @@ public sealed class PointerInput
 
     internal void Dispatch()
     {
-        WasPressed = WasReleased = false;
+        WasPressed = false;
+        var wasDown = IsDown;
         (DownArrowPressed, _downArrow) = (_downArrow, false);
 
         // One press or release a frame, so that the game sees even the quickest click as both.
-        while (!WasPressed && !WasReleased && _queue.TryDequeue(out var next))
+        while (IsDown == wasDown && _queue.TryDequeue(out var next))
         {
             Deliver(next.ScreenPoint, next.Down);
         }
@@ -85,7 +80,6 @@ public sealed class PointerInput
         }
         else if (!down && _press is { } press)
         {
-            WasReleased = true;
             _press = null;
             press.Release();
         }

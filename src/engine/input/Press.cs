@@ -7,13 +7,12 @@ internal sealed class Press(SceneObject? hit, Vec start)
 
     private readonly SceneObject? _clickTarget = HandlerOf<IPointerClickHandler>(hit);
     private SceneObject? _pressed = HandlerOf<IPointerDownHandler>(hit) ?? HandlerOf<IPointerUpHandler>(hit);
-    private SceneObject? _exitTarget = HandlerOf<IPointerExitHandler>(hit);
     private SceneObject? _dragTarget = HandlerOf<IDragHandler>(hit);
     private readonly Vec _start = start;
     private Vec _position = start;
     private bool _canClick = true;
 
-    public bool IsDragging { get; private set; }
+    private bool IsDragging { get; set; }
 
     private bool HasWandered => (_position - _start).Length > DragThreshold;
 
@@ -65,7 +64,7 @@ internal sealed class Press(SceneObject? hit, Vec start)
         var pointer = new PointerEvent(position, default);
         LetGo(pointer);
         Send<IDragHandler>(IsDragging ? _dragTarget : null, handler => handler.OnEndDrag(pointer));
-        (_dragTarget, _exitTarget, IsDragging) = (null, null, false);
+        (_dragTarget, IsDragging) = (null, false);
     }
 
     private void Follow(PointerEvent pointer)
@@ -76,11 +75,6 @@ internal sealed class Press(SceneObject? hit, Vec start)
             IsDragging = true;
             LetGo(pointer);
             Send<IDragHandler>(_dragTarget, handler => handler.OnDrag(pointer));
-        }
-        else if (_exitTarget is { } left && HasWandered && Input.HitTest(_position)?.IsWithin(left) != true)
-        {
-            _exitTarget = null;
-            Send<IPointerExitHandler>(left, handler => handler.OnPointerExit(pointer));
         }
     }
 

@@ -9,7 +9,7 @@ public static class LineBreaks
     public static bool AllowedBefore(string text, int index)
     {
         var (before, after) = (text[index - 1], text[index]);
-        if (NeverFirst.Contains(after) || NeverLast.Contains(before))
+        if (NeverFirst.Contains(after) || NeverLast.Contains(before) || (IsKatakana(before) && IsKatakana(after)))
         {
             return false;
         }
@@ -20,6 +20,9 @@ public static class LineBreaks
     }
 
     internal static bool IsHanOrKana(char c) => c is (>= '\u2e80' and <= '\u30ff') or (>= '\u3400' and <= '\u9fff') or (>= '\uff00' and <= '\uffef');
+
+    // A run of katakana is one word.
+    private static bool IsKatakana(char c) => c is >= 'ァ' and <= 'ー' and not '・';
 
     private static bool IsThai(char c) => c is >= '\u0e01' and <= '\u0e5b';
 

@@ -4,7 +4,6 @@ namespace Mossbell.Engine;
 public enum Ease
 {
     Linear,
-    InQuad,
     OutQuad,
     InOutQuad,
     InCubic,

@@ -7,7 +7,6 @@ public static class Easing
 
     public static float Apply(this Ease ease, float t) => t >= 1 ? 1 : ease switch
     {
-        Ease.InQuad => t * t,
         Ease.OutQuad => t * (2 - t),
         Ease.InOutQuad => InOut(t, 2),
         Ease.InCubic => t * t * t,

@@ -5,7 +5,6 @@ public enum Fill
 {
     FromLeft,
     FromBottom,
-    FromTop,
 
     /// <summary>Like a clock's hand, from twelve.</summary>
     Clockwise,

@@ -64,7 +64,6 @@ public sealed class Image : Graphic
     {
         Fill.FromLeft => rect with { Right = rect.Left + (rect.Width * FillAmount) },
         Fill.FromBottom => rect with { Top = rect.Bottom + (rect.Height * FillAmount) },
-        Fill.FromTop => rect with { Bottom = rect.Top - (rect.Height * FillAmount) },
         _ => rect,
     };
 

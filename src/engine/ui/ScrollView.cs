@@ -16,7 +16,7 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler, IPointe
 
     public bool Vertical { get; set; }
 
-    public bool IsDragging { get; private set; }
+    private bool IsDragging { get; set; }
 
     /// <summary>0 shows the content's left end, 1 its right end.</summary>
     public float HorizontalPosition

@@ -1,11 +1,9 @@
 namespace Mossbell.Engine;
 
-/// <summary>A value in a range, shown by a picture's fill and, if there is one, by a handle that rides on the fill's end.</summary>
+/// <summary>A value in a range, shown by a picture's fill.</summary>
 public sealed class Slider : Component
 {
     public required Image FillImage { get; init; }
-
-    public SceneObject? Handle { get; set; }
 
     public float Min { get; set; }
 
@@ -18,9 +16,5 @@ public sealed class Slider : Component
         set;
     }
 
-    protected override void OnLateUpdate()
-    {
-        FillImage.FillAmount = (Value - Min) / (Max - Min);
-        Handle?.CanvasPosition = FillImage.Node.ToCanvas(FillImage.Node.Rect.At((FillImage.FillAmount, 0.5f)));
-    }
+    protected override void OnLateUpdate() => FillImage.FillAmount = (Value - Min) / (Max - Min);
 }

@@ -50,7 +50,8 @@ public static class Kit
         Card(name, at, size).With(Ui.Picture("Tail", "kit/frames/tail", (0, -4)).Anchored(Side.Bottom));
 
     public static SceneObject Ribbon(string name, Words title, Vec at, float width) =>
-        Ui.Picture(name, "kit/frames/ribbon", at, (width, 124)).With(Outlined("Text", title, (0, 12), (width - 160, 76), 54));
+        Ui.Picture(name, "kit/frames/ribbon", at, (width, 124)).With(
+            Outlined("Text", title, (0, 14), (width - 160, 76), 54).Configure<Label>(label => label.Shadow = Palette.Ink));
 
     /// <summary>A chunky button with a child "Text" and, if one is named, an "Icon" before it. Handlers play their own sound.</summary>
     public static SceneObject Button(string name, Words text, Vec at, Tone tone = Tone.Go, Vec? size = null, string? icon = null)
