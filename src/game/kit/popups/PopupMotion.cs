@@ -31,11 +31,22 @@ public static class PopupMotion
     public static void Close(SceneObject popup, Image backdrop, Action? closed = null)
     {
         popup.KillTweens();
-        popup.ScaleTo(endScale, timeClose).Unscaled().Then(() =>
+        Shrink(popup, () =>
         {
             backdrop.Node.SetActive(false);
             popup.SetActive(false);
             closed?.Invoke();
         });
+    }
+
+    /// <summary>
+    /// The closing motion alone. No tap lands anywhere while it lasts: one would press a button of the popup
+    /// a second time, or open the popup again only to see it hidden by the end of this closing.
+    /// </summary>
+    public static void Shrink(SceneObject body, Action shrunk)
+    {
+        var shield = Scenes.Add(Ui.Sheet("ClosingShield").Blocking().Sorted("Overlay"));
+        shield.Hold(timeClose).Unscaled().Then(shield.Destroy);
+        body.ScaleTo(endScale, timeClose).Unscaled().Then(shrunk);
     }
 }

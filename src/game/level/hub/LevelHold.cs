@@ -24,6 +24,9 @@ public sealed class LevelHold : Component
 
     protected override void OnDisable() => Release();
 
+    // The driver and the advert service are gone by the time the popup is taken down.
+    protected override void OnApplicationQuit() => _isHolding = false;
+
     // Only on Android does an advert stop the game's time by itself.
     private void Release()
     {

@@ -45,12 +45,7 @@ public sealed class UIGamePlayHandle : Component
         OnUpdateChancePopup();
     }
 
-    public void OnUpdateChancePopup()
-    {
-        // The offer opens when it is enabled, and may still be shrinking from its way to the shop.
-        uiChanceHandle.Node.SetActive(false);
-        uiChanceHandle.Node.SetActive(true);
-    }
+    public void OnUpdateChancePopup() => uiChanceHandle.Node.SetActive(true);
 
     /// <param name="tabIAP">A <see cref="TAB_IAP"/>.</param>
     public void OnShowShop(int tabIAP) => shopController.OnShowShop_Type((TAB_IAP)tabIAP);

@@ -43,8 +43,6 @@ public sealed class PauseGameControll : Component
             return;
         }
 
-        // A second tap on the shrinking popup could set a level going that has ended meanwhile.
-        isInstant = false;
         PlayAllAudio();
         GamePlay.Instance.PlayClockSound();
         AudioManage.instance.PlayButtonClick();

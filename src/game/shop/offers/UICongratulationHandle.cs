@@ -66,7 +66,7 @@ public sealed class UICongratulationHandle : Component
         // A second tap on the shrinking popup would pay again.
         Node.IgnoresTaps = true;
         OnSetAlphaImageTest(imgBlack, 0);
-        Node.ScaleTo(endScale, timeClose).Unscaled().Then(Pay);
+        PopupMotion.Shrink(Node, Pay);
     }
 
     protected override void OnStart()

@@ -27,7 +27,7 @@ public sealed class UIWarningHandle : Component
         imgBlack?.Node.SetActive(false);
         CancelInvoke();
         Node.KillTweens();
-        Node.ScaleTo(endScale, timeClose).Unscaled().Then(() => Node.SetActive(false));
+        PopupMotion.Shrink(Node, () => Node.SetActive(false));
     }
 
     public void UIDisable() => DriftTo(0);

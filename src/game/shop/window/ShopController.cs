@@ -192,7 +192,7 @@ public sealed partial class ShopController : Component
         Node.KillTweens();
         imgBlack.Node.SetActive(false);
         _topbar.MoveYTo(TopBarAwayY, timeStart2).Unscaled();
-        imgBG.ScaleTo(endScale, timeClose).Unscaled().Then(() =>
+        PopupMotion.Shrink(imgBG, () =>
         {
             if (!UIUpgradeHandle.Instance.IsAlive())
             {

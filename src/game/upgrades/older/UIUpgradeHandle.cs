@@ -79,7 +79,7 @@ public sealed class UIUpgradeHandle : Component
     {
         imgBlack.Node.SetActive(false);
         imgBG.KillTweens();
-        imgBG.ScaleTo(endScale, timeClose).Unscaled().Then(() =>
+        PopupMotion.Shrink(imgBG, () =>
         {
             if (!isShowTopbar)
             {

@@ -107,17 +107,25 @@ public sealed class RescueOfferTests : IDisposable
         });
     }
 
-    [Fact]
-    public void AShopThatIsClosedAsItOpensStillBringsTheSecondChanceBack() => _device.Launch(player =>
+    [Theory]
+    [InlineData("NeedCustomers")]
+    [InlineData("SecondChance")]
+    public void AnOfferSurvivesGoingToTheShopAndBackAsFastAsTapsCanLand(string offer)
     {
-        player.EnterHopelessLevel(ResultSteps.NobodyLeaves, limit: 9);
-        player.WaitForPopup("SecondChance");
-        player.Tap("SecondChance/Owned");
-        player.Step();
-        player.TapAt(player.FirstInReach("ShopWindow/Close")!.Value);
-        player.Wait(2);
-        Assert.Equal((true, false), (player.Sees("SecondChance"), player.Sees("ShopWindow")));
-    });
+        var (rule, limit, _, _) = Offers[offer];
+        _device.Launch(player =>
+        {
+            player.EnterHopelessLevel(rule, limit);
+            player.WaitForPopup(offer);
+            for (var tap = 0; tap < 40; tap++)
+            {
+                player.TapAt(player.FirstInReach($"{offer}/Owned", "ShopWindow/Close") ?? Screen.Bounds.At(Side.Bottom));
+            }
+
+            player.Wait(2);
+            Assert.True(player.Sees(offer) != player.Sees("ShopWindow"));
+        });
+    }
 
     private void UseAPhone(bool hasVideos)
     {
