@@ -131,8 +131,9 @@ public sealed class AllUI : SceneSingleton<AllUI>
 
     public void Open_FastLookADtili() => OpenQuickOffer(LookAdType.tili);
 
+    /// <summary>The goal is kept relative to the object's anchor, so that it holds if the window changes its shape on the way.</summary>
     public void MoveTansfrom(SceneObject node, Vec worldPosition, float seconds) =>
-        node.MoveOnCanvasTo(worldPosition * SceneObject.CanvasUnitsPerWorldUnit, seconds);
+        node.MoveTo(node.Position + ((worldPosition - node.WorldPosition) * SceneObject.CanvasUnitsPerWorldUnit), seconds);
 
     /// <summary>On the map, the level-start window's upgrade button only closes that window.</summary>
     public void ShowUpgradePanel()
