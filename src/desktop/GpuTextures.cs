@@ -9,12 +9,12 @@ public sealed unsafe class GpuTextures : ITextureCache
     private const int MipmapBias = 0x4000;
 
     /// <summary>Decoded pages wait in memory for their upload, so only a few are decoded ahead.</summary>
-    private const int DecodedAhead = 8;
+    private const int DecodedAhead = 4;
 
     /// <summary>Past this, the pages that have gone unseen the longest make room. They load again when they are next drawn.</summary>
     private const long MostBytes = 160 << 20;
 
-    private static readonly TimeSpan UploadTimeAFrame = TimeSpan.FromMilliseconds(8);
+    private static readonly TimeSpan UploadTimeAFrame = TimeSpan.FromMilliseconds(4);
 
     private readonly Dictionary<Texture, Entry> _entries = [];
     private readonly List<Entry> _loading = [];

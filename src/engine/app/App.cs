@@ -36,7 +36,11 @@ public sealed class App : IDisposable
         _current = this;
     }
 
-    public static App Current => _current ?? throw new InvalidOperationException("No app is running on this thread.");
+    public static App Current
+    {
+        get => _current ?? throw new InvalidOperationException("No app is running on this thread.");
+        internal set => _current = value;
+    }
 
     public GameDefinition Game { get; }
 

@@ -16,5 +16,9 @@ public sealed class SceneLoad : IShared
 
     internal bool WaitsForPictures { get; init; }
 
-    internal SceneObject[]? Roots { get; set; }
+    internal SlicedJob? Builder { get; set; }
+
+    internal SceneObject[] Roots { get; set; } = [];
+
+    internal bool IsBuilt { get; set; }
 }

@@ -85,12 +85,9 @@ public sealed class SceneStage
             return;
         }
 
-        if (load.Roots is null)
+        if (!load.IsBuilt && !(load.IsBuilt = Build(load, textures)))
         {
-            textures?.BeginScene();
-            load.Roots = [];
-            App.Guard(load, static next => next.Roots = Application.Game.Scenes[next.BuildIndex].Build());
-            textures?.DropUnused();
+            return;
         }
 
         var loaded = load.WaitsForPictures ? textures?.Progress ?? 1 : 1;
@@ -108,6 +105,33 @@ public sealed class SceneStage
     {
         _survivors.Clear();
         DestroyScene();
+    }
+
+    /// <summary>Builds the scene, or in a window as much of it as a frame has time for. Returns whether it stands.</summary>
+    private static bool Build(SceneLoad load, ITextureCache? textures)
+    {
+        if (load.Builder is null)
+        {
+            textures?.BeginScene();
+            Action build = () => load.Roots = Application.Game.Scenes[load.BuildIndex].Build();
+            if (textures is null || !load.WaitsForPictures)
+            {
+                App.Guard(build);
+            }
+            else
+            {
+                load.Builder = new SlicedJob(Application, build);
+            }
+        }
+
+        if (load.Builder?.RunSlice() == false)
+        {
+            return false;
+        }
+
+        load.Builder?.Dispose();
+        textures?.DropUnused();
+        return true;
     }
 
     private void Swap(int buildIndex, SceneObject[] roots)

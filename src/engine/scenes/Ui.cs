@@ -34,6 +34,7 @@ public static class Ui
         foreach (var child in children)
         {
             child?.SetParent(node);
+            SlicedJob.Breathe();
         }
 
         return node;

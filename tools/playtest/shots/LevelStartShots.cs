@@ -8,7 +8,7 @@ public static class LevelStartShots
     {
         camera.Host.WithSave(() =>
         {
-            MapSaves.PastTheGuide(cakeLevel: 13);
+            MapSaves.PastTheGuide(cakeLevel: Enumerable.Range(13, 10).First(ForbidsSomething));
             MapSaves.SetStars(Restaurant.Cake, 1, 1, 1, 1, 1, 1, 1, 0, 0, 0, 0, 0, 1);
             Prefs.SetInt("PlayerCoins", 950);
             Prefs.SetInt("PlayerGems1", 7);
@@ -40,5 +40,11 @@ public static class LevelStartShots
             Take("trial-level", "Trial/Level2");
             Take("grid", "LevelStart/Close", "Trial/Close", "Buttons/Levels", "Slots/DoubleIncome");
         });
+    }
+
+    private static bool ForbidsSomething(int cakeLevel)
+    {
+        ConnectDB.LoadInfoGameplay(ConnectDB.LevelTable(Restaurant.Cake), cakeLevel);
+        return LevelRule.Current.Forbidden != LEVEL_TYPE.NONE;
     }
 }
