@@ -84,7 +84,9 @@ internal static class BenchCommand
         void Report(string scene, Action play)
         {
             meter.Samples.Clear();
+            meter.DrawsBareFrames = true;
             play();
+            meter.DrawsBareFrames = false;
             var samples = meter.Samples;
             figures.AtMost($"{scene}: update plus draw list, 99th percentile", Figures.Percentile(samples.Select(sample => sample.Logic), 0.99), 2, "ms");
             figures.AtMost($"{scene}: allocated in a median frame", Figures.Percentile(samples.Select(sample => (double)sample.Bytes), 0.5), 1023, "bytes");
@@ -95,7 +97,7 @@ internal static class BenchCommand
 
     private static void MeasureMemory(Player player, FrameMeter meter, Figures figures)
     {
-        meter.Skips = () => Time.Frame % 20 != 0;
+        meter.Skips = () => Time.Frame % 60 != 0 && Application.Host.Textures!.Progress == 1;
         var resident = new List<double>();
         for (var trip = 0; trip < WarmUpTrips + Trips; trip++)
         {

@@ -5,7 +5,7 @@ using Raylib_cs;
 
 namespace Mossbell.Playtest;
 
-/// <summary>Shows every frame that a player makes, and times it. Each is followed by a bare Raylib frame of the same quads.</summary>
+/// <summary>Shows every frame that a player makes, and times it. Each can be followed by a bare Raylib frame of the same quads.</summary>
 internal sealed class FrameMeter
 {
     private readonly GameWindow _window;
@@ -23,8 +23,10 @@ internal sealed class FrameMeter
 
     public List<Sample> Samples { get; } = [];
 
-    /// <summary>Holds frames to the game's own rate, so that other threads get the time that they would have, and skips the bare frame.</summary>
+    /// <summary>Holds frames to the game's own rate, so that other threads get the time that they would have.</summary>
     public bool InRealTime { get; set; }
+
+    public bool DrawsBareFrames { get; set; }
 
     /// <summary>Passes over frames without showing them, for the waits between what is of interest.</summary>
     public Func<bool> Skips { get; set; } = () => false;
@@ -42,7 +44,7 @@ internal sealed class FrameMeter
         var (logic, bytes) = (Since(_start), GC.GetAllocatedBytesForCurrentThread() - _allocated);
         _window.Show(_list);
         var whole = Since(_start);
-        Samples.Add(new Sample(logic, whole, InRealTime ? 0 : DrawBare(), bytes, Scenes.ActiveName));
+        Samples.Add(new Sample(logic, whole, DrawsBareFrames ? DrawBare() : 0, bytes, Scenes.ActiveName));
         Thread.Sleep(TimeSpan.FromMilliseconds(InRealTime ? Math.Max(0, (Player.FrameSeconds * 1000) - whole) : 0));
     }
 
