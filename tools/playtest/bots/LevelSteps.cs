@@ -43,12 +43,6 @@ public static class LevelSteps
 
     private static void Enter(Player player, bool firstTime, Action? prepare)
     {
-        // The boot scene is on its way to the title, and would get there in the middle of the level.
-        if (Scenes.ActiveIndex == 0)
-        {
-            player.WaitUntil(() => Scenes.ActiveIndex != 0);
-        }
-
         if (startsList.Count == 0)
         {
             CreateStarsList();
