@@ -13,6 +13,9 @@ public sealed class GameWindow : IDisposable
 
     private static readonly TimeSpan BackgroundNap = TimeSpan.FromMilliseconds(200);
 
+    /// <summary>Shows where a window of an extreme shape reaches past the backdrop.</summary>
+    private static readonly Raylib_cs.Color Margin = new(0xfb, 0xe8, 0xc8);
+
     private readonly DrawList _frame = new();
     private volatile bool _quitAsked;
 
@@ -104,7 +107,7 @@ public sealed class GameWindow : IDisposable
     public void Show(DrawList frame)
     {
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        Raylib.ClearBackground(Margin);
         QuadRenderer.Draw(frame, Textures);
         Raylib.EndDrawing();
         Textures.EndFrame();

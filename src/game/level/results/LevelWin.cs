@@ -25,6 +25,8 @@ public sealed record LevelWin(int Stars, int Coins, int Cans, (int StarsNeeded, 
             AdvanceRestaurant(stars);
         }
 
+        // A combo that is still running belongs to the takings, though it comes too late for the stars.
+        TopBar.instance.AddCoinsCombo(TopBar.instance.CountCombo);
         var coins = Math.Max(0, Current_Coins);
         GameTestConstan.AddCoin(coins, true);
         var (cans, missed) = ClaimCans(stars);

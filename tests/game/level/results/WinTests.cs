@@ -48,13 +48,12 @@ public sealed class WinTests : IDisposable
         {
             var before = GameTestConstan.GetCoin();
             player.WinShortLevel(level: 4, stars: 1);
-            var takings = GameTestConstan.GetCoin() - before;
             player.WaitUntil(() => player.Sees("Multiplier/Video") && Math.Abs(player.Find("Needle").X - player.Find(zone).X) < 15);
             player.Tap("Multiplier/Video");
             player.TapAt(GameWin.Instance!.doubleComp.watchAdBtn.Node.CanvasPosition);
-            coins = before + (takings * multiple);
+            coins = before + (Current_Coins * multiple);
             player.Wait(secondsBeforeQuitting);
-            Assert.True(secondsBeforeQuitting == 0 || player.Reads("GameWin/Coins") == $"+{takings * multiple}");
+            Assert.True(secondsBeforeQuitting == 0 || player.Reads("GameWin/Coins") == $"+{Current_Coins * multiple}");
         });
         _device.WithSave(() => Assert.Equal(coins, GameTestConstan.GetCoin()));
     }
