@@ -8,9 +8,9 @@ public static class TopBarView
     private const float TrackWidth = 640;
     private const float TrackX = 18;
 
-    private static readonly Vec ComboPopAt = (0, -56);
+    private static readonly Vec ComboPopAt = (0, -76);
 
-    private static readonly Color[] ComboColors = [Palette.Mint, Palette.Gold, Palette.Orange, Palette.Pink];
+    private static readonly Color[] ComboColors = [Palette.Paper, Palette.Gold, Palette.Orange, Palette.Pink];
 
     private static readonly ParticleStyle ComboSparks = new("kit/sparks/star", "kit/sparks/sparkle")
     {

@@ -115,7 +115,10 @@ public static class LevelStartWindow
     private static SceneObject Slots(LevelScreen window)
     {
         Action[] taps = [window.UsingBosster1, window.UsingBosster2, window.UsingBosster3, window.UsingBosster4];
-        var slots = Booster.BeforeLevel.Select((booster, slot) => Slot(booster, (SlotX(slot), SlotY), taps[slot], window.OnClickPlus)).ToArray();
+
+        // Beside the grid a bubble tells the unlock level, so the padlock has its slot to itself.
+        var lockY = window is LevelScreenNew ? 6 : 28;
+        var slots = Booster.BeforeLevel.Select((booster, slot) => Slot(booster, (SlotX(slot), SlotY), lockY, taps[slot], window.OnClickPlus)).ToArray();
         (window.modelBoosterFire, window.modelBoosterTimer) = (slots[0].Model, slots[1].Model);
         (window.modelBoosterPrice, window.modelBoosterFastCook) = (slots[2].Model, slots[3].Model);
         window.txtNumBosster = [.. slots.Select(slot => slot.Model.txtQuantity)];
@@ -124,14 +127,14 @@ public static class LevelStartWindow
         return Ui.Group("Slots").With(slots.Select(slot => slot.Model.imgBG.Node));
     }
 
-    private static (ModelBooster Model, SceneObject Highlight, SceneObject Check) Slot(Booster booster, Vec at, Action tap, Action buy)
+    private static (ModelBooster Model, SceneObject Highlight, SceneObject Check) Slot(Booster booster, Vec at, float lockY, Action tap, Action buy)
     {
         Ui.Picture(booster.Name, "results/popups/slot-gold", at).Pressable().OnClick(tap).Its(out Image background).With(
             Ui.Picture("Chosen", "results/popups/slot-chosen").Hidden().As(out var highlight),
             Kit.Icon("Icon", booster.Icon, (0, 6), 108).As(out var icon),
             Ui.Group("Lock").Hidden().As(out var padlock).With(
-                Kit.Icon("Padlock", "lock", (0, 10), 92),
-                Kit.Outlined("Level", "", (0, -62), (150, 68), 26).Its(out Label unlockLevel)),
+                Kit.Icon("Padlock", "lock", (0, lockY), 76),
+                Kit.Text("Level", "", (0, -34), (124, 54), 23).Its(out Label unlockLevel)),
             Ui.Group("Stock", (54, -56)).As(out var stock).With(
                 Kit.Badge("Badge", default, out var count),
                 Ui.Group("Plus", size: (80, 80)).Pressable().OnClick(buy).Its(out Button plus).With(
