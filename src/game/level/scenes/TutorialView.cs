@@ -82,7 +82,8 @@ public static class TutorialView
         Kit.Text("Hint", "", at, box, size).Its(out Label text).Add(new TutorialClick { txtTutorial = text, _textTus = hint, _typeClick = kind });
 
     private static SceneObject TapArea(Action tapped) =>
-        Ui.Group("Tap").Filling(margin: -12).OnClick(tapped).With(Kit.Hand("Hand", (34, -6)).Scaled(0.85f).Add(new TipHandEffect()));
+        Ui.Group("Tap").Filling(margin: -12).OnClick(tapped).With(
+            Ui.Group("Pointer").With(Kit.Hand("Hand", (34, -6)).Scaled(0.85f).Add(new TipHandEffect())));
 
     private static SceneObject Lit(this SceneObject panel, TutorialTarget aim)
     {

@@ -17,6 +17,9 @@ public sealed class TutorialTarget : Component
     {
         _subject = Subject();
         Node.Size = _subject.CanvasRect.Size;
+
+        // A tray's first portion stands at its left end, and the middle may be bare or locked.
+        Tap?[0].X = _subject.GetOrNull<PortionTray>() is null ? 0 : -Node.Size.X / 3;
         OnLateUpdate();
     }
 
