@@ -9,6 +9,13 @@ public static class BalanceLabels
         Show(coins, GameTestConstan.GetCoin(), counting);
     }
 
+    /// <summary>The same, and then the older map's bar counts its own labels.</summary>
+    public static void ShowWithBar(Label coins, Label gems, bool counting)
+    {
+        Show(coins, gems, counting);
+        TopBarMap.Instance.IfAlive()?.UpdateCoinsGemEffect();
+    }
+
     private static void Show(Label label, int balance, bool counting)
     {
         label.Node.KillTweens();

@@ -100,11 +100,7 @@ public sealed partial class ShopController : Component
 
     public void OnClickBtnBoost() => OnShowShop(TAB_IAP.BOOST);
 
-    public void UpdateCoinGemShop(bool playEffectCount)
-    {
-        BalanceLabels.Show(txtCoins, txtGems, playEffectCount);
-        TopBarMap.Instance.IfAlive()?.UpdateCoinsGemEffect();
-    }
+    public void UpdateCoinGemShop(bool playEffectCount) => BalanceLabels.ShowWithBar(txtCoins, txtGems, playEffectCount);
 
     public void Close()
     {

@@ -24,11 +24,7 @@ public sealed class BoostShopController : Component
     /// <summary>In a level, leaves for the map.</summary>
     public void closeButton() => UIGamePlayHandle.Instance.IfAlive()?.Loading(0, GameTestConstan.id_map);
 
-    public void UpdateCoinGemShop(bool playEffectCount)
-    {
-        BalanceLabels.Show(txtCoins, txtGems, playEffectCount);
-        TopBarMap.Instance.IfAlive()?.UpdateCoinsGemEffect();
-    }
+    public void UpdateCoinGemShop(bool playEffectCount) => BalanceLabels.ShowWithBar(txtCoins, txtGems, playEffectCount);
 
     protected override void OnEnable()
     {

@@ -59,11 +59,7 @@ public sealed class UIUpgradeHandle : Component
         }
     }
 
-    public void ResetBalance()
-    {
-        BalanceLabels.Show(txtCoins, txtGems, counting: true);
-        TopBarMap.Instance.IfAlive()?.UpdateCoinsGemEffect();
-    }
+    public void ResetBalance() => BalanceLabels.ShowWithBar(txtCoins, txtGems, counting: true);
 
     public void OnClickCloseButton()
     {
