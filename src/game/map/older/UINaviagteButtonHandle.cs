@@ -9,6 +9,13 @@ public sealed class UINaviagteButtonHandle : Component
     public const float Lowered = -800;
     public const float Raised = -500;
 
+    // Where each place stands on the street, as a share of the way along it.
+    public const float BurgerAt = 0;
+    public const float BarbecueAt = 0.42f;
+    public const float SeafoodAt = 0.54f;
+    public const float SteakHouseAt = 0.85f;
+    public const float ComingSoonAt = 1;
+
     private const float Seconds = 0.3f;
 
     private float scrollPos;
@@ -47,16 +54,16 @@ public sealed class UINaviagteButtonHandle : Component
     public void scrollToBurger()
     {
         scrollPos = scrollMap.HorizontalPosition;
-        GoTo(0);
+        GoTo(BurgerAt);
     }
 
-    public void scrollToBBQ() => GoTo(0.42f);
+    public void scrollToBBQ() => GoTo(BarbecueAt);
 
-    public void scrollToSeafood() => GoTo(0.54f);
+    public void scrollToSeafood() => GoTo(SeafoodAt);
 
-    public void scrollToSteakHouse() => GoTo(0.85f);
+    public void scrollToSteakHouse() => GoTo(SteakHouseAt);
 
-    public void scrollToComingSoon() => GoTo(1);
+    public void scrollToComingSoon() => GoTo(ComingSoonAt);
 
     /// <summary>A slow tour from one end of the map to the other.</summary>
     public void ScrollToLevel() => Pan(from: 0, to: 1, seconds: 10);

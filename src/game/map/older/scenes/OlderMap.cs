@@ -1,3 +1,5 @@
+using static Mossbell.Game.UINaviagteButtonHandle;
+
 namespace Mossbell.Game;
 
 /// <summary>Lays out the older map: a street that scrolls sideways, its navigation panel and the hearts bar. No scene holds it.</summary>
@@ -10,11 +12,11 @@ public static class OlderMap
     // Each shop stands where its navigation button scrolls to.
     private static readonly Shop[] Shops =
     [
-        new("burger", ("汉堡店", "Burgers", "バーガー"), 0, 0, panel => panel.scrollToBurger()),
-        new("barbecue", ("烧烤店", "BBQ", "バーベキュー"), 0.42f, UIRestaurantInfo.Barbecue, panel => panel.scrollToBBQ()),
-        new("seafood", ("海鲜馆", "Seafood", "シーフード"), 0.54f, UIRestaurantInfo.Seafood, panel => panel.scrollToSeafood()),
-        new("steak-house", ("牛排馆", "Steak House", "ステーキ"), 0.85f, UIRestaurantInfo.SteakHouse, panel => panel.scrollToSteakHouse()),
-        new("coming-soon", ("敬请期待", "Coming soon", "近日公開"), 1, 0, panel => panel.scrollToComingSoon()),
+        new("burger", ("汉堡店", "Burgers", "バーガー"), BurgerAt, 0, panel => panel.scrollToBurger()),
+        new("barbecue", ("烧烤店", "BBQ", "バーベキュー"), BarbecueAt, UIRestaurantInfo.Barbecue, panel => panel.scrollToBBQ()),
+        new("seafood", ("海鲜馆", "Seafood", "シーフード"), SeafoodAt, UIRestaurantInfo.Seafood, panel => panel.scrollToSeafood()),
+        new("steak-house", ("牛排馆", "Steak House", "ステーキ"), SteakHouseAt, UIRestaurantInfo.SteakHouse, panel => panel.scrollToSteakHouse()),
+        new("coming-soon", ("敬请期待", "Coming soon", "近日公開"), ComingSoonAt, 0, panel => panel.scrollToComingSoon()),
     ];
 
     [Template("older/Map")]
