@@ -3,9 +3,11 @@ namespace Mossbell.Game;
 /// <summary>Lays out the level window's upgrade page: each restaurant's items on the left, the chosen one on the right.</summary>
 public static class UpgradePage
 {
-    private const int Columns = 4;
+    /// <summary>The grid in which <see cref="Row"/> cards stand.</summary>
+    public const int Columns = 4;
 
-    private static readonly Vec Cell = (210, 254);
+    public static readonly Vec Cell = (210, 254);
+
     private static readonly Vec CardSize = (196, 240);
     private static readonly Vec ListsAt = (-308, 0);
     private static readonly Vec PanelAt = (440, 0);

@@ -9,7 +9,7 @@ public static class OlderUpgrades
     private static SceneObject Window()
     {
         var items = UpgradeCatalogue.Restaurants[GameTestSetting.IDRestaurant];
-        var rows = Ui.Group("Rows").Anchored(Side.Top).Pivoted(Side.Top).Add(new GridLayout((210, 254), columns: 4))
+        var rows = Ui.Group("Rows").Anchored(Side.Top).Pivoted(Side.Top).Add(new GridLayout(UpgradePage.Cell, UpgradePage.Columns))
             .With(items.Select(item => UpgradePage.Row(item.Id)));
         var body = Kit.Panel("Body", (0, -20), (1620, 960)).With(
             Kit.Ribbon("Title", Title, (0, 468), 700),
