@@ -3,7 +3,7 @@ namespace Mossbell.Game;
 /// <summary>Asks the store for packs, and grants those that were bought.</summary>
 public static class IAPControler
 {
-    public static IReadOnlyList<string> productsID { get; } = [.. ShopPack.Gifts.Concat(ShopPack.Lives).Concat(ShopPack.Coins).Select(pack => pack.Id)];
+    public static IReadOnlyList<string> productsID { get; } = [.. ShopPack.Listed.Select(pack => pack.Id)];
 
     public static IReadOnlyList<string> productsID_IOS { get; } = [ShopPack.IosCoins.Id];
 

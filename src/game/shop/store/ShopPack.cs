@@ -35,6 +35,9 @@ public sealed class ShopPack
 
     public static ShopPack IosCoins { get; } = new("coins3000", "coins-2", (RewardKind.Coins, IAPCoins.Gold_1_ios));
 
+    /// <summary>The packs of the rows, in the order in which the store is asked for them.</summary>
+    public static IReadOnlyList<ShopPack> Listed { get; } = [.. Gifts, .. Lives, .. Coins];
+
     public string Name { get; }
 
     public string Id => "com.mossbell." + Name;
@@ -43,7 +46,7 @@ public sealed class ShopPack
 
     public (int Kind, int Count)[] Contents { get; }
 
-    public static ShopPack? Find(string productId) => Gifts.Concat(Lives).Concat(Coins).Append(IosCoins).FirstOrDefault(pack => pack.Id == productId);
+    public static ShopPack? Find(string productId) => Listed.Append(IosCoins).FirstOrDefault(pack => pack.Id == productId);
 
     private static (int, int)[] Hamper(int each) =>
         [(ExtraCustomers, each), (ExtraTime, each), (Patience, each), (UnlimitedMinutes, 15 * each), (NoFire, each), (CookTimer, each)];
