@@ -31,6 +31,19 @@ public sealed partial class Toolbar : SceneSingleton<Toolbar>
         GameManager.Main.Can += num;
     }
 
+    /// <summary>Changes the coins: on the map through its bar, which shows them too.</summary>
+    public static void AddGold(int num)
+    {
+        if (INSTANCE.IfAlive() is { } bar)
+        {
+            bar.UpdateGold(num);
+        }
+        else
+        {
+            GameTestConstan.AddCoin(num, false);
+        }
+    }
+
     public void UpdateGold(int num)
     {
         var before = GameTestConstan.GetCoin();

@@ -54,11 +54,8 @@ public sealed class NewItemValue : Component
         var bar = Toolbar.INSTANCE.IfAlive();
         switch (kind)
         {
-            case RewardKind.Coins when bar is not null:
-                bar.UpdateGold(amount);
-                break;
             case RewardKind.Coins:
-                GameTestConstan.AddCoin(amount, false);
+                Toolbar.AddGold(amount);
                 break;
             case RewardKind.Stamina when bar is not null:
                 bar.UpdateTiLi(amount);

@@ -25,7 +25,7 @@ public sealed class BuyBosster : Component
         AudioManage.instance.PlayButtonClick();
         if (BoosterShelf.All.ElementAtOrDefault(typeBoost)?.Booster is { } booster && OnCheckBuyGem(booster))
         {
-            Pay(booster.Price());
+            Toolbar.AddGold(-booster.Price());
             booster.Count++;
             GameTestSetting.OnLogEvent(booster.PurchaseEvent);
             CountLabel(typeBoost).Text = $"{OwnedAfterBuying}{booster.Count}";
@@ -96,18 +96,6 @@ public sealed class BuyBosster : Component
         var level = booster.UnlockLevel();
         var gap = booster == Booster.Patience ? " " : "";
         return new Words($"在第{level}关解锁", $"{Terms["Unlockatlevel"]}{gap}{level}", $"レベル{level}でアンロック").Text;
-    }
-
-    private static void Pay(int price)
-    {
-        if (Toolbar.INSTANCE.IfAlive() is { } mapBar)
-        {
-            mapBar.UpdateGold(-price);
-        }
-        else
-        {
-            GameTestConstan.AddCoin(-price, false);
-        }
     }
 
     private static bool OnCheckBuyGem(Booster booster) => GoldNotEnough.CanPay(booster.Price());
