@@ -183,6 +183,7 @@ public sealed class RenovationTests : IDisposable
         _device.WithSave(() =>
         {
             (GameTestSetting.Tea_Up, GameTestSetting.tiYna_isShow) = (3, 1);
+            (GameTestSetting.Machine_Tea_Up, GameTestSetting.Machine_Yupian_Up, GameTestSetting.Pan_Food_Lamian_Up) = (3, 2, 3);
             Prefs.SetInt("UnlockLamian", 1);
         });
         Play(steps: 37, cans: 2, player =>
@@ -190,6 +191,7 @@ public sealed class RenovationTests : IDisposable
             player.PayTask();
 
             Assert.Equal((1, 0, false), (GameTestSetting.Tea_Up, GameTestSetting.tiYna_isShow, Prefs.HasKey("UnlockLamian")));
+            Assert.Equal((1, 1, 1), (GameTestSetting.Machine_Tea_Up, GameTestSetting.Machine_Yupian_Up, GameTestSetting.Pan_Food_Lamian_Up));
             Assert.Equal(Restaurant.Sushi, Prefs.GetInt("RestaurantId"));
             Assert.False(AudioManage.instance._sound.Loop);
         });

@@ -92,11 +92,11 @@ public sealed partial class TaskScript
     // The trial levels were played in the sushi kitchen; the real shop starts from scratch.
     private static void ForgetSushiTrial()
     {
-        GameTestSetting.Sushi_Rice_Up = GameTestSetting.Pan_Sushi_Up = GameTestSetting.Pan_Food_Sushi_Up = 1;
-        GameTestSetting.Sushi_Meat_Up = GameTestSetting.Yuzi_Up = GameTestSetting.Cheese_Up = 1;
-        GameTestSetting.Pan_Lamian_Up = GameTestSetting.Pan_Food_Lamian_Up = GameTestSetting.Lamian_Up = 1;
-        GameTestSetting.LooseEgg_Up = GameTestSetting.Chashao_Up = 1;
-        GameTestSetting.Yupian_Up = GameTestSetting.Machine_Yupian_Up = GameTestSetting.Tea_Up = GameTestSetting.Machine_Tea_Up = 1;
+        foreach (var item in UpgradeCatalogue.Restaurants[Restaurant.Sushi])
+        {
+            item.Level = 1;
+        }
+
         GameTestSetting.Num_Levels_Sushi = 1;
         Array.ForEach(SushiDishUnlockKeys, Prefs.DeleteKey);
     }
