@@ -56,6 +56,7 @@ public sealed class Booster
         Price = () => PricePatient,
         UnlockLevel = () => LevBossterPatient,
         UnlockKey = "UnlockFastCook",
+        ShopUnlockKey = "TutorialFastcook",
         UseEvent = "使用道具_双倍耐心",
         PurchaseEvent = "买了增加耐心道具",
     };
@@ -101,6 +102,9 @@ public sealed class Booster
     public Func<int> UnlockLevel { get; private init; } = () => 0;
 
     public string UnlockKey { get; private init; } = "";
+
+    /// <summary>The saved key that unlocks it early on the purchase panel, if not <see cref="UnlockKey"/>.</summary>
+    public string? ShopUnlockKey { get; private init; }
 
     public string UseEvent { get; private init; } = "";
 

@@ -78,7 +78,7 @@ public sealed class BuyBosster : Component
         foreach (var card in Cards)
         {
             var booster = card.Shelf.Booster!;
-            var open = booster.IsUnlocked(booster == Booster.Patience ? "TutorialFastcook" : null);
+            var open = booster.IsUnlocked(booster.ShopUnlockKey);
             card.Icon.Sprite = Sprite.Load(open ? booster.Icon : "kit/icons/lock");
             card.Name.Text = Terms[card.Shelf.NameTerm];
             card.Price.Text = $"{booster.Price()}";

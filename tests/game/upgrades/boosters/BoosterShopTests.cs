@@ -37,6 +37,19 @@ public class BoosterShopTests
             Assert.Equal(!sold, player.Sees("Slots/NoBurn/Lock"));
         });
 
+    // The panel opens the patience booster early with a key of its own, which the level-start window doesn't take.
+    [Theory]
+    [InlineData("TutorialFastcook", true)]
+    [InlineData("UnlockFastCook", false)]
+    public void PatienceIsSoldEarlyWithThePanelsOwnKey(string key, bool sold) => MapPlay.From(
+        cakeLevel: 2,
+        () => Prefs.SetInt(key, 1),
+        player =>
+        {
+            OpenShop(player);
+            Assert.Equal((sold, sold), (player.Sees("Boosters/Patience/Buy"), player.Sees("Slots/Patience/Lock")));
+        });
+
     [Fact]
     public void FiveGemsBuyThreeWhichTheWindowOffersAtOnce() => MapPlay.From(cakeLevel: 15, () => GameTestConstan.SetGem(9), player =>
     {
