@@ -159,6 +159,35 @@ public sealed class RenovationTests : IDisposable
     }
 
     [Theory]
+    [InlineData(2, 1.6, false)] // Tidied away: the scene is due three seconds later.
+    [InlineData(3, 1.6, false)] // The picker is open: the scene follows when it closes.
+    [InlineData(6, 3.5, false)] // A cat has come: the scene is due five seconds later.
+    [InlineData(20, 1.6, true)] // A floor has opened: the scene is due under fireworks.
+    [InlineData(2, 6, false)] // In the middle of the scene.
+    public void AStepFinishedJustBeforeAQuitHasItsSceneOnTheNextVisitAndOnlyThen(int steps, double seconds, bool fireworks)
+    {
+        Play(steps, cans: 3, player =>
+        {
+            player.Tap(player.OpenTasks()[0].PayButton);
+            player.Wait(seconds);
+            Assert.Equal(steps + 1, TaskTalkNew.Row);
+        });
+        _device.Launch(player =>
+        {
+            player.GoToMap();
+            player.WaitUntil(() => player.Sees("Story"));
+            Assert.Equal((steps + 1, fireworks), (TaskTalkNew.Row, player.Sees("Story/Fireworks")));
+            player.Settle();
+        });
+        _device.Launch(player =>
+        {
+            player.GoToMap();
+            player.Wait(6);
+            Assert.False(player.Sees("Story"));
+        });
+    }
+
+    [Theory]
     [InlineData(0.4, 1)] // The can is in the air.
     [InlineData(1.6, 2)] // The box is still shut.
     public void QuittingDuringAnAdoptionKeepsTheCanOrTheCat(double seconds, int cats)

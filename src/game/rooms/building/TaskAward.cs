@@ -75,6 +75,7 @@ public sealed partial class TaskAward : SceneSingleton<TaskAward>
     {
         // The story is picked by the steps done, so a task that was paid meanwhile would cost the player a scene.
         SuspendTaskButton(time);
+        TaskTalkNew.Owe(isFireworks);
         StartRoutine(GameManager.Delay(time, () =>
         {
             taskTalk.Get<TaskTalkNew>().fireworks = isFireworks;
@@ -87,9 +88,9 @@ public sealed partial class TaskAward : SceneSingleton<TaskAward>
         Initialize_RoomCourse();
         MakeUpForLostPets();
         Initialize_KittyAndDog();
-        if (NewRestaurant.IsDue)
+        if (TaskTalkNew.IsDue || NewRestaurant.IsDue)
         {
-            ShowTask(OpeningSeconds, isFireworks: true);
+            ShowTask(OpeningSeconds, TaskTalkNew.IsDueUnderFireworks || NewRestaurant.IsDue);
         }
     }
 

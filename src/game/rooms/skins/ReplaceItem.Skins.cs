@@ -64,6 +64,11 @@ public sealed partial class ReplaceItem
         Array.ForEach(Cells, cell => cell.IsLocked = false);
         reception_taskAction?.Invoke();
         reception_Task.Get<TaskEntry>().WinTask(null);
+        if (TalksOnClose)
+        {
+            TaskTalkNew.Owe(fireworks: false);
+        }
+
         ExChange(0);
         AudioManage.instance.PlayReplaceSound();
         GuideProgress.PickFirstSkin();

@@ -28,7 +28,7 @@ public sealed partial class ReplaceItem : SceneSingleton<ReplaceItem>
         AudioManage.instance.PlayButtonClick();
         SlideTo(-Slide).Then(() => Node.SetActive(false));
         Toolbar.INSTANCE.UpdateCan(0);
-        if (is_taskTalk_Show && GuideProgress.IsFinished)
+        if (TalksOnClose)
         {
             TaskScript.INSTANCE.taskTalk.SetActive(true);
         }
@@ -39,6 +39,8 @@ public sealed partial class ReplaceItem : SceneSingleton<ReplaceItem>
             Guide.HintAtLongPress();
         }
     }
+
+    private bool TalksOnClose => is_taskTalk_Show && GuideProgress.IsFinished;
 
     private static FirstGame Guide => AllUI.INSTANCE.First_Panle.Get<FirstGame>();
 

@@ -6,11 +6,18 @@ namespace Mossbell.Game;
 public sealed class TaskTalkNew() : TalkPanel("roleTalk")
 {
     private const string ManTag = "男主";
+    private const string DueKey = "StoryDue";
+    private const int DueUnderFireworks = 2;
 
     // By speaker code.
     private static readonly string[] Speakers = [HeroineTag, "顾1", "顾2", "顾3", "顾4", "顾5", "顾6", "猫1"];
 
     public static int Row => GameManager.Main.currentCake_tasknum + GameManager.Main.current_tasknum;
+
+    /// <summary>A finished step's scene hasn't been played to its end. Stored, because the game can be quit in between.</summary>
+    public static bool IsDue => Prefs.GetInt(DueKey) != 0;
+
+    public static bool IsDueUnderFireworks => Prefs.GetInt(DueKey) == DueUnderFireworks;
 
     public required SceneObject FireworksLayer { get; init; }
 
@@ -29,6 +36,9 @@ public sealed class TaskTalkNew() : TalkPanel("roleTalk")
 
     private static string[,] Table => Words.Pick(TalkValueText.cnDuiHua, TalkValueText.enDuiHua, TalkValueText.japDuiHua);
 
+    /// <summary>Notes that the scene of the step just finished is on its way.</summary>
+    public static void Owe(bool fireworks) => Prefs.SetInt(DueKey, fireworks ? DueUnderFireworks : 1);
+
     public void StepTalk()
     {
         TakeTap();
@@ -40,6 +50,7 @@ public sealed class TaskTalkNew() : TalkPanel("roleTalk")
 
         isWin = false;
         Log.Info("完成");
+        Prefs.DeleteKey(DueKey);
         Node.SetActive(false);
         if (NewRestaurant.IsDue)
         {
