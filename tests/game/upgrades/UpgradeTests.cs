@@ -62,6 +62,39 @@ public class UpgradeTests
             Assert.False(player.Sees("IngredientsTab/Dot") || player.Sees("EquipmentTab/Dot") || player.Sees("Buttons/Upgrades/Dot"));
         });
 
+    [Theory]
+    [InlineData("Boosters/MoreCustomers/Buy", 300)]
+    [InlineData("Skin 2/Buy", 1000)]
+    public void TheRedDotsGoOutWhenTheCoinsAreSpentOnSomethingElse(string buy, int price)
+    {
+        using var device = new HeadlessHost();
+        device.WithSave(() =>
+        {
+            RoomSaves.AfterSteps(54);
+            MapSaves.PastTheGuide(cakeLevel: 6);
+            GameTestConstan.SetCoin(price);
+        });
+        device.Launch(player =>
+        {
+            player.GoToMap();
+            Assert.True(player.Sees("Buttons/Upgrades/Dot"));
+            if (buy.StartsWith("Skin", StringComparison.Ordinal))
+            {
+                player.Hold("Floor 2/椅子", 1.5);
+            }
+            else
+            {
+                player.Open("Buttons/Play");
+                player.Open("BuyBoosters");
+            }
+
+            player.Tap(buy);
+            Assert.Equal(0, GameTestConstan.GetCoin());
+            Assert.False(player.Sees("Buttons/Upgrades/Dot"));
+            Assert.All(AllUI.INSTANCE.level_ScreeNew.Get<LevelAndUpLv>().hint_Bright, dot => Assert.False(dot.ActiveSelf));
+        });
+    }
+
     [Fact]
     public void ALockedItemTellsItsLevelAndAFinishedOneItsLastValues() => MapPlay.From(
         cakeLevel: 6,

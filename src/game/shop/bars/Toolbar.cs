@@ -50,6 +50,12 @@ public sealed partial class Toolbar : SceneSingleton<Toolbar>
         GameTestConstan.AddCoin(num, true);
         Node.Count(before, GameTestConstan.GetCoin(), CountSeconds, ShowGold);
         ShowGold(GameTestConstan.GetCoin());
+
+        // The upgrade dots say that something can be bought, which a payment elsewhere can make untrue.
+        if (num < 0)
+        {
+            AllUI.INSTANCE.IfAlive()?.IsUpLv_Bright();
+        }
     }
 
     public void UpdateCan(int num)
