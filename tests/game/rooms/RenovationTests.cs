@@ -207,6 +207,19 @@ public sealed class RenovationTests : IDisposable
     }
 
     [Fact]
+    public void TheTopFloorPromisesNoGift() => Play(steps: 54, cans: 3, player =>
+    {
+        player.OpenTasks();
+        Assert.True(player.Sees("Tasks/Body/Gift"));
+        player.Tap(TaskScript.INSTANCE.exit_btn);
+        player.Wait(0.5);
+
+        player.PayTask();
+        player.OpenTasks();
+        Assert.Equal(("Room4", false), (player.Reads("Tasks/Body/Room"), player.Sees("Tasks/Body/Gift")));
+    });
+
+    [Fact]
     public void TheSushiBarOpensWithoutWhatTheTrialLeftInItsKitchen()
     {
         _device.WithSave(() =>

@@ -42,16 +42,12 @@ public sealed partial class TaskScript
         room_name.Text = $"{RoomWord}{floor + 1}";
         Hide_Gift_Preview();
         gift_Preview[Math.Min(floor, gift_Preview.Length - 1)].SetActive(true);
-        if (shouji_Slider.Value < shouji_Slider.Max)
-        {
-            return;
-        }
-
         if (floor == FloorProgress.TopFloor)
         {
+            // The top floor opens no restaurant and brings no gift, so its slider doesn't promise one.
             gift_box.SetActive(false);
         }
-        else
+        else if (shouji_Slider.Value >= shouji_Slider.Max)
         {
             CompleteFloor(floor);
         }
