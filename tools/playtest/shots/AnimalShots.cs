@@ -51,7 +51,9 @@ public static class AnimalShots
         });
         camera.Host.Launch(player =>
         {
+            // The cat's scene was still to come when the game was left, so it plays first.
             player.GoToMap();
+            player.Settle();
             player.PayFirstTask();
             Take(camera, player, "bath", wait: 2);
             Take(camera, player, "clean", wait: 2.5);
