@@ -96,6 +96,10 @@ public sealed class ResidentTests : IDisposable
         {
             player.GoToMap();
             Assert.Equal([true, false], Cats.Select(cat => cat.is_walk));
+
+            // The game was left before the cat's scene, which comes now.
+            player.WaitUntil(() => player.Sees("Story"));
+            player.Settle();
             player.PayFirstTask();
             Assert.True(Cats[1].is_walk && player.Sees("Bubbles(Clone)"));
             player.Tap("Buttons/Tasks");
