@@ -48,7 +48,7 @@ public sealed class GameWindow : IDisposable
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
         Start(app);
-        var (focused, frameRate, last) = (true, 0, Stopwatch.GetTimestamp());
+        var (frameRate, last) = (0, Stopwatch.GetTimestamp());
         while (!IsClosing)
         {
             if (Raylib.IsWindowMinimized())
@@ -56,11 +56,6 @@ public sealed class GameWindow : IDisposable
                 WaitInBackground(app);
                 last = Stopwatch.GetTimestamp();
                 continue;
-            }
-
-            if (Raylib.IsWindowFocused() != focused)
-            {
-                app.SetFocus(focused = !focused);
             }
 
             if (frameRate != app.TargetFrameRate)

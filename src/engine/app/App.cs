@@ -157,8 +157,6 @@ public sealed class App : IDisposable
         Sorter.Draw(list);
     }
 
-    public void SetFocus(bool focused) => Broadcast(component => component.SendFocus(focused));
-
     /// <summary>Quits: tells every component, then writes the save.</summary>
     public void Dispose()
     {

@@ -117,8 +117,6 @@ public abstract class Component : IMortal
 
     internal void SendPause(bool paused) => OnApplicationPause(paused);
 
-    internal void SendFocus(bool focused) => OnApplicationFocus(focused);
-
     internal void SendQuit() => OnApplicationQuit();
 
     /// <summary>Once, when the object is first active. All that is activated together is created before any of it is enabled.</summary>
@@ -139,8 +137,6 @@ public abstract class Component : IMortal
     protected virtual void OnDestroy() { }
 
     protected virtual void OnApplicationPause(bool paused) { }
-
-    protected virtual void OnApplicationFocus(bool focused) { }
 
     protected virtual void OnApplicationQuit() { }
 }

@@ -148,9 +148,7 @@ public sealed partial class Monkey(Player player, Random random, Journal journal
     {
         var time = Absence(random);
         journal.Note($"background for {time}");
-        Application.SetFocus(false);
         player.Leave(time);
-        Application.SetFocus(true);
     }
 
     private void SetClock()
