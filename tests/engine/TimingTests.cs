@@ -48,7 +48,7 @@ public sealed class TimingTests : Stage
 
         thing.CancelInvoke(tick);
         Player.Wait(1);
-        Assert.Equal((false, ""), (thing.IsInvoking(tick), TakeEvents()));
+        Assert.Equal("", TakeEvents());
     }
 
     [Fact]

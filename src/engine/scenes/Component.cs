@@ -37,9 +37,6 @@ public abstract class Component : IMortal
 
     public void InvokeRepeating(Action action, float delay, float interval) => Application.Scheduler.Schedule(this, action, delay, interval);
 
-    /// <summary>Whether a delayed call of that method is pending; without a method, whether any is.</summary>
-    public bool IsInvoking(Action? action = null) => Application.Scheduler.IsScheduled(this, action);
-
     public void CancelInvoke(Action? action = null) => Application.Scheduler.Cancel(this, action);
 
     /// <summary>Takes this component off its object at the end of the frame.</summary>

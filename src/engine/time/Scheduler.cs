@@ -25,8 +25,6 @@ internal sealed class Scheduler
     public void Schedule(Component owner, Action action, float delay, float interval) =>
         _calls.Add(new DelayedCall(owner, action, interval, Time.Frame) { Due = Time.Elapsed + delay });
 
-    public bool IsScheduled(Component owner, Action? action) => _calls.Exists(call => call.Matches(owner, action));
-
     public void Cancel(Component owner, Action? action)
     {
         foreach (var call in _calls.Where(call => call.Matches(owner, action)))
