@@ -16,8 +16,6 @@ public sealed class Particles(ParticleStyle style) : Graphic
 
     public bool EmissionEnabled { get; set; } = true;
 
-    public float Duration => style.Duration;
-
     public float PlaybackTime { get; private set; }
 
     /// <summary>It no longer emits, and its last particle has gone.</summary>

@@ -31,9 +31,6 @@ public sealed class Skeleton(Rig rig) : Graphic
 
     public float TimeScale { get; set; } = 1;
 
-    /// <summary>Runs on real time, for a figure on a popup.</summary>
-    public bool Unscaled { get; set; }
-
     /// <summary>Called when an animation has finished its last pass; never for an endless one.</summary>
     public Action? Completed { get; set; }
 
@@ -104,7 +101,7 @@ public sealed class Skeleton(Rig rig) : Graphic
             return;
         }
 
-        _time += (Unscaled ? Time.UnscaledDelta : Time.Delta) * TimeScale;
+        _time += Time.Delta * TimeScale;
         if (_time < _animation.Seconds - GameTime.Slack)
         {
             return;

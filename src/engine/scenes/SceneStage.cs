@@ -22,8 +22,6 @@ public sealed class SceneStage
     /// <summary>Changes the scene at the end of this frame.</summary>
     public void Load(int buildIndex) => _load = new SceneLoad(buildIndex);
 
-    public void Load(string name) => Load(Array.FindIndex(Application.Game.Scenes, scene => scene.Name == name));
-
     public SceneLoad LoadAsync(int buildIndex) => _load = new SceneLoad(buildIndex) { WaitsForPictures = true };
 
     /// <summary>Puts an object at the top level of the open scene.</summary>

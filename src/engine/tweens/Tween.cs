@@ -9,7 +9,6 @@ public abstract class Tween : IShared
     private float _delay;
     private int _passes = 1;
     private bool _ended;
-    private Action? _updated;
     private Action? _completed;
 
     private protected Tween(SceneObject target)
@@ -80,12 +79,6 @@ public abstract class Tween : IShared
         return this;
     }
 
-    public Tween OnUpdate(Action action)
-    {
-        _updated += action;
-        return this;
-    }
-
     public Tween Then(Action? action)
     {
         _completed += action;
@@ -118,7 +111,6 @@ public abstract class Tween : IShared
         {
             if (++Pass == _passes)
             {
-                _updated?.Invoke();
                 _ended = true;
                 _completed?.Invoke();
                 return left;
@@ -133,7 +125,6 @@ public abstract class Tween : IShared
             seconds = left;
         }
 
-        _updated?.Invoke();
         return 0;
     }
 
