@@ -14,9 +14,9 @@ public sealed class NotificationHub
     public void RemoveObserver(Component observer, string name) =>
         _observers.RemoveAll(entry => entry.Observer.IsDestroyed || (entry.Observer == observer && entry.Name == name));
 
-    public void Post(Component? sender, string name, IReadOnlyDictionary<string, object>? data = null)
+    public void Post(string name, IReadOnlyDictionary<string, object>? data = null)
     {
-        var notification = new Notification(sender, name, data ?? new Dictionary<string, object>());
+        var notification = new Notification(name, data ?? new Dictionary<string, object>());
         foreach (var entry in _observers.FindAll(entry => entry.Name == name && entry.Observer.IsAlive()))
         {
             App.Guard(notification, entry.Receive);

@@ -50,6 +50,6 @@ public sealed class UserProgressInfo : Component
     public void clickChoiceProgress()
     {
         btnChoice.Interactable = false;
-        Notifications.Post(null, ChoiceNotification, new Dictionary<string, object> { ["type"] = $"{type}" });
+        Notifications.Post(ChoiceNotification, new Dictionary<string, object> { ["type"] = $"{type}" });
     }
 }
