@@ -53,7 +53,7 @@ public sealed class App : IDisposable
     public RandomSource Rng { get; }
 
     /// <summary>For particles and shakes, which must not disturb the numbers that a level draws.</summary>
-    public RandomSource CosmeticRng { get; }
+    internal RandomSource CosmeticRng { get; }
 
     public PreferenceStore Prefs { get; }
 

@@ -3,7 +3,7 @@ namespace Mossbell.Engine;
 /// <summary>Plays its own clip, and one-shots over it, through one of the mixer's named volumes. Hiding it stops them.</summary>
 public sealed class AudioSource(string mixerVolume) : Component
 {
-    public string MixerVolume { get; } = mixerVolume;
+    internal string MixerVolume { get; } = mixerVolume;
 
     /// <summary>Changing the clip cuts off the one that plays.</summary>
     public SoundClip? Clip

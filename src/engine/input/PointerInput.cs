@@ -21,8 +21,6 @@ public sealed class PointerInput
     /// <summary>While this is off, a pinch does nothing.</summary>
     public bool MultiTouchEnabled { get; set; } = true;
 
-    public bool IsDown => _press is not null;
-
     /// <summary>A press began in this frame.</summary>
     public bool WasPressed { get; private set; }
 
@@ -31,6 +29,8 @@ public sealed class PointerInput
 
     /// <summary>One touch while the pointer is down, and two during a pinch.</summary>
     public IReadOnlyList<Touch> Touches => _touches;
+
+    private bool IsDown => _press is not null;
 
     /// <summary>The topmost object that catches a tap at a canvas point.</summary>
     public SceneObject? HitTest(Vec canvasPoint) => Application.Sorter.Hits(canvasPoint).FirstOrDefault();

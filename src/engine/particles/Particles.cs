@@ -10,13 +10,12 @@ public sealed class Particles(ParticleStyle style) : Graphic
     private readonly List<Particle> _particles = [];
     private bool _emitting;
     private float _owed;
+    private float _playbackTime;
 
     /// <summary>Plays whenever its object is shown.</summary>
     public bool PlaysWhenShown { get; init; } = true;
 
     public bool EmissionEnabled { get; set; } = true;
-
-    public float PlaybackTime { get; private set; }
 
     /// <summary>It no longer emits, and its last particle has gone.</summary>
     public bool IsStopped => !_emitting && _particles.Count == 0;
@@ -26,12 +25,9 @@ public sealed class Particles(ParticleStyle style) : Graphic
     {
         if (!_emitting)
         {
-            (_emitting, PlaybackTime, _owed) = (true, 0, style.Burst);
+            (_emitting, _playbackTime, _owed) = (true, 0, style.Burst);
         }
     }
-
-    /// <summary>Stops emitting; the particles that are there live on.</summary>
-    public void Stop() => _emitting = false;
 
     /// <summary>Advances the effect by hand, as is needed while game time stands still.</summary>
     public void Simulate(float seconds)
@@ -74,7 +70,7 @@ public sealed class Particles(ParticleStyle style) : Graphic
 
     protected override void OnDisable()
     {
-        Stop();
+        _emitting = false;
         _particles.Clear();
     }
 
@@ -98,13 +94,13 @@ public sealed class Particles(ParticleStyle style) : Graphic
         }
 
         _owed %= 1;
-        PlaybackTime += seconds;
-        if (PlaybackTime >= style.Duration)
+        _playbackTime += seconds;
+        if (_playbackTime >= style.Duration)
         {
             _emitting = false;
             if (style.Loops)
             {
-                (_emitting, PlaybackTime, _owed) = (true, 0, _owed + style.Burst);
+                (_emitting, _playbackTime, _owed) = (true, 0, _owed + style.Burst);
             }
         }
     }

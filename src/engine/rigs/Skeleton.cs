@@ -9,7 +9,7 @@ public sealed class Skeleton(Rig rig) : Graphic
     public const int OwnCount = -1;
 
     /// <summary>As a number of plays: for ever.</summary>
-    public const int Endless = 0;
+    private const int Endless = 0;
 
     private const int Channels = (int)Rig.Channel.Display + 1;
 

@@ -8,7 +8,7 @@ public sealed class SceneLoad : IShared
 
     internal SceneLoad(int buildIndex) => BuildIndex = buildIndex;
 
-    public int BuildIndex { get; }
+    internal int BuildIndex { get; }
 
     public bool AllowActivation { get; set; } = true;
 

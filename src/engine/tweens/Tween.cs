@@ -17,7 +17,7 @@ public abstract class Tween : IShared
         Tweens.Add(this);
     }
 
-    public SceneObject Target { get; }
+    internal SceneObject Target { get; }
 
     public bool IsRunning => !_ended && !Target.IsDestroyed;
 

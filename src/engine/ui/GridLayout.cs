@@ -8,8 +8,7 @@ public sealed class GridLayout(Vec cell, int columns = int.MaxValue) : Component
 {
     public Vec Padding { get; init; }
 
-    /// <summary>Arranges at once, for code that needs the places before the end of the frame.</summary>
-    public void Arrange()
+    protected override void OnLateUpdate()
     {
         var count = 0;
         foreach (var child in Node.ChildList)
@@ -30,6 +29,4 @@ public sealed class GridLayout(Vec cell, int columns = int.MaxValue) : Component
             }
         }
     }
-
-    protected override void OnLateUpdate() => Arrange();
 }
