@@ -1,8 +1,13 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
 namespace Mossbell.Engine;
 
 /// <summary>A piece of behaviour on a scene object. It is created, enabled, started, updated, disabled and destroyed, in that order.</summary>
 public abstract class Component : IMortal
 {
+    private static readonly ConcurrentDictionary<Type, bool> WorksInFrames = new();
+
     private bool _enabled = true;
     private bool _created;
     private bool _started;
@@ -26,6 +31,9 @@ public abstract class Component : IMortal
     public bool IsDestroyed { get; private set; }
 
     internal bool IsListedForUpdates { get; set; }
+
+    /// <summary>Its type has an update or a late update of its own. Most components, pictures and texts among them, have neither.</summary>
+    internal bool HasFrameWork => WorksInFrames.GetOrAdd(GetType(), static type => Overrides(type, nameof(OnUpdate)) || Overrides(type, nameof(OnLateUpdate)));
 
     /// <summary>Runs a routine up to its first wait at once. On an inactive object it does not run at all.</summary>
     public Routine StartRoutine(IEnumerator<Wait> steps) => Application.Scheduler.Start(this, steps);
@@ -136,4 +144,7 @@ public abstract class Component : IMortal
     protected virtual void OnApplicationPause(bool paused) { }
 
     protected virtual void OnApplicationQuit() { }
+
+    private static bool Overrides(Type type, string hook) =>
+        type.GetMethod(hook, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!.DeclaringType != typeof(Component);
 }

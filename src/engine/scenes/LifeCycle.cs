@@ -34,8 +34,7 @@ internal sealed class LifeCycle
                 continue;
             }
 
-            // Most components are pictures and texts, which have nothing to do in a frame.
-            if (!component.IsListedForUpdates && component is not (Image or Label))
+            if (!component.IsListedForUpdates && component.HasFrameWork)
             {
                 component.IsListedForUpdates = true;
                 _updating.Add(component);
