@@ -30,7 +30,8 @@ public sealed class Mouse
             input.QueuePointer(FromBottomLeft(seen.Position), seen.Down);
         }
 
-        input.QueuePointer(State.Position, State.Down);
+        var (position, down) = State;
+        input.QueuePointer(position, down);
         if (Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl))
         {
             input.QueuePinch(Raylib.GetMouseWheelMove());
