@@ -10,12 +10,12 @@ public static class AnimalShots
         camera.Host.Launch(player =>
         {
             player.GoToGarden();
-            Take(camera, player, "empty");
-            Take(camera, player, "free", "GardenScreen/Bowl");
-            Take(camera, player, "arriving", "FeedChoice/Free", wait: 5.5);
-            Take(camera, player, "visitors", wait: 6);
-            Take(camera, player, "gifts", wait: 10);
-            Take(camera, player, "advert", "GardenScreen/Bowl");
+            camera.Take(player, "empty", 1.2);
+            camera.Take(player, "free", 1.2, "GardenScreen/Bowl");
+            camera.Take(player, "arriving", 5.5, "FeedChoice/Free");
+            camera.Take(player, "visitors", 6);
+            camera.Take(player, "gifts", 10);
+            camera.Take(player, "advert", 1.2, "GardenScreen/Bowl");
         });
     }
 
@@ -30,10 +30,10 @@ public static class AnimalShots
         camera.Host.Launch(player =>
         {
             player.GoToMap();
-            Take(camera, player, "cats", "Buttons/Album");
-            Take(camera, player, "detail", "PetAlbum/Pet18/Button");
+            camera.Take(player, "cats", 1.2, "Buttons/Album");
+            camera.Take(player, "detail", 1.2, "PetAlbum/Pet18/Button");
             player.Tap("PetDetail/Close");
-            Take(camera, player, "dogs", "DogsTab");
+            camera.Take(player, "dogs", 1.2, "DogsTab");
         });
     }
 
@@ -45,9 +45,9 @@ public static class AnimalShots
         {
             player.GoToMap();
             player.PayFirstTask();
-            Take(camera, player, "box", wait: 0.9);
-            Take(camera, player, "reveal", wait: 2.3);
-            Take(camera, player, "dirty", wait: 1.5);
+            camera.Take(player, "box", 0.9);
+            camera.Take(player, "reveal", 2.3);
+            camera.Take(player, "dirty", 1.5);
         });
         camera.Host.Launch(player =>
         {
@@ -55,8 +55,8 @@ public static class AnimalShots
             player.GoToMap();
             player.Settle();
             player.PayFirstTask();
-            Take(camera, player, "bath", wait: 2);
-            Take(camera, player, "clean", wait: 2.5);
+            camera.Take(player, "bath", 2);
+            camera.Take(player, "clean", 2.5);
         });
     }
 
@@ -71,7 +71,7 @@ public static class AnimalShots
                 var grid = Ui.Group("Grid", (0, -120)).Add(new GridLayout(cell, columns)).With(figures);
                 var sheet = Scenes.Add(Ui.Wash("Sheet", Palette.Wall).Sorted("Overlay", 1).With(grid));
                 grid.GetAll<T>().Index().ToList().ForEach(pet => pose(pet.Item, pet.Index));
-                Take(camera, player, name, wait: 2.4);
+                camera.Take(player, name, 2.4);
                 sheet.DestroyNow();
             }
 
@@ -99,16 +99,5 @@ public static class AnimalShots
                 (index < 2 * PetKind.Capacity ? (Action)pet.Neat : pet.Dirty)();
             });
         });
-    }
-
-    private static void Take(Photographer camera, Player player, string name, string? tap = null, double wait = 1.2)
-    {
-        if (tap is not null)
-        {
-            player.Tap(tap);
-        }
-
-        player.Wait(wait);
-        camera.Take(player, name);
     }
 }

@@ -19,8 +19,7 @@ public static class BuildingShots
             foreach (var (name, height) in new[] { ("street", -2000), ("shutters", 200), ("roof", 2800) })
             {
                 RoomScript.INSTANCE.Content.Y = -height;
-                player.Wait(2);
-                camera.Take(player, name);
+                camera.Take(player, name, 2);
             }
         });
 
@@ -30,8 +29,7 @@ public static class BuildingShots
             player.GoToMap();
             player.Wait(2);
             player.Hold("Floor 3/墙纸", 1.4);
-            player.Wait(1);
-            camera.Take(player, "wallpapers");
+            camera.Take(player, "wallpapers", 1);
         });
     }
 }

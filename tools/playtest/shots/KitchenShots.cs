@@ -12,8 +12,7 @@ public static class KitchenShots
         {
             player.EnterLevel(shop, 2, upgrades: 1);
             player.WaitForOpening();
-            player.Wait(3);
-            camera.Take(player, $"{name}-locked");
+            camera.Take(player, $"{name}-locked", 3);
             for (var upgrades = 1; upgrades <= UpgradeItem.MaxLevel; upgrades++)
             {
                 player.EnterLevel(shop, 30, upgrades, prepare: () => TIME_CUS = 60);
@@ -33,8 +32,7 @@ public static class KitchenShots
         {
             player.EnterLevel(shop, 5, upgrades: 2, prepare: () => isNofire = true);
             player.WaitForOpening();
-            player.Wait(3);
-            camera.Take(player, $"{name}-shields-and-ring");
+            camera.Take(player, $"{name}-shields-and-ring", 3);
 
             player.EnterLevel(shop, 30, upgrades: 3, prepare: () => (Type_Level, CUS_NUM, TIME_CUS) = (1, 9, 90));
             player.WaitUntil(() => LstCustomerCreate.Count(customer => customer.isOrder) == GamePlay.SeatCount, 60);
@@ -43,8 +41,7 @@ public static class KitchenShots
             player.WaitUntil(() => clocks.Exists(clock => clock.OpenEffectBurn), 60);
             camera.Take(player, $"{name}-warning");
             player.WaitUntil(() => clocks.Exists(clock => clock.isDone));
-            player.Wait(1);
-            camera.Take(player, $"{name}-burnt");
+            camera.Take(player, $"{name}-burnt", 1);
         }
     });
 }

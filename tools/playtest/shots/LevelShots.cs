@@ -10,41 +10,35 @@ public static class LevelShots
     [Shots("level")]
     public static void Tour(Photographer camera) => camera.Host.Launch(player =>
     {
-        void Take(string name, double wait)
-        {
-            player.Wait(wait);
-            camera.Take(player, name);
-        }
-
         player.EnterLevel(Restaurant.Burger, 30, upgrades: 2, prepare: () => (Type_Level, CUS_NUM, STAR1, STAR2, STAR3) = (8, 95, 30, 60, 200));
-        Take("goal", 1.5);
+        camera.Take(player, "goal", 1.5);
         player.PlayUntil(() => TopBar.instance.CountCombo == 3, Skill.Expert);
-        Take("combo", 0.25);
+        camera.Take(player, "combo", 0.25);
         player.PlayUntil(() => LstCusID.Count == 2, Skill.Expert);
-        Take("payment", 0.3);
+        camera.Take(player, "payment", 0.3);
         player.WaitUntil(() => LstCustomerCreate.Exists(customer => customer.StatusObj.TimeLest.isAngry), 90);
-        Take("waiting", 0.5);
+        camera.Take(player, "waiting", 0.5);
         var angriest = LstCustomerCreate.First(customer => customer.StatusObj.TimeLest.isAngry);
         player.WaitUntil(() => angriest.isHungry);
-        Take("leaving", 0.7);
+        camera.Take(player, "leaving", 0.7);
         player.WaitUntil(() => isOnPause);
-        Take("rule-broken", 1.4);
+        camera.Take(player, "rule-broken", 1.4);
 
         player.EnterLevel(Restaurant.Sushi, 9, prepare: () => (Type_Level, CUS_NUM) = (10, 24));
         player.PlayUntil(() => Current_Likes == 1, Skill.Expert);
-        Take("like", 0.5);
+        camera.Take(player, "like", 0.5);
         player.WaitUntil(() => CUS_NUM == 0);
-        Take("time-up", 1.2);
+        camera.Take(player, "time-up", 1.2);
 
         player.EnterLevel(Restaurant.Pizza, 16);
         player.WaitForOpening();
-        Take("challenge", 0.2);
+        camera.Take(player, "challenge", 0.2);
 
         foreach (var (shop, name) in LevelCommand.Shops.Index())
         {
             player.EnterLevel(shop, 33, upgrades: 2, prepare: () => (Type_Level, CUS_NUM, TIME_CUS) = (15, 4, 50));
             player.WaitUntil(() => LstCustomerCreate.Count(customer => customer.isOrder) == GamePlay.SeatCount);
-            Take($"orders-{name}", 1);
+            camera.Take(player, $"orders-{name}", 1);
         }
 
         foreach (var (i, piece) in ReadyMadePieces.Index())
@@ -52,9 +46,9 @@ public static class LevelShots
             Templates.Create($"Prefab/{piece}", UIGamePlayHandle.Instance!.canvas).X += (i * 240) - 600;
         }
 
-        Take("pieces", 0.2);
+        camera.Take(player, "pieces", 0.2);
         Templates.Create("Prefab/RulePages", UIGamePlayHandle.Instance!.canvas);
-        Take("rule-pages", 1.5);
+        camera.Take(player, "rule-pages", 1.5);
     });
 
     [Shots("tutorial")]
@@ -65,8 +59,7 @@ public static class LevelShots
             player.WaitForOpening();
             player.FollowSpotlight(onNewStep: step =>
             {
-                player.Wait(step is 0 or 22 ? 0.5 : 1.2);
-                camera.Take(player, $"{lesson}-step{step}");
+                camera.Take(player, $"{lesson}-step{step}", step is 0 or 22 ? 0.5 : 1.2);
             });
         }
 

@@ -18,49 +18,38 @@ public static class MapShots
         });
         camera.Host.Launch(player =>
         {
-            void Take(string name, string? tap = null, double wait = 1.3)
-            {
-                if (tap is not null)
-                {
-                    player.Tap(tap);
-                }
-
-                player.Wait(wait);
-                camera.Take(player, name);
-            }
-
             player.GoToMap();
-            Take("home");
-            Take("gift-box", "Buttons/Levels", wait: 3.1);
-            Take("gift", wait: 2.2);
-            Take("levels", "Gift/Claim", wait: 2);
-            Take("ingredients", "IngredientsTab");
-            Take("upgrade-locked", "Item11");
-            Take("equipment", "EquipmentTab");
+            camera.Take(player, "home", 1.3);
+            camera.Take(player, "gift-box", 3.1, "Buttons/Levels");
+            camera.Take(player, "gift", 2.2);
+            camera.Take(player, "levels", 2, "Gift/Claim");
+            camera.Take(player, "ingredients", 1.3, "IngredientsTab");
+            camera.Take(player, "upgrade-locked", 1.3, "Item11");
+            camera.Take(player, "equipment", 1.3, "EquipmentTab");
             player.Tap("Item2");
-            Take("upgrade-bought", "Info/Buy", wait: 0.5);
+            camera.Take(player, "upgrade-bought", 0.5, "Info/Buy");
             player.Wait(1);
-            Take("upgrade-finished", "Info/Buy");
-            Take("upgrade-none", "Info/Back");
+            camera.Take(player, "upgrade-finished", 1.3, "Info/Buy");
+            camera.Take(player, "upgrade-none", 1.3, "Info/Back");
             player.Tap("Item1");
             GameTestConstan.AddCoin(-GameTestConstan.GetCoin(), true);
-            Take("no-coins", "Info/Buy");
+            camera.Take(player, "no-coins", 1.3, "Info/Buy");
             player.Tap("NoCoins/Close");
             player.Tap("LevelWindow/Close");
             player.Find("Canvas").With(Prompts.GemDialog(out var dialog));
             dialog.Node.SetActive(true);
             dialog.ID = WarningManage.Heart;
             dialog.ShowWarning();
-            Take("gem-dialog");
+            camera.Take(player, "gem-dialog", 1.3);
             player.Tap(dialog.btnNo);
             Toolbar.INSTANCE.can_NotEnough.SetActive(true);
-            Take("no-cans");
+            camera.Take(player, "no-cans", 1.3);
             player.Tap("NoCans/Close");
             Toolbar.INSTANCE.tili_NotEnough.SetActive(true);
-            Take("no-stamina");
+            camera.Take(player, "no-stamina", 1.3);
             player.Tap("NoStamina/Close");
             AllUI.INSTANCE.ShowGift((0, 3), (2, 1), (4, 1), (5, 1), (6, 10000), (7, 5), (8, 120), (9, 1));
-            Take("gift-large", wait: 4);
+            camera.Take(player, "gift-large", 4);
         });
     }
 
@@ -86,9 +75,7 @@ public static class MapShots
             {
                 foreach (var (tab, page) in new[] { ($"Restaurant{restaurant}", "levels"), ("IngredientsTab", "ingredients"), ("EquipmentTab", "equipment") })
                 {
-                    player.Tap(tab);
-                    player.Wait(1);
-                    camera.Take(player, $"{restaurant}-{page}");
+                    camera.Take(player, $"{restaurant}-{page}", 1, tab);
                 }
             }
         });

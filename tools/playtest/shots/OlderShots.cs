@@ -23,13 +23,7 @@ public static class OlderShots
         {
             void Take(string name, string? tap = null, string? leave = null)
             {
-                if (tap is not null)
-                {
-                    player.Tap(tap);
-                }
-
-                player.Wait(1.2);
-                camera.Take(player, name);
+                camera.Take(player, name, 1.2, tap);
                 if (leave is not null)
                 {
                     player.Tap(leave);

@@ -7,9 +7,15 @@ public sealed class Photographer(HeadlessHost device, string folder, string tour
 {
     public HeadlessHost Host => device;
 
-    /// <summary>Saves the screen as TOUR-NAME.png.</summary>
-    public void Take(Player player, string name)
+    /// <summary>Taps <paramref name="tap"/>, if there is one, waits, and saves the screen as TOUR-NAME.png.</summary>
+    public void Take(Player player, string name, double wait = 0, string? tap = null)
     {
+        if (tap is not null)
+        {
+            player.Tap(tap);
+        }
+
+        player.Wait(wait);
         var fullName = $"{tour}-{name}";
         if (!fullName.StartsWith(only, StringComparison.Ordinal))
         {

@@ -9,20 +9,20 @@ public static class RoomShots
         camera.Host.Launch(player =>
         {
             player.GoToMap();
-            TakeAfter(camera, player, 7.5, "comic-1");
-            TakeAfter(camera, player, 10.3, "comic-2");
-            TakeAfter(camera, player, 4, "heroine");
+            camera.Take(player, "comic-1", 7.5);
+            camera.Take(player, "comic-2", 10.3);
+            camera.Take(player, "heroine", 4);
             var guide = AllUI.INSTANCE.First_Panle.Get<FirstGame>();
             foreach (var (line, name) in new[] { (2, "fox"), (7, "pets"), (9, "owl") })
             {
                 player.SettleUntil(() => guide is { isWin: true } && guide.step == line);
-                TakeAfter(camera, player, 3.4, name);
+                camera.Take(player, name, 3.4);
             }
 
             player.SettleUntil(() => player.Sees("Level pointer"));
-            TakeAfter(camera, player, 0.4, "level");
+            camera.Take(player, "level", 0.4);
             player.Settle();
-            TakeAfter(camera, player, 1.5, "level-start");
+            camera.Take(player, "level-start", 1.5);
         });
         camera.Host.WithSave(() =>
         {
@@ -37,7 +37,7 @@ public static class RoomShots
             foreach (var (sight, name) in stages)
             {
                 player.SettleUntil(() => player.Sees(sight));
-                TakeAfter(camera, player, 1.6, name);
+                camera.Take(player, name, 1.6);
             }
         });
     }
@@ -50,18 +50,18 @@ public static class RoomShots
             var entries = player.OpenTasks();
             camera.Take(player, "four");
             player.Tap(TaskScript.INSTANCE.gift_box);
-            TakeAfter(camera, player, 0.4, "gift");
+            camera.Take(player, "gift", 0.4);
             player.Tap(TaskScript.INSTANCE.gift_box);
             player.Tap(entries[2].PayButton);
-            TakeAfter(camera, player, 0.5, "flight");
-            TakeAfter(camera, player, 1.1, "picker");
+            camera.Take(player, "flight", 0.5);
+            camera.Take(player, "picker", 1.1);
             player.Settle();
             player.Wait(0.5);
             var door = player.Reach(player.Find("Floor 2/门"))!.Value;
             player.Point(door, down: true);
-            TakeAfter(camera, player, 0.7, "holding");
+            camera.Take(player, "holding", 0.7);
             player.HoldAt(door, 0.7);
-            TakeAfter(camera, player, 0.5, "picker-for-coins");
+            camera.Take(player, "picker-for-coins", 0.5);
         });
         Visit(camera, RoomSaves.AllSteps, player =>
         {
@@ -76,16 +76,16 @@ public static class RoomShots
         Visit(camera, steps: 2, player =>
         {
             player.Tap(player.OpenTasks()[0].PayButton);
-            TakeAfter(camera, player, 1.4, "fog");
-            TakeAfter(camera, player, 6, "talk");
+            camera.Take(player, "fog", 1.4);
+            camera.Take(player, "talk", 6);
         });
         Visit(camera, steps: 37, player =>
         {
             player.Tap(player.OpenTasks()[0].PayButton);
             player.SettleUntil(() => player.Sees("Story") && !player.Sees("Gift"));
-            TakeAfter(camera, player, 3.9, "fireworks");
+            camera.Take(player, "fireworks", 3.9);
             player.SettleUntil(() => player.Sees("New restaurant"));
-            TakeAfter(camera, player, 2.1, "new-restaurant");
+            camera.Take(player, "new-restaurant", 2.1);
         });
     }
 
@@ -105,7 +105,7 @@ public static class RoomShots
                 for (var floor = 0; floor < FloorProgress.Floors; floor++)
                 {
                     RoomScript.INSTANCE.ScrollTo(floor, 0.1f);
-                    TakeAfter(camera, player, 0.5, $"{floor}-skin-{skin + 1}");
+                    camera.Take(player, $"{floor}-skin-{skin + 1}", 0.5);
                 }
             });
         }
@@ -125,11 +125,5 @@ public static class RoomShots
             player.Wait(2.2);
             look(player);
         });
-    }
-
-    private static void TakeAfter(Photographer camera, Player player, double seconds, string name)
-    {
-        player.Wait(seconds);
-        camera.Take(player, name);
     }
 }

@@ -6,15 +6,15 @@ public static class ShopShots
     [Shots("shop")]
     public static void Window(Photographer camera) => OnTheMap(camera, player =>
     {
-        camera.After(player, "Buttons/Shop", "coins");
-        camera.After(player, "coins3000/Buy", "waiting", seconds: 0.3);
-        camera.After(player, null, "store");
-        camera.After(player, "Store/Confirm", "bought", seconds: 3.5);
+        camera.Take(player, "coins", 1.5, "Buttons/Shop");
+        camera.Take(player, "waiting", 0.3, "coins3000/Buy");
+        camera.Take(player, "store", 1.5);
+        camera.Take(player, "bought", 3.5, "Store/Confirm");
         player.Tap("Gift/Claim");
-        camera.After(player, "LivesTab", "lives");
-        camera.After(player, "BoostersTab", "boosters");
-        camera.After(player, "Strip/GemVideo", "video-wrapped", seconds: 2);
-        camera.After(player, null, "video-reward", seconds: 2);
+        camera.Take(player, "lives", 1.5, "LivesTab");
+        camera.Take(player, "boosters", 1.5, "BoostersTab");
+        camera.Take(player, "video-wrapped", 2, "Strip/GemVideo");
+        camera.Take(player, "video-reward", 2);
         player.Tap("VideoReward/OK");
         while (GameTestSetting.ShopVideosLeft > 0)
         {
@@ -22,12 +22,12 @@ public static class ShopShots
             player.Tap("VideoReward/OK");
         }
 
-        camera.After(player, "Strip/CoinVideo", "video-limit");
+        camera.Take(player, "video-limit", 1.5, "Strip/CoinVideo");
         player.Tap("VideoOffer/OK");
         player.Tap("ShopWindow/Close");
         player.Wait(0.5);
         Templates.Create(PackCards.StarterPackPath, player.Find("Canvas"));
-        camera.After(player, null, "starter-pack");
+        camera.Take(player, "starter-pack", 1.5);
     });
 
     [Shots("shop-android")]
@@ -36,15 +36,15 @@ public static class ShopShots
         camera.Host.Device = camera.Host.Device with { Platform = Platform.Android };
         OnTheMap(camera, player =>
         {
-            camera.After(player, "Buttons/Shop", "coins");
-            camera.After(player, "List/More", "gifts");
+            camera.Take(player, "coins", 1.5, "Buttons/Shop");
+            camera.Take(player, "gifts", 1.5, "List/More");
             player.Drag((600, 0), (-600, 0));
-            camera.After(player, null, "coins-more");
-            camera.After(player, "LivesTab", "lives");
+            camera.Take(player, "coins-more", 1.5);
+            camera.Take(player, "lives", 1.5, "LivesTab");
             player.Tap("List/More");
             player.Wait(1);
             player.Drag((600, 0), (-600, 0));
-            camera.After(player, null, "lives-more");
+            camera.Take(player, "lives-more", 1.5);
         });
     }
 
@@ -52,23 +52,23 @@ public static class ShopShots
     public static void InALevel(Photographer camera) => OnTheMap(camera, player =>
     {
         player.EnterHopelessLevel(ResultSteps.CoinsInTime, limit: 8);
-        camera.After(player, "TopBar/FreeRewards", "videos");
-        camera.After(player, "VideoOffer/CoinVideo", "reward", seconds: 2);
+        camera.Take(player, "videos", 1.5, "TopBar/FreeRewards");
+        camera.Take(player, "reward", 2, "VideoOffer/CoinVideo");
         player.Tap("VideoReward/OK");
         player.WaitForPopup("NeedTime");
-        camera.After(player, "NeedTime/Owned", "window");
-        camera.After(player, "ShopWindow/Close", "back-to-the-offer");
+        camera.Take(player, "window", 1.5, "NeedTime/Owned");
+        camera.Take(player, "back-to-the-offer", 1.5, "ShopWindow/Close");
     });
 
     [Shots("shop-wheel")]
     public static void Wheel(Photographer camera) => OnTheMap(camera, player =>
     {
-        camera.After(player, "Buttons/Wheel", "free", seconds: 2);
-        camera.After(player, "Spin", "stopping", seconds: 3.9);
-        camera.After(player, null, "prize");
-        camera.After(player, "WheelReward/OK", "advert");
+        camera.Take(player, "free", 2, "Buttons/Wheel");
+        camera.Take(player, "stopping", 3.9, "Spin");
+        camera.Take(player, "prize", 1.5);
+        camera.Take(player, "advert", 1.5, "WheelReward/OK");
         SpinWheel.Instance!.ShowTomorow(1);
-        camera.After(player, null, "tomorrow");
+        camera.Take(player, "tomorrow", 1.5);
     });
 
     [Shots("shop-gifts")]
@@ -77,15 +77,15 @@ public static class ShopShots
         camera.Host.WithSave(() => Prefs.SetString("open_day", "2001/2/3"));
         OnTheMap(camera, player =>
         {
-            camera.After(player, null, "comeback", seconds: 4);
-            camera.After(player, "Comeback/Claim", "map");
-            camera.After(player, "FreeCoins", "offer-coins");
+            camera.Take(player, "comeback", 4);
+            camera.Take(player, "map", 1.5, "Comeback/Claim");
+            camera.Take(player, "offer-coins", 1.5, "FreeCoins");
             player.Tap("QuickOffer/Close");
-            camera.After(player, "FreeLives", "offer-lives");
+            camera.Take(player, "offer-lives", 1.5, "FreeLives");
             player.Tap("QuickOffer/Close");
             Templates.Create(RewardPopups.CongratulationPath, player.Find("Canvas"));
-            camera.After(player, null, "congratulation");
-            camera.After(player, "Open", "congratulation-reward", seconds: 3.5);
+            camera.Take(player, "congratulation", 1.5);
+            camera.Take(player, "congratulation-reward", 3.5, "Open");
         });
     }
 
@@ -101,16 +101,5 @@ public static class ShopShots
             player.GoToMap();
             tour(player);
         });
-    }
-
-    private static void After(this Photographer camera, Player player, string? tap, string name, double seconds = 1.5)
-    {
-        if (tap is not null)
-        {
-            player.Tap(tap);
-        }
-
-        player.Wait(seconds);
-        camera.Take(player, name);
     }
 }

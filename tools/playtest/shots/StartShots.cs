@@ -9,22 +9,16 @@ public static class StartShots
         camera.Host.Device = camera.Host.Device with { Platform = Platform.Android };
         camera.Host.Launch(player =>
         {
-            player.Wait(0.8);
-            camera.Take(player, "loading");
+            camera.Take(player, "loading", 0.8);
             player.WaitForScene(GameTestConstan.id_start);
-            player.Wait(2.5);
-            camera.Take(player, "title");
+            camera.Take(player, "title", 2.5);
             ADIsReady.Instance.Open_();
-            player.Wait(1);
-            camera.Take(player, "no-advert");
+            camera.Take(player, "no-advert", 1);
             player.Tap("NoAdvert/OK");
             Scenes.Find<SaveNotices>()!.Show(SaveNotice.Lost);
-            player.Wait(1);
-            camera.Take(player, "save-notice");
+            camera.Take(player, "save-notice", 1);
             player.Tap("SaveNotice/OK");
-            player.Tap("Play");
-            player.Wait(1);
-            camera.Take(player, "advert");
+            camera.Take(player, "advert", 1, "Play");
         });
     }
 
@@ -36,14 +30,10 @@ public static class StartShots
         {
             player.GoToMap();
             player.Tap("Buttons/Settings");
-            player.Tap("Settings/Music");
-            player.Wait(1);
-            camera.Take(player, "popup");
+            camera.Take(player, "popup", 1, "Settings/Music");
             player.Tap("Settings/Language");
             player.Wait(1);
-            player.Tap("Languages/Thai");
-            player.Wait(1);
-            camera.Take(player, "languages");
+            camera.Take(player, "languages", 1, "Languages/Thai");
         });
     }
 
@@ -54,8 +44,7 @@ public static class StartShots
         foreach (var (name, template) in new[] { ("parts", "kit/Parts"), ("effects", "kit/Effects"), ("older-loading", "prefab/LoadingAnimation") })
         {
             Templates.Create(template, player.Find("Canvas"));
-            player.Wait(0.6);
-            camera.Take(player, name);
+            camera.Take(player, name, 0.6);
         }
     });
 }

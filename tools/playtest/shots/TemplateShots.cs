@@ -15,8 +15,7 @@ public static class TemplateShots
             {
                 var popup = Templates.Create(path, canvas);
                 popup.SetActive(true);
-                player.Wait(1);
-                camera.Take(player, name);
+                camera.Take(player, name, 1);
                 player.Tap($"{popup.Name}/{close}");
                 player.WaitUntil(() => !player.Sees(popup.Name));
             }
@@ -30,8 +29,7 @@ public static class TemplateShots
             Templates.Create(Leaderboard.RowPath, sheet).At((0, 100)).Get<ItemLeader>().AssignValues("Ginger", "212", "1", Sprite.Load("kit/icons/customer"));
             player.Tap(Templates.Create(Leaderboard.AchievementsPath, sheet).At((0, -100)));
             Templates.Create(RewardGemAchi.TemplatePath, sheet).At((640, -200));
-            player.Wait(0.4);
-            camera.Take(player, "pieces");
+            camera.Take(player, "pieces", 0.4);
         });
     }
 }
