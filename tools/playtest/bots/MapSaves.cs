@@ -23,16 +23,10 @@ public static class MapSaves
     public static void GoToMap(this Player player)
     {
         player.Tap("Play");
-        if (player.Sees("Advert"))
-        {
-            player.Tap("Advert/Close");
-        }
 
-        if (player.Sees("Advert"))
-        {
-            player.Tap("Advert/Close");
-        }
-
+        // Two adverts can stand between the title and the map.
+        player.CloseAdvert();
+        player.CloseAdvert();
         player.WaitForScene(GameTestConstan.id_map);
         player.Step();
     }

@@ -43,12 +43,17 @@ public static class ResultSteps
     public static void CloseAdvertsUntil(this Player player, Func<bool> done)
     {
         player.WaitUntil(() => done() || player.Sees("Advert"));
+        player.CloseAdvert();
+        player.WaitUntil(done);
+    }
+
+    /// <summary>Closes the advert that shows, if one does.</summary>
+    public static void CloseAdvert(this Player player)
+    {
         if (player.Sees("Advert"))
         {
             player.Tap("Advert/Close");
         }
-
-        player.WaitUntil(done);
     }
 
     /// <summary>Waits for a popup to come up and settle.</summary>

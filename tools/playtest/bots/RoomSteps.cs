@@ -47,11 +47,7 @@ public static class RoomSteps
     {
         player.Tap(AllUI.INSTANCE.task_btn);
         player.Wait(0.85);
-        if (player.Sees("Advert"))
-        {
-            player.Tap("Advert/Close");
-        }
-
+        player.CloseAdvert();
         return [.. Scenes.FindAll<TaskEntry>()];
     }
 
