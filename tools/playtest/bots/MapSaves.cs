@@ -16,7 +16,7 @@ public static class MapSaves
     {
         foreach (var (index, count) in stars.Index())
         {
-            Prefs.SetInt($"numberStar_{restaurant}_{index + 1}", count);
+            Prefs.SetInt(GameTestSetting.StarsKey(restaurant, index + 1), count);
         }
     }
 

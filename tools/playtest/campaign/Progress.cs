@@ -30,5 +30,5 @@ internal static class Progress
     public static IEnumerable<int> LevelsWithCansLeft(int shop) =>
         Enumerable.Range(1, LevelsWon(shop)).Where(level => !Prefs.HasKey(CansGivenKey(shop, level)));
 
-    private static int Stars(int shop) => Enumerable.Range(1, Restaurant.Levels).Sum(level => Prefs.GetInt($"numberStar_{shop}_{level}"));
+    private static int Stars(int shop) => Enumerable.Range(1, Restaurant.Levels).Sum(level => Prefs.GetInt(StarsKey(shop, level)));
 }
