@@ -77,11 +77,12 @@ public static class RecoverySteps
     /// <returns>False if the map is showing with nothing in the way.</returns>
     private static bool TakeAWayOut(this Player player)
     {
-        if (player.FindAll("Long press/Here").FirstOrDefault() is { } spot && !player.Sees("Advert"))
+        if (!player.Sees("Advert") && player.HoldTheLongPress())
         {
-            player.HoldAt(spot.CanvasPosition, 1.1);
+            return true;
         }
-        else if (player.FirstInReach(Scenes.ActiveIndex == GameTestConstan.id_start ? [.. WaysOut, "Play"] : WaysOut) is { } point)
+
+        if (player.FirstInReach(Scenes.ActiveIndex == GameTestConstan.id_start ? [.. WaysOut, "Play"] : WaysOut) is { } point)
         {
             player.TapAt(point);
         }

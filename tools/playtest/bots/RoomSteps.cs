@@ -31,15 +31,23 @@ public static class RoomSteps
                 throw new PlaytestException($"The map never settled. It shows: {string.Join(" | ", player.Texts)}");
             }
 
-            if (player.FindAll("Long press/Here").FirstOrDefault() is { } spot)
-            {
-                player.HoldAt(spot.CanvasPosition, LongPressSeconds);
-            }
-            else if (player.FirstInReach(ThingsToTap) is { } point)
+            if (!player.HoldTheLongPress() && player.FirstInReach(ThingsToTap) is { } point)
             {
                 player.TapAt(point);
             }
         }
+    }
+
+    /// <summary>Holds the spot where the guide asks for a long press, if it shows, and says whether it did.</summary>
+    public static bool HoldTheLongPress(this Player player)
+    {
+        if (player.FindAll("Long press/Here").FirstOrDefault() is not { } spot)
+        {
+            return false;
+        }
+
+        player.HoldAt(spot.CanvasPosition, LongPressSeconds);
+        return true;
     }
 
     /// <summary>Opens the task panel, and returns the entries that it offers.</summary>
