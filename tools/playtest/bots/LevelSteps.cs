@@ -18,12 +18,7 @@ public static class LevelSteps
     {
         (IDRestaurant, Is_ExperienceLevel) = (shop, false);
         CurrentLevel = level;
-        if (upgrades is { } rank)
-        {
-            Array.ForEach(UpgradeCatalogue.Restaurants[shop], item => item.Level = rank);
-        }
-
-        Enter(player, firstTime, prepare);
+        Enter(player, firstTime, prepare, upgrades);
     }
 
     /// <summary>Opens one of the four trial levels.</summary>
@@ -41,7 +36,7 @@ public static class LevelSteps
 
     public static void PlayUntil(this Player player, Func<bool> condition, Skill? skill = null) => new Cook(player, skill ?? Skill.Steady).PlayUntil(condition);
 
-    private static void Enter(Player player, bool firstTime, Action? prepare)
+    private static void Enter(Player player, bool firstTime, Action? prepare, int? upgrades = null)
     {
         if (startsList.Count == 0)
         {
@@ -51,7 +46,14 @@ public static class LevelSteps
 
         ConnectDB.LoadDataGame();
         ClearBoosters();
+
+        // A kitchen lent to a trial comes back before any upgrades are set in it.
         TrialKitchen.TakeBack();
+        if (upgrades is { } rank)
+        {
+            Array.ForEach(UpgradeCatalogue.Restaurants[IDRestaurant], item => item.Level = rank);
+        }
+
         LevelSetup.DecideKind();
         LevelSetup.LoadParameters();
         isNofire = Is_ChallengeLevel;
