@@ -55,10 +55,11 @@ internal sealed class SceneSorter
         }
 
         var screen = new Placed(null!, Matrix3x2.Identity, Screen.Bounds, Screen.Bounds, 1);
+        var rank = RankOf(new Sorting(_sortingLayers[0]));
         var roots = Scenes.Roots;
         for (var i = 0; i < roots.Count; i++)
         {
-            Visit(roots[i], screen, RankOf(new Sorting(_sortingLayers[0])), seenLayers, forTaps);
+            Visit(roots[i], screen, rank, seenLayers, forTaps);
         }
 
         _order.Sort();
