@@ -71,6 +71,7 @@ public static class KillsCommand
 
     private static void Earn(string folder)
     {
+        // The victim dies before it could clean up, so its own temporary folder goes at once, and it plays in the one it is given.
         var host = new HeadlessHost();
         host.Dispose();
         host.Device = host.Device with { DataFolder = folder };
