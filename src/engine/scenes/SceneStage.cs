@@ -27,9 +27,7 @@ public sealed class SceneStage
     /// <summary>Puts an object at the top level of the open scene.</summary>
     public SceneObject Add(SceneObject root)
     {
-        root.BecomeRoot();
-        _roots.Add(root);
-        SceneObject.Refresh([root]);
+        Adopt([root]);
         return root;
     }
 
@@ -137,6 +135,13 @@ public sealed class SceneStage
         Input.Cancel();
         DestroyScene();
         ActiveIndex = buildIndex;
+        Adopt(roots);
+        Application.LifeCycle.LateUpdate();
+    }
+
+    /// <summary>Puts objects at the top level together, so that all of them are created before any is enabled.</summary>
+    private void Adopt(ReadOnlySpan<SceneObject> roots)
+    {
         foreach (var root in roots)
         {
             root.BecomeRoot();
@@ -144,7 +149,6 @@ public sealed class SceneStage
         }
 
         SceneObject.Refresh(roots);
-        Application.LifeCycle.LateUpdate();
     }
 
     private void DestroyScene()
