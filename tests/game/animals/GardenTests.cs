@@ -82,7 +82,7 @@ public sealed class GardenTests : IDisposable
     {
         _device.Device = _device.Device with { Platform = Platform.Android };
         _device.WithSave(() => Prefs.SetInt("food_downOne", 1));
-        File.WriteAllText(Path.Combine(_device.Device.DataFolder, "settings.json"), """{ "advertFill": "none" }""");
+        _device.WriteSettings(("advertFill", "none"));
         _device.Launch(player =>
         {
             player.GoToGarden();

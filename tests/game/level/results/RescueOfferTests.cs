@@ -130,6 +130,6 @@ public sealed class RescueOfferTests : IDisposable
     private void UseAPhone(bool hasVideos)
     {
         _device.Device = new DeviceFacts("en", Platform.Android, _device.Device.DataFolder);
-        File.WriteAllText(Path.Combine(_device.Device.DataFolder, "settings.json"), hasVideos ? "{}" : """{ "advertFill": "none" }""");
+        _device.WriteSettings(hasVideos ? [] : [("advertFill", "none")]);
     }
 }
