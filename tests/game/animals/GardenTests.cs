@@ -16,9 +16,6 @@ public sealed class GardenTests : IDisposable
 
     private static int[] GiftSpots => [.. Spots.Where(spot => Garden.allgift[spot].Node.ActiveSelf)];
 
-    private static int Boosters => GameTestData.boostNeedMoreTestCus + GameTestData.boostNeedMoreTestTime + GameTestData.boostTestPatient
-        + GameTestData.boostTestNoFire + GameTestData.boostTestTimer;
-
     public void Dispose() => _device.Dispose();
 
     [Theory]
@@ -172,10 +169,10 @@ public sealed class GardenTests : IDisposable
                 player.GoToGarden();
                 foreach (var spot in Spots[..3])
                 {
-                    var before = Boosters + GameManager.Main.Can;
+                    var before = MapPlay.BoostersOwned + GameManager.Main.Can;
                     player.Tap($"GardenGift{spot}");
                     player.Tap("Gift/Claim");
-                    Assert.Equal(before + 1, Boosters + GameManager.Main.Can);
+                    Assert.Equal(before + 1, MapPlay.BoostersOwned + GameManager.Main.Can);
                     var opened = openedBefore + spot + 1;
                     Assert.InRange(GameManager.Main.Can, opened / 5, (opened + 4) / 5);
                 }
