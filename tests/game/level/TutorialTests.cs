@@ -77,6 +77,28 @@ public class TutorialTests
         }
     });
 
+    [Fact]
+    public void ANewSideMachineIsLitWhileItWorksAndItsTrayOnceThereIsSomethingToServe() => Run(width: 1440, play: player =>
+    {
+        // The fryer comes at level 20, and its lesson has two panels.
+        const int Watching = 14, Serving = 15;
+        player.EnterLevel(Restaurant.Burger, 20, upgrades: 2, firstTime: true);
+        player.WaitForOpening();
+        var lit = new Dictionary<int, Vec>();
+        player.FollowSpotlight(onNewStep: step =>
+        {
+            player.Wait(0.2);
+            if (Scenes.Find<Spotlight>() is { } light)
+            {
+                lit[step] = light.Center;
+            }
+        });
+
+        Assert.True(Station(StationSlot.SideMachine).CanvasRect.Contains(lit[Watching]), "The machine is not lit while it works.");
+        Assert.False(Station(StationSlot.SideTray).CanvasRect.Contains(lit[Watching]), "The tray is lit while the machine works.");
+        Assert.True(Station(StationSlot.SideTray).CanvasRect.Contains(lit[Serving]), "The tray is not lit when there is something to serve.");
+    });
+
     private static void AssertNoLesson(Player player, Action enter)
     {
         enter();

@@ -24,6 +24,25 @@ public static class KitchenShots
         }
     });
 
+    /// <summary>A burger level begun in a tablet-shaped window, which is then made wide, and narrow again.</summary>
+    [Shots("widened")]
+    public static void Widened(Photographer camera) => camera.Host.Launch(player =>
+    {
+        var (width, height) = camera.Host.Size;
+        Screen.Resize(1440, 1080);
+        player.EnterLevel(Restaurant.Burger, 30, upgrades: 2);
+        player.WaitForOpening();
+        player.Wait(3);
+        camera.Take(player, "tablet");
+        Screen.Resize(2520, 1080);
+        player.Wait(1);
+        camera.Take(player, "wide");
+        Screen.Resize(1440, 1080);
+        player.Wait(1);
+        camera.Take(player, "narrow-again");
+        Screen.Resize(width, height);
+    });
+
     /// <summary>The no-burn shields, the ring on a new station, and food about to burn and burnt.</summary>
     [Shots("pans")]
     public static void Pans(Photographer camera) => camera.Host.Launch(player =>

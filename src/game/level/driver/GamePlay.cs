@@ -98,6 +98,13 @@ public sealed partial class GamePlay : Singleton<GamePlay>
 
     public void PlayClockSound() => ClockSounds().ForEach(sound => sound.Play());
 
+    /// <summary>Moves both counter rows down by so much.</summary>
+    public void LowerCounter(float by)
+    {
+        tableUp?.Y -= by;
+        tableDown?.Y -= by;
+    }
+
     public void OpenGame()
     {
     }
@@ -111,8 +118,7 @@ public sealed partial class GamePlay : Singleton<GamePlay>
     protected override void OnCreate()
     {
         Common.cusPosY = SeatHeight(IDRestaurant);
-        tableUp?.Y -= CounterDrop(IDRestaurant);
-        tableDown?.Y -= CounterDrop(IDRestaurant);
+        LowerCounter(CounterDrop(IDRestaurant));
         for (var seat = 0; seat < SeatCount; seat++)
         {
             barPosObjects.Add(new BarPosObject { pos = (SeatX(IDRestaurant, seat), Common.cusPosY) });

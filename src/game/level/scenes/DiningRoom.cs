@@ -21,10 +21,19 @@ public static class DiningRoom
     public static SceneObject Backdrop(int restaurant)
     {
         SceneObject[] passers = [.. CustomerModels.Kinds.Select(PasserBy)];
-        var scale = (WallTop - CounterEdge(restaurant)) / WallHeight;
-        return Ui.Group("Room", (0, WallTop * (1 - scale))).Scaled(scale).With(
+        var room = Ui.Group("Room").With(
             KitchenBuilder.Wall(restaurant),
             Ui.Group("Street", (0, 285), (1440, 270)).Clipping().With(passers).Add(new ManageAI { LstCus = passers }));
+        Fit(room, restaurant);
+        return room;
+    }
+
+    /// <summary>Stretches the wall down from its top to the counter's edge.</summary>
+    public static void Fit(SceneObject room, int restaurant)
+    {
+        var scale = (WallTop - CounterEdge(restaurant)) / WallHeight;
+        room.Position = (0, WallTop * (1 - scale));
+        room.Scale = Vec.All(scale);
     }
 
     // The cake shop's seats lie further left within the layer.

@@ -7,15 +7,14 @@ public static class LevelScene
     {
         // The window may have changed its shape since the title, and may again: a counter that stands lower has to stay in view.
         GameManager.OnCheckIPADDevice();
-        var height = Display.ReferenceHeight + (2 * GamePlay.CounterDrop(restaurant));
-        var canvas = Ui.Canvas().Configure<CanvasScaler>(scaler => scaler.LeastHeight = height).With(
-            DiningRoom.Backdrop(restaurant),
+        var canvas = Ui.Canvas().Configure<CanvasScaler>(scaler => scaler.LeastHeight = LeastHeight(restaurant)).With(
+            DiningRoom.Backdrop(restaurant).As(out var room),
             DiningRoom.CustomerLayer(restaurant).As(out var customers),
             KitchenBuilder.Wings(restaurant),
             Ui.Group("Flights").Sorted("Player").As(out var flights),
             TopBarView.Build(out var topBar),
             Ui.Sheet("LockClick").Sorted("UI", 10).Blocking().As(out var blocker),
-            PaymentEffects.Build(restaurant, topBar.iconCoins.Node),
+            PaymentEffects.Build(restaurant, topBar.iconCoins.Node).As(out var payments),
             GoalPanel.Build(out var goal),
             Banners.TimeUp(out var timeUp),
             Banners.Challenge(out var challenge),
@@ -35,8 +34,12 @@ public static class LevelScene
         canvas.With(driver.Tutorial);
 
         canvas.With(LevelPopups.Build(hub));
+        canvas.Add(new WindowShape { scaler = canvas.Get<CanvasScaler>(), room = room, byCounter = [customers, payments] });
 
         // The driver comes before the canvas, so that the kitchen is dressed before its stations are locked.
         return [AudioManage.Build(), Ui.Group("GamePlay").Add(driver), canvas.Add(hub).Add(new ResourceGamePlayHandle())];
     }
+
+    /// <summary>The canvas's height that has to stay in view, with the counter wherever it stands.</summary>
+    public static float LeastHeight(int restaurant) => Display.ReferenceHeight + (2 * GamePlay.CounterDrop(restaurant));
 }

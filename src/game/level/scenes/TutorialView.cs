@@ -65,7 +65,7 @@ public static class TutorialView
 
     // There is time to read while the food cooks, so these panels also tell about the bin.
     private static SceneObject Watching(Lessons.Step step) => Panel(step.Hint, TypeClick.Step2, out _)
-        .Lit(new TutorialTarget { Subject = () => TutorialMoves.SubjectOf(step.Click) })
+        .Lit(new TutorialTarget { Subject = () => TutorialMoves.WatchedOf(step.Click) })
         .With(Kit.Card("Tip", CardAt + (0, 166), (980, 100)).With(Kit.Icon("Bin", "kitchen/common/bin", (-436, 3), 66), Hint(Tus51, (36, 3), (860, 80), 30)));
 
     private static SceneObject Rule(TypeTextTus hint, SceneObject icon, Action close) => Panel(hint, TypeClick.Step2, out _).Hidden()

@@ -25,8 +25,11 @@ public sealed partial class TutorialHC : Component
     {
         CurrentStep = step;
         ActiveTutorial(step);
-        Node.Y = step is NoBurning or NoWaste or NoAngryLeaving ? 0 : -GamePlay.CounterDrop(IDRestaurant);
+        FollowCounter();
     }
+
+    /// <summary>The panels about a station stand as low as the counter; those about a rule stay in the middle.</summary>
+    public void FollowCounter() => Node.Y = CurrentStep is NoBurning or NoWaste or NoAngryLeaving ? 0 : -GamePlay.CounterDrop(IDRestaurant);
 
     public void ActiveTutorial(int number)
     {

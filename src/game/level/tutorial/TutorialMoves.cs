@@ -51,6 +51,9 @@ internal static class TutorialMoves
 
     public static SceneObject SubjectOf(TypeClick kind) => PlateOf(kind)?.Node ?? StationOf(kind)!.Node;
 
+    /// <summary>While a side dish is made, the machine that makes it is lit, and not the tray that it will be served from.</summary>
+    public static SceneObject WatchedOf(TypeClick kind) => kind == Step15 ? Level.ListProductObj[StationSlot.SideMachine].Node : SubjectOf(kind);
+
     /// <summary>A machine takes its time, and a tap that came before its first batch would be spent for nothing.</summary>
     public static bool IsReady(TypeClick kind) => CodeOf(kind) switch
     {
