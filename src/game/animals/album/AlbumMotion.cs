@@ -8,20 +8,14 @@ internal static class AlbumMotion
 
     public static void Open(SceneObject body)
     {
-        body.KillTweens();
         body.IgnoresTaps = false;
-        body.ScaleTo(1, OpenSeconds).From(0).Ease(Ease.OutBack);
+        PopupMotion.PopIn(body, OpenSeconds);
     }
 
     public static void Close(SceneObject body, Action closed)
     {
         AudioManage.instance.PlayButtonClick();
-        body.KillTweens();
         body.IgnoresTaps = true;
-        body.ScaleTo(0, CloseSeconds).Then(() =>
-        {
-            body.Scale = Vec.One;
-            closed();
-        });
+        PopupMotion.PopOut(body, CloseSeconds, closed);
     }
 }

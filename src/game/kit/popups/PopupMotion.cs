@@ -39,6 +39,24 @@ public static class PopupMotion
         });
     }
 
+    /// <summary>Grows from nothing to full size with an overshoot, on game time and with no backdrop: the plainer opening of the older panels.</summary>
+    public static void PopIn(SceneObject body, float seconds)
+    {
+        body.KillTweens();
+        body.ScaleTo(1, seconds).From(0).Ease(Ease.OutBack);
+    }
+
+    /// <summary>Shrinks to nothing on game time, then puts the body back to full size for its next opening and hands over.</summary>
+    public static void PopOut(SceneObject body, float seconds, Action shrunk)
+    {
+        body.KillTweens();
+        body.ScaleTo(0, seconds).Then(() =>
+        {
+            body.Scale = Vec.One;
+            shrunk();
+        });
+    }
+
     /// <summary>
     /// The closing motion alone. No tap lands anywhere while it lasts: one would press a button of the popup
     /// a second time, or open the popup again only to see it hidden by the end of this closing.
