@@ -14,19 +14,10 @@ public sealed class ADIsReady : Component
     public void Open_()
     {
         Node.SetActive(true);
-        Panel.KillTweens();
-        Panel.ScaleTo(1, 0.5f).From(0).Ease(Ease.OutBack);
+        PopupMotion.PopIn(Panel, 0.5f);
     }
 
-    public void Hide_()
-    {
-        Panel.KillTweens();
-        Panel.ScaleTo(0, 0.2f).Then(() =>
-        {
-            Panel.Scale = Vec.One;
-            Node.SetActive(false);
-        });
-    }
+    public void Hide_() => PopupMotion.PopOut(Panel, 0.2f, () => Node.SetActive(false));
 
     [Template(TemplatePath)]
     private static SceneObject Build()

@@ -25,8 +25,7 @@ public sealed class LookADTiliGold : Component
     {
         Node.SetActive(true);
         AudioManage.instance.PlayButtonClick();
-        Window.KillTweens();
-        Window.ScaleTo(1, 0.8f).From(0).Ease(Ease.OutBack);
+        PopupMotion.PopIn(Window, 0.8f);
         InitText();
     }
 
@@ -49,12 +48,7 @@ public sealed class LookADTiliGold : Component
     public void Hide_()
     {
         AudioManage.instance.PlayButtonClick();
-        Window.KillTweens();
-        Window.ScaleTo(0, 0.2f).Then(() =>
-        {
-            Node.SetActive(false);
-            Window.Scale = Vec.One;
-        });
+        PopupMotion.PopOut(Window, 0.2f, () => Node.SetActive(false));
     }
 
     private void Grant(Offer offer)

@@ -16,12 +16,7 @@ public abstract class NotEnoughPrompt(Words question) : Component
     public void Hide()
     {
         AudioManage.instance.PlayButtonClick();
-        Panel.KillTweens();
-        Panel.ScaleTo(0, 0.5f).Then(() =>
-        {
-            Node.SetActive(false);
-            Panel.Scale = Vec.One;
-        });
+        PopupMotion.PopOut(Panel, 0.5f, () => Node.SetActive(false));
     }
 
     protected abstract void GetMore();
@@ -29,7 +24,7 @@ public abstract class NotEnoughPrompt(Words question) : Component
     protected void Open()
     {
         AudioManage.instance.PlayButtonClick();
-        Panel.ScaleTo(1, 0.8f).From(0).Ease(Ease.OutBack);
+        PopupMotion.PopIn(Panel, 0.8f);
     }
 
     protected override void OnStart() => text_.Text = question.Text;
