@@ -45,7 +45,7 @@ public sealed partial class TaskScript : SceneSingleton<TaskScript>
     public void Task_Show()
     {
         AudioManage.instance.PlayButtonClick();
-        Body.ScaleTo(1, 0.8f).From(0).Ease(Ease.OutBack);
+        PopupMotion.PopIn(Body, 0.8f);
         Prefs.SetInt(Toolbar.NewCansKey, 0);
         AllUI.INSTANCE.IsCan_Bright();
     }
@@ -54,8 +54,7 @@ public sealed partial class TaskScript : SceneSingleton<TaskScript>
     {
         AudioManage.instance.PlayButtonClick();
         _isClosing = true;
-        Body.KillTweens();
-        Body.ScaleTo(0, 0.3f).Then(CloseAtOnce);
+        PopupMotion.PopOut(Body, 0.3f, () => Node.SetActive(false));
     }
 
     public void Is_English() => to_do.Text = Title.Text;

@@ -143,11 +143,7 @@ public sealed partial class InfoUpgrade : Component
 
         ZanShi_CurrentItemHandle = null;
         IDItem = 0;
-        Node.ScaleTo(0, 0.2f).Then(() =>
-        {
-            Node.Scale = Vec.One;
-            Node.Parent!.SetActive(false);
-        });
+        PopupMotion.PopOut(Node, 0.2f, () => Node.Parent!.SetActive(false));
     }
 
     protected override void OnEnable() => ResetPanel();
