@@ -11,9 +11,6 @@ public sealed partial class TaskScript
 
     private static readonly Words RoomWord = ("房间", "Room", "部屋");
 
-    private static readonly string[] SushiDishUnlockKeys =
-        ["UnlockLamian", "UnlockSushiCheese", "UnlockSushiYuzi", "UnlockLamianEgg", "UnlockLamianChashao", "UnlockYupian"];
-
     public required Label room_name { get; init; }
 
     public required Slider shouji_Slider { get; init; }
@@ -94,6 +91,6 @@ public sealed partial class TaskScript
         }
 
         GameTestSetting.Num_Levels_Sushi = 1;
-        Array.ForEach(SushiDishUnlockKeys, Prefs.DeleteKey);
+        Array.ForEach(StationUnlock.Of(Restaurant.Sushi), unlock => Prefs.DeleteKey(unlock.Key));
     }
 }
