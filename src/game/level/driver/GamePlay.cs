@@ -34,10 +34,6 @@ public sealed partial class GamePlay : Singleton<GamePlay>
 
     public SceneObject? tableDown { get; set; }
 
-    public SceneObject? you { get; set; }
-
-    public SceneObject? win { get; set; }
-
     /// <summary>How far the counter rows move down: only the burger shop's do, and only on a tablet.</summary>
     public static float CounterDrop(int restaurant) => isSceneIPAD && restaurant == Restaurant.Burger ? 160 : 0;
 
@@ -107,12 +103,6 @@ public sealed partial class GamePlay : Singleton<GamePlay>
 
     public void OpenGame()
     {
-    }
-
-    public void EndAnim()
-    {
-        you?.SetActive(false);
-        win?.SetActive(false);
     }
 
     protected override void OnCreate()
