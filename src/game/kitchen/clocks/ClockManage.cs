@@ -45,9 +45,6 @@ public sealed partial class ClockManage : Component
     /// <summary>The food is burnt.</summary>
     public bool isDone { get; private set; }
 
-    /// <summary>The slot holds food.</summary>
-    public bool isNull { get; private set; }
-
     /// <summary>The slot is busy until its food is taken or thrown away.</summary>
     public bool isOpenClock { get; private set; }
 
@@ -67,7 +64,7 @@ public sealed partial class ClockManage : Component
     public void GetFood()
     {
         ImgProduct?.Node.SetActive(false);
-        isComplete = isDone = isNull = isOpenClock = false;
+        isComplete = isDone = isOpenClock = false;
         Node.SetActive(false);
     }
 
@@ -110,7 +107,7 @@ public sealed partial class ClockManage : Component
 
     private void StartCycle()
     {
-        isOpenClock = isNull = true;
+        isOpenClock = true;
         isComplete = false;
         time = 0;
         Fire?.SetActive(false);
