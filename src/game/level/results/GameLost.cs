@@ -49,7 +49,7 @@ public sealed class GameLost : Component
             return;
         }
 
-        Scenes.FindAll<ClockManage>().ToList().ForEach(clock => clock.Node.SetActive(false));
+        GamePlay.Instance.clockList.ForEach(clock => clock.Node.SetActive(false));
         Node.Position = Vec.Zero;
         window.Node.SetActive(true);
         PopupMotion.Open(Node, imgBlack);

@@ -49,7 +49,7 @@ public sealed class UIChanceHandle() : RescueOffer(Booster.SecondChance, "Chance
     {
         if (kind == LEVEL_TYPE.NO_BURN)
         {
-            foreach (var clock in Scenes.FindAll<ClockManage>())
+            foreach (var clock in GamePlay.Instance.clockList)
             {
                 clock.ResetUsingBoost();
                 clock._clockEffect?.StopEffect();
