@@ -26,13 +26,7 @@ public static class CakeLayers
         _ => Nothing,
     };
 
-    public static void ShowOnly(SceneObject layers, int number)
-    {
-        for (var i = 0; i < layers.Children.Count; i++)
-        {
-            layers[i].SetActive(i + 1 == number);
-        }
-    }
+    public static void ShowOnly(SceneObject layers, int number) => layers.Children.ShowOnly(number - 1);
 
     /// <summary>Builds the picture of a sponge with both groups on it.</summary>
     public static SceneObject Sponge(string name, out SceneObject cream, out SceneObject decorate) => Ui.Picture(name, null).With(

@@ -31,13 +31,7 @@ public sealed partial class TutorialHC : Component
     /// <summary>The panels about a station stand as low as the counter; those about a rule stay in the middle.</summary>
     public void FollowCounter() => Node.Y = CurrentStep is NoBurning or NoWaste or NoAngryLeaving ? 0 : -GamePlay.CounterDrop(IDRestaurant);
 
-    public void ActiveTutorial(int number)
-    {
-        for (var step = 0; step < Tutorial.Length; step++)
-        {
-            Tutorial[step]?.SetActive(step == number);
-        }
-    }
+    public void ActiveTutorial(int number) => Tutorial.ShowOnly(number);
 
     /// <summary>The level's first customer has sat down: the lesson of this level begins.</summary>
     public void WelcomeFirstCustomer()

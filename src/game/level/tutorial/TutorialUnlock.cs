@@ -10,10 +10,7 @@ public sealed class TutorialUnlock : Component
     public void ActiveTutorial(int number)
     {
         AudioManage.instance.PlayButtonClick();
-        for (var page = 0; page < LstTutorial.Length; page++)
-        {
-            LstTutorial[page].SetActive(page == number);
-        }
+        LstTutorial.ShowOnly(number);
     }
 
     protected override void OnEnable() => Instance = this;

@@ -10,11 +10,9 @@ public abstract class LanguageBanner(float holdSeconds) : Component
     public void Show()
     {
         Node.SetActive(true);
-        tex = Node[ChildOfLanguage[GameManager.IsChinese]];
-        foreach (var child in Node.Children)
-        {
-            child.SetActive(child == tex);
-        }
+        var shown = ChildOfLanguage[GameManager.IsChinese];
+        Node.Children.ShowOnly(shown);
+        tex = Node[shown];
 
         var band = Node.Get<Image>();
         band.FadeTo(band.Alpha, 0.5f).From(0);
