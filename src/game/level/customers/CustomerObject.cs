@@ -18,7 +18,6 @@ public sealed partial class CustomerObject : Component
     public int barPos;
     public int IndexLine;
     public int ID_Cus;
-    public bool IsMoving;
     public bool isOrder;
     public bool isSad;
     public bool isSelect;
@@ -43,6 +42,8 @@ public sealed partial class CustomerObject : Component
     /// <summary>The ways in which it calls for its order.</summary>
     public required SoundClip[] Voices { get; init; }
 
+    public bool IsMoving => _walk is not null;
+
     private bool IsSeated => MoveTarget == Target.GOTOBAR;
 
     public void InitDataCustomerObject(int idCus)
@@ -50,7 +51,7 @@ public sealed partial class CustomerObject : Component
         PriceFood = _coinsTIP = 0;
         ProductID = [];
         LstIDFoodTemp = [];
-        isHungry = isOrder = IsMoving = isSad = isPayment = false;
+        isHungry = isOrder = isSad = isPayment = false;
         ID_Cus = idCus;
         Node.SetActive(true);
         Node.Position = PosOrigin = (EntryX, Common.cusPosY);
@@ -65,7 +66,6 @@ public sealed partial class CustomerObject : Component
 
     public void StartMoveCustomer()
     {
-        IsMoving = false;
         AnimationPlay("walk");
         switch (MoveTarget)
         {
@@ -206,11 +206,10 @@ public sealed partial class CustomerObject : Component
     {
         WalkData = destination;
         moveTime = (destination.X - Node.X) / moveSpeed;
-        IsMoving = true;
         _walk?.Kill();
         _walk = Node.MoveTo(destination, moveTime).Linear().Then(() =>
         {
-            (IsMoving, _walk) = (false, null);
+            _walk = null;
             _audio.Stop();
             ActionRes(barPos);
         });
