@@ -11,6 +11,9 @@ public static partial class ConnectDB
     private static readonly string[] LevelTables = ["Gameplay0", "Gameplay1", "Gameplay2", "Gameplay3"];
     private static readonly string[] UpgradeTables = ["Upgrade_Cake", "Upgrade_Burger", "Upgrade_Sushi", "Upgrade_Pizza"];
 
+    // The map and the kitchens ask for the same few hundred rows again and again, and the database never changes while the game runs.
+    private static readonly Dictionary<(string Table, int Id, int Rank), UpgradeRow> UpgradeRows = [];
+
     private static string PackagedFile => Path.Combine(Device.PackageFolder, GameTestConstan.dataName);
 
     public static string LevelTable(int idRestaurant) => LevelTables[idRestaurant];
@@ -50,8 +53,17 @@ public static partial class ConnectDB
         TIME_CUS *= isUsingPatient ? 1 : 0.5f;
     }
 
-    public static UpgradeRow LoadUpgradeRow(int id, int rank, string tableName) => QueryRow(tableName, "IdProduct = $0 AND Rank = $1", [id, rank], row =>
-        new UpgradeRow(row.GetInt32(2), row.GetInt32(3), row.GetInt32(4), row.GetString(5), row.GetInt32(6), row.GetInt32(7), row.GetInt32(8), row.GetInt32(9)));
+    public static UpgradeRow LoadUpgradeRow(int id, int rank, string tableName)
+    {
+        if (!UpgradeRows.TryGetValue((tableName, id, rank), out var found))
+        {
+            found = QueryRow(tableName, "IdProduct = $0 AND Rank = $1", [id, rank], row =>
+                new UpgradeRow(row.GetInt32(2), row.GetInt32(3), row.GetInt32(4), row.GetString(5), row.GetInt32(6), row.GetInt32(7), row.GetInt32(8), row.GetInt32(9)));
+            UpgradeRows[(tableName, id, rank)] = found;
+        }
+
+        return found;
+    }
 
     /// <summary>The first value of an item of the current restaurant.</summary>
     public static int GetPriceFood(int id, int rank) => LoadPriceFood(id, rank, UpgradeTable(IDRestaurant));
