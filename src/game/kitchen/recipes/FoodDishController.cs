@@ -70,7 +70,7 @@ public sealed partial class FoodDishController : Component
         }
 
         step.Sound(AudioManage.instance);
-        var station = step.Kind == StepKind.Collect ? Level.currentProduct : Level.ListProductObj.Values.FirstOrDefault(one => one.TypePos == code);
+        var station = step.Kind == StepKind.Collect ? Level.currentProduct : Level.StationOf(code);
         station?.HideHint();
         var madeToOrder = false;
         if (step.Kind == StepKind.Load)

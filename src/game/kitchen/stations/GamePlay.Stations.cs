@@ -15,6 +15,9 @@ public sealed partial class GamePlay
 
     public TypePosChar TypePos { get; set; }
 
+    /// <summary>The first station of <see cref="ListProductObj"/> whose taps give this code.</summary>
+    public ProductObject? StationOf(TypePosChar code) => ListProductObj.Values.FirstOrDefault(station => station.TypePos == code);
+
     /// <summary>Runs the step of the station that <see cref="TypePos"/> names.</summary>
     public void MoveCharacter(int index, Target MoveTarget)
     {

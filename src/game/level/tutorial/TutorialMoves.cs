@@ -39,7 +39,7 @@ internal static class TutorialMoves
         null => null,
         PANBURGER or SushiPan or PizzaPan or Oven => Level.PanBurger.panImages[0].Node.Get<ProductObject>(),
         PANHOTDOG or LamianPan or YiMianPan => Level.PanHotdog?.panImages[0].Node.Get<ProductObject>(),
-        var code => Scenes.FindAll<ProductObject>().FirstOrDefault(station => station.TypePos == code),
+        var code => Level.StationOf(code.Value),
     };
 
     public static Plate? PlateOf(TypeClick kind) => (kind, FoodDishController.instance!) switch
