@@ -109,8 +109,7 @@ public sealed class PianTouDongHua : Component
     private void Reveal(int page, int panel)
     {
         (one_or_two, num) = (page, panel);
-        Pages[0].SetActive(page == 1);
-        Pages[1].SetActive(page == 2);
+        Pages.ShowOnly(page - 1);
         var picture = (page == 1 ? piantou : piantou_2)[panel];
         picture.SetActive(true);
         picture.FadeTo(1, FadeSeconds);

@@ -14,9 +14,6 @@ public sealed record TalkSide(SceneObject Node, Label Text, SceneObject Hint, Sc
     public void Show(int portrait)
     {
         Node.SetActive(true);
-        for (var i = 0; i < Portraits.Length; i++)
-        {
-            Portraits[i].SetActive(i == portrait);
-        }
+        Portraits.ShowOnly(portrait);
     }
 }
