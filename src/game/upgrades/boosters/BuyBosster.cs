@@ -84,7 +84,7 @@ public sealed class BuyBosster : Component
             card.Price.Text = $"{booster.Price()}";
             card.Owned.Node.SetActive(open);
             card.Buy.Node.SetActive(open);
-            card.BuyPack?.Node.SetActive(open && GameTestConstan.GetGem() > 0);
+            card.BuyPack?.Node.SetActive(open);
             card.LockText.Text = open ? "" : LockText(booster);
         }
     }

@@ -65,6 +65,17 @@ public class BoosterShopTests
         Assert.Equal(("3", 4), (player.Reads("Slots/FastCook/Badge"), GameTestConstan.GetGem()));
     });
 
+    // A player without gems is offered the pack as well, and is asked whether to get some.
+    [Fact]
+    public void WithoutGemsThePackAsksForSome() => MapPlay.From(cakeLevel: 15, () => GameTestConstan.SetGem(0), player =>
+    {
+        OpenShop(player);
+        player.Open("Boosters/NoBurn/Pack");
+        Assert.Contains("not have enough gems", player.Reads("GemDialog/Message"));
+        player.Open("GemDialog/No");
+        Assert.Equal(("You have 0", 0), (player.Reads("Boosters/NoBurn/Owned"), GameTestConstan.GetGem()));
+    });
+
     private static void OpenShop(Player player)
     {
         player.Open("Buttons/Play");
