@@ -23,6 +23,35 @@ public sealed class TextTests : Stage
         Assert.True(label.Overflows);
     }
 
+    // Counts of glyphs on each line; Chinese characters are one em wide, and the box holds eight at 40.
+    [Theory]
+    [InlineData("你好世界你好世界你", "7 2")]
+    [InlineData("你好世界你好世界你。", "7 3")]
+    [InlineData("你好世界你好世界你好世界你好世界你", "7 7 3")]
+    [InlineData("你好世界你好世界你\n好", "7 2 1")]
+    [InlineData("你好世界你好世界", "8")]
+    [InlineData("你好世界你好世界A", "8 1")]
+    public void AChineseLineLeavesNoCharacterAloneBelowIt(string text, string lines)
+    {
+        _ = Canvas;
+        Place(Ui.Group("Text", size: (330, 0)).Add(new Label { Text = text, FontSize = 40, Align = Side.Left }, out var label));
+        // Lines are 50 apart, and the glyphs of one line stand within a few units of one another.
+        var rows = new List<List<float>>();
+        foreach (var y in Quads().Select(quad => (quad.A.Y + quad.C.Y) / 2).OrderDescending())
+        {
+            if (rows.Count == 0 || rows[^1][0] - y > 25)
+            {
+                rows.Add([]);
+            }
+
+            rows[^1].Add(y);
+        }
+
+        Assert.Equal(lines, string.Join(' ', rows.Select(row => row.Count)));
+        Assert.False(label.Overflows);
+        Assert.Equal(40, label.Height / lines.Split(' ').Length / 1.25f, 0.01f);
+    }
+
     [Fact]
     public void TypingCountsLettersAndNotTags()
     {

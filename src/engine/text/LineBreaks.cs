@@ -19,6 +19,8 @@ public static class LineBreaks
             || (IsThai(before) && IsThai(after) && StartsThaiSyllable(before, after));
     }
 
+    internal static bool NeverStartsALine(char c) => NeverFirst.Contains(c);
+
     internal static bool IsHanOrKana(char c) => c is (>= '\u2e80' and <= '\u30ff') or (>= '\u3400' and <= '\u9fff') or (>= '\uff00' and <= '\uffef');
 
     // A run of katakana is one word.

@@ -46,8 +46,62 @@ internal sealed class TextLayout : IShared
     private void BreakLines(float room)
     {
         _lines.Clear();
-        var (from, lastBreak, width) = (0, 0, 0f);
+        var from = 0;
         for (var i = 0; i < _shaped.Count; i++)
+        {
+            if (_text[_shaped[i].Character] == '\n')
+            {
+                BreakParagraph(from, i, room);
+                from = i + 1;
+            }
+        }
+
+        BreakParagraph(from, _shaped.Count, room);
+    }
+
+    // Chinese and Japanese wrap anywhere, so a line may end one character short of the box and leave that
+    // character alone below. Narrower breaks that keep the number of lines take a second one down with it.
+    private void BreakParagraph(int from, int end, float room)
+    {
+        var start = _lines.Count;
+        BreakGreedily(from, end, room);
+        var count = _lines.Count - start;
+        if (count < 2 || !IsLone(_lines[^1]))
+        {
+            return;
+        }
+
+        var greedy = _lines.GetRange(start, count);
+        for (var attempt = 0; attempt < 32; attempt++)
+        {
+            var widest = 0f;
+            for (var i = start; i < _lines.Count; i++)
+            {
+                widest = MathF.Max(widest, _lines[i].Width);
+            }
+
+            var tighter = widest * 0.999f;
+            _lines.RemoveRange(start, _lines.Count - start);
+            BreakGreedily(from, end, tighter);
+            if (_lines.Count - start != count || _lines[^count..].Exists(line => line.Width > tighter))
+            {
+                break;
+            }
+
+            if (!IsLone(_lines[^1]))
+            {
+                return;
+            }
+        }
+
+        _lines.RemoveRange(start, _lines.Count - start);
+        _lines.AddRange(greedy);
+    }
+
+    private void BreakGreedily(int from, int end, float room)
+    {
+        var (lastBreak, width) = (from, 0f);
+        for (var i = from; i < end; i++)
         {
             var character = _shaped[i].Character;
             if (i > from && character != _shaped[i - 1].Character && LineBreaks.AllowedBefore(_text, character))
@@ -56,19 +110,30 @@ internal sealed class TextLayout : IShared
             }
 
             width += _shaped[i].Advance;
-            if (_text[character] == '\n')
-            {
-                AddLine(from, i);
-                (from, width) = (i + 1, 0);
-            }
-            else if (width > room && lastBreak > from && _text[character] != ' ')
+            if (width > room && lastBreak > from && _text[character] != ' ')
             {
                 AddLine(from, lastBreak);
                 (from, width) = (lastBreak, WidthOf(lastBreak, i + 1));
             }
         }
 
-        AddLine(from, _shaped.Count);
+        AddLine(from, end);
+    }
+
+    /// <summary>A line that holds one Chinese or Japanese character, with only the marks that may not start a line after it.</summary>
+    private bool IsLone((int From, int Before, float Width) line)
+    {
+        var letters = 0;
+        for (var i = line.From; i < line.Before; i++)
+        {
+            var c = _text[_shaped[i].Character];
+            if ((i == line.From || _shaped[i].Character != _shaped[i - 1].Character) && !LineBreaks.NeverStartsALine(c) && (++letters > 1 || !LineBreaks.IsHanOrKana(c)))
+            {
+                return false;
+            }
+        }
+
+        return letters == 1;
     }
 
     private void AddLine(int from, int before)
