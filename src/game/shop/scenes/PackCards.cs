@@ -77,9 +77,10 @@ public static class PackCards
     private static SceneObject Large(string name, Words title, Color color, string picture, string amount) =>
         Tall(name, 410, title, color, picture, stage: 420).With(Kit.Text("Amount", amount, (0, -146), (360, 110), 60));
 
+    // The name shrinks rather than wraps: a line of its own would run into the taller pictures.
     private static SceneObject Small(string name, string picture, string amount) => Ui.Group(name, size: (250, 340)).With(
         Ui.Picture("Picture", picture, (0, 6)),
-        Kit.Text("Amount", amount, (0, 128), (246, 76), 42));
+        Kit.Text("Amount", amount, (0, 128), (246, 76), 42).Configure<Label>(label => label.Wraps = false));
 
     private static SceneObject Content((int Kind, int Count) reward)
     {
