@@ -27,6 +27,7 @@ public class PromotionTests
             WaitForReplies(player, bar);
 
             Assert.Equal([32, 112, 112], bar.container.GetAll<AppIcon>().Select(icon => icon.Picture.Sprite!.Size.X));
+            Assert.False(player.Sees("Recommendations/Caption"));
             bar.appIcons.ForEach(player.Tap);
             Assert.Equal(["https://example.com/a", "market://details?id=c"], player.Host.OpenedUrls.Select(url => url.OriginalString));
             Assert.Equal("/recom/s3?id=com.mossbell.diner&cate_id=1001,1147", player.Host.Requests.First().PathAndQuery);
@@ -45,6 +46,7 @@ public class PromotionTests
         WaitForReplies(player, bar);
         player.Tap(Assert.Single(bar.container.Children));
         Assert.Empty(player.Host.OpenedUrls);
+        Assert.True(player.Sees("Recommendations/Caption"));
 
         player.Open("Recommendations/Toggle");
         Assert.Null(player.Reach(bar.appIcon.Node));

@@ -23,8 +23,10 @@ public static class Promotions
             Ui.Picture("Close", "map/window/pull-right", (left - 34, 0)).As(out var closeArrow),
             Ui.Picture("Open", "map/window/pull-left", (left - 34, 0)).As(out var openArrow),
             Kit.Card("Card", (left, 0), (560, Height)).Pivoted(Side.Left).Blocking(),
+            Kit.Text("Caption", ("更多\n游戏", "More\ngames", "ほかの\nゲーム"), (left + 166, 3), (120, 96), 34).As(out var caption),
             Kit.Scroller("Apps", (left + 12, 3), (RecommendUI.Slide - 12, 100), icons, vertical: false, out _).Pivoted(Side.Left));
-        bar.Add(new RecommendUI { appIcon = first, container = icons, closeBtn = toggle, ad_open = closeArrow, ad_close = openArrow });
+        bar.Add(new RecommendUI { appIcon = first, container = icons, closeBtn = toggle, ad_open = closeArrow, ad_close = openArrow })
+            .Add(new LoneAppCaption { Icons = icons, Caption = caption });
         return Ui.Group("Recommendations", (-250, 76)).Anchored(Side.BottomRight).With(
             Ui.Group("Window", size: (600, Height + 8)).Pivoted(Side.Right).Clipping().With(bar),
             Ui.Picture("Post", "older/icons/post", (4, 6)));
