@@ -23,18 +23,21 @@ public sealed class TextTests : Stage
         Assert.True(label.Overflows);
     }
 
-    // Counts of glyphs on each line; Chinese characters are one em wide, and the box holds eight at 40.
+    // Counts of glyphs on each line. Chinese characters are one em wide, so a box of 330 holds eight at 40.
     [Theory]
-    [InlineData("你好世界你好世界你", "7 2")]
-    [InlineData("你好世界你好世界你。", "7 3")]
-    [InlineData("你好世界你好世界你好世界你好世界你", "7 7 3")]
-    [InlineData("你好世界你好世界你\n好", "7 2 1")]
-    [InlineData("你好世界你好世界", "8")]
-    [InlineData("你好世界你好世界A", "8 1")]
-    public void AChineseLineLeavesNoCharacterAloneBelowIt(string text, string lines)
+    [InlineData("你好世界你好世界你", 330, "7 2")]
+    [InlineData("你好世界你好世界你。", 330, "7 3")]
+    [InlineData("你好世界你好世界你好世界你好世界你", 330, "7 7 3")]
+    [InlineData("你好世界你好世界你\n好", 330, "7 2 1")]
+    [InlineData("你好世界你好世界0", 330, "7 2")]
+    [InlineData("你好世界你好世界", 330, "8")]
+    [InlineData("Lost customers allowed: 0", 495, "13 9")]
+    [InlineData("Lost customers allowed: 0", 330, "13 9")]
+    [InlineData("Lost customers allowed: 1000", 495, "21 4")]
+    public void ALastLineHoldsMoreThanOneCharacterOrShortWord(string text, float width, string lines)
     {
         _ = Canvas;
-        Place(Ui.Group("Text", size: (330, 0)).Add(new Label { Text = text, FontSize = 40, Align = Side.Left }, out var label));
+        Place(Ui.Group("Text", size: (width, 0)).Add(new Label { Text = text, FontSize = 40, Align = Side.Left }, out var label));
         // Lines are 50 apart, and the glyphs of one line stand within a few units of one another.
         var rows = new List<List<float>>();
         foreach (var y in Quads().Select(quad => (quad.A.Y + quad.C.Y) / 2).OrderDescending())

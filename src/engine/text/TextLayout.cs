@@ -7,6 +7,9 @@ internal sealed class TextLayout : IShared
     private const float BaselineDepth = 0.99f;
     private const float ShrinkStep = 0.95f;
 
+    // A word this short alone on the last line looks dropped there.
+    private const int ShortWord = 2;
+
     private readonly string _text;
     private readonly List<ShapedGlyph> _shaped;
     private readonly List<(int From, int Before, float Width)> _lines = [];
@@ -60,7 +63,8 @@ internal sealed class TextLayout : IShared
     }
 
     // Chinese and Japanese wrap anywhere, so a line may end one character short of the box and leave that
-    // character alone below. Narrower breaks that keep the number of lines take a second one down with it.
+    // character alone below; in other languages a short word or number may be left so. Narrower breaks that
+    // keep the number of lines take more down with it.
     private void BreakParagraph(int from, int end, float room)
     {
         var start = _lines.Count;
@@ -120,20 +124,30 @@ internal sealed class TextLayout : IShared
         AddLine(from, end);
     }
 
-    /// <summary>A line that holds one Chinese or Japanese character, with only the marks that may not start a line after it.</summary>
+    /// <summary>
+    /// A line that holds one Chinese or Japanese character, or one short word or number, with only the marks
+    /// that may not start a line after it.
+    /// </summary>
     private bool IsLone((int From, int Before, float Width) line)
     {
-        var letters = 0;
-        for (var i = line.From; i < line.Before; i++)
+        var (from, to) = (_shaped[line.From].Character, line.Before < _shaped.Count ? _shaped[line.Before].Character : _text.Length);
+        var (letters, cjk) = (0, false);
+        for (var i = from; i < to; i++)
         {
-            var c = _text[_shaped[i].Character];
-            if ((i == line.From || _shaped[i].Character != _shaped[i - 1].Character) && !LineBreaks.NeverStartsALine(c) && (++letters > 1 || !LineBreaks.IsHanOrKana(c)))
+            var c = _text[i];
+            if (i > from && LineBreaks.AllowedBefore(_text, i))
             {
                 return false;
             }
+
+            if (!char.IsWhiteSpace(c) && !LineBreaks.NeverStartsALine(c))
+            {
+                letters++;
+                cjk |= LineBreaks.IsHanOrKana(c);
+            }
         }
 
-        return letters == 1;
+        return letters == 1 || (letters is > 0 and <= ShortWord && !cjk);
     }
 
     private void AddLine(int from, int before)
