@@ -31,10 +31,13 @@ public sealed class TextTests : Stage
     [InlineData("你好世界你好世界你\n好", 330, "7 2 1")]
     [InlineData("你好世界你好世界0", 330, "7 2")]
     [InlineData("你好世界你好世界", 330, "8")]
+    [InlineData("你好世界你好世界你好", 330, "8 2")]
+    [InlineData("あいうえおかき簡単です", 330, "7 4")]
+    [InlineData("あいうえおかき簡", 330, "8")]
     [InlineData("Lost customers allowed: 0", 495, "13 9")]
     [InlineData("Lost customers allowed: 0", 330, "13 9")]
     [InlineData("Lost customers allowed: 1000", 495, "21 4")]
-    public void ALastLineHoldsMoreThanOneCharacterOrShortWord(string text, float width, string lines)
+    public void ALineIsNotLeftAloneNorAJapaneseWordSplit(string text, float width, string lines)
     {
         _ = Canvas;
         Place(Ui.Group("Text", size: (width, 0)).Add(new Label { Text = text, FontSize = 40, Align = Side.Left }, out var label));

@@ -12,12 +12,14 @@ internal sealed class TextLayout : IShared
 
     private readonly string _text;
     private readonly List<ShapedGlyph> _shaped;
+    private readonly bool _hasKana;
     private readonly List<(int From, int Before, float Width)> _lines = [];
 
     public TextLayout(string text, TextFrame frame)
     {
         (_text, Frame, FontSize) = (text, frame, frame.FontSize);
         _shaped = Fonts.Shape(text);
+        _hasKana = text.Any(c => c is >= '\u3041' and <= '\u30ff');
         while ((Overflows = !TryFit()) && FontSize > frame.MinFontSize)
         {
             FontSize = MathF.Max(frame.MinFontSize, MathF.Floor(FontSize * ShrinkStep));
@@ -63,20 +65,21 @@ internal sealed class TextLayout : IShared
     }
 
     // Chinese and Japanese wrap anywhere, so a line may end one character short of the box and leave that
-    // character alone below; in other languages a short word or number may be left so. Narrower breaks that
-    // keep the number of lines take more down with it.
+    // character alone below; in other languages a short word or number may be left so. Japanese may also be
+    // split inside a word of kanji. Narrower breaks that keep the number of lines move such a break back.
     private void BreakParagraph(int from, int end, float room)
     {
         var start = _lines.Count;
         BreakGreedily(from, end, room);
         var count = _lines.Count - start;
-        if (count < 2 || !IsLone(_lines[^1]))
+        var faults = count < 2 ? 0 : FaultsFrom(start);
+        if (faults == 0)
         {
             return;
         }
 
-        var greedy = _lines.GetRange(start, count);
-        for (var attempt = 0; attempt < 32; attempt++)
+        var best = _lines.GetRange(start, count);
+        for (var attempt = 0; attempt < 32 && faults > 0; attempt++)
         {
             var widest = 0f;
             for (var i = start; i < _lines.Count; i++)
@@ -92,15 +95,33 @@ internal sealed class TextLayout : IShared
                 break;
             }
 
-            if (!IsLone(_lines[^1]))
+            if (FaultsFrom(start) < faults)
             {
-                return;
+                (faults, best) = (FaultsFrom(start), _lines.GetRange(start, count));
             }
         }
 
         _lines.RemoveRange(start, _lines.Count - start);
-        _lines.AddRange(greedy);
+        _lines.AddRange(best);
     }
+
+    /// <summary>A lone last line counts two, and each line that ends inside a word of kanji in a Japanese text one.</summary>
+    private int FaultsFrom(int start)
+    {
+        var faults = IsLone(_lines[^1]) ? 2 : 0;
+        if (_hasKana)
+        {
+            for (var i = start + 1; i < _lines.Count; i++)
+            {
+                var at = _lines[i].From;
+                faults += IsKanji(_text[_shaped[at - 1].Character]) && IsKanji(_text[_shaped[at].Character]) ? 1 : 0;
+            }
+        }
+
+        return faults;
+    }
+
+    private static bool IsKanji(char c) => c is (>= '\u3400' and <= '\u9fff') or '々';
 
     private void BreakGreedily(int from, int end, float room)
     {
