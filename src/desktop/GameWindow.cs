@@ -42,6 +42,9 @@ public sealed class GameWindow : IDisposable
 
     public bool IsClosing => _quitAsked || Raylib.WindowShouldClose();
 
+    /// <summary>The window's inside, in pixels.</summary>
+    public (int Width, int Height) Size => (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
     /// <summary>Plays until the window is closed or the process is asked to end.</summary>
     public void Run(App app)
     {
@@ -73,7 +76,7 @@ public sealed class GameWindow : IDisposable
                 Raylib.ToggleBorderlessWindowed();
             }
 
-            app.Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            app.Screen.Resize(Size.Width, Size.Height);
             Mouse.Feed(app.Input);
             var now = Stopwatch.GetTimestamp();
             app.Step(Stopwatch.GetElapsedTime(last, now).TotalSeconds);
@@ -85,7 +88,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Opens the app's first scene and shows it.</summary>
     public void Start(App app)
     {
-        app.Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        app.Screen.Resize(Size.Width, Size.Height);
         app.Start();
         Show(app);
         app.Log.Info(FirstFrameLine);

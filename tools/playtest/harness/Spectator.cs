@@ -49,6 +49,9 @@ internal sealed class Spectator : IDisposable
             Thread.Sleep(ahead > TimeSpan.Zero ? ahead : TimeSpan.Zero);
             _shownAt = Time.RealElapsed;
             _sincePicture.Restart();
+
+            // The window may be resized while it is watched, and the game lays itself out for what it is shown on.
+            App.Current.Screen.Resize(_window.Size.Width, _window.Size.Height);
             _window.Show(App.Current);
         }
     }
