@@ -30,6 +30,32 @@ public class RemotePictureTests
     }
 
     [Theory]
+    [InlineData("/fast.png")]
+    [InlineData("")]
+    public void ASlowAnswerForAnEarlierAvatarDoesNotCoverTheOneAskedForSince(string next)
+    {
+        using var server = new LoopbackServer(asked => asked == "/slow.png" ? TestPictures.Square(48) with { Delay = TimeSpan.FromSeconds(0.3) } : TestPictures.Square(32));
+        var (slow, fast) = (server.Url + "/slow.png", next.Length > 0 ? server.Url + next : "");
+        WithAvatar((player, remote, image) =>
+        {
+            var placeholder = image.Sprite;
+            bool IsCached(string url) => File.Exists($"{Device.DataFolder}/CachedImages/{MyUtils.Md5Sum(url)}");
+            remote.LoadImageFromURL(slow, 10);
+            remote.LoadImageFromURL(fast, 10);
+            player.WaitForOutsideWorld(() => IsCached(slow) && (fast.Length == 0 || IsCached(fast)));
+            player.Wait(0.1);
+            if (fast.Length == 0)
+            {
+                Assert.Same(placeholder, image.Sprite);
+            }
+            else
+            {
+                Assert.Equal(32, image.Sprite!.Size.X);
+            }
+        });
+    }
+
+    [Theory]
     [InlineData("/tiny")]
     [InlineData("/page")]
     [InlineData("/huge")]

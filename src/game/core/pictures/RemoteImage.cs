@@ -20,6 +20,7 @@ public sealed class RemoteImage : Component
 
         if (string.IsNullOrEmpty(url))
         {
+            m_URL = "";
             return;
         }
 
@@ -62,7 +63,12 @@ public sealed class RemoteImage : Component
         if (download.DecodePicture() is { } texture && texture.Width > m_MinSize)
         {
             MyUtils.CacheImage(texture, url);
-            OnDownloadFinish(texture);
+
+            // A slow answer to an earlier request must not cover the picture asked for since.
+            if (url == m_URL)
+            {
+                OnDownloadFinish(texture);
+            }
         }
         else
         {
