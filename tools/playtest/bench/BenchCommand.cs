@@ -104,10 +104,15 @@ internal static class BenchCommand
             GoToLevel(player);
             LeaveLevel(player);
             meter.Samples.Clear();
+
+            // Read after a full collection, so that what the collector hasn't got to yet doesn't pass for growth.
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            GC.Collect();
             resident.Add(Environment.WorkingSet / Megabyte);
         }
 
-        // The collector makes single readings jump, so the first ten trips are set against the last ten.
+        // Single readings still jump, so the first ten trips are set against the last ten.
         figures.AtMost($"growth over {Trips} trips between map and level", resident[^10..].Average() - resident[WarmUpTrips..][..10].Average(), 5, "MB");
         figures.AtMost("resident memory at its peak", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, 450, "MB");
     }
