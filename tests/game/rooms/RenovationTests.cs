@@ -187,6 +187,26 @@ public sealed class RenovationTests : IDisposable
         });
     }
 
+    [Fact]
+    public void AnOwedSceneWaitsForTheNewDaysGift()
+    {
+        Play(steps: 2, cans: 3, player =>
+        {
+            player.Tap(player.OpenTasks()[0].PayButton);
+            player.Wait(1.6);
+        });
+        _device.Clock.Now += TimeSpan.FromDays(1);
+        _device.Launch(player =>
+        {
+            player.GoToMap();
+            player.Wait(4);
+            Assert.Equal((true, false), (player.Sees("Comeback"), player.Sees("Story")));
+            player.Tap("Comeback/Claim");
+            player.WaitUntil(() => player.Sees("Story"));
+            Assert.Equal(3, TaskTalkNew.Row);
+        });
+    }
+
     [Theory]
     [InlineData(0.4, 1)] // The can is in the air.
     [InlineData(1.6, 2)] // The box is still shut.

@@ -76,11 +76,7 @@ public sealed partial class TaskAward : SceneSingleton<TaskAward>
         // The story is picked by the steps done, so a task that was paid meanwhile would cost the player a scene.
         SuspendTaskButton(time);
         TaskTalkNew.Owe(isFireworks);
-        StartRoutine(GameManager.Delay(time, () =>
-        {
-            taskTalk.Get<TaskTalkNew>().fireworks = isFireworks;
-            taskTalk.SetActive(true);
-        }));
+        StartRoutine(OpenTalk(time, isFireworks));
     }
 
     protected override void OnStart()
@@ -92,6 +88,23 @@ public sealed partial class TaskAward : SceneSingleton<TaskAward>
         {
             ShowTask(OpeningSeconds, TaskTalkNew.IsDueUnderFireworks || NewRestaurant.IsDue);
         }
+    }
+
+    private static bool IsGreeting => AllUI.INSTANCE.IfAlive()?.comebackGift.Node.ActiveSelf == true;
+
+    private IEnumerator<Wait> OpenTalk(float time, bool isFireworks)
+    {
+        yield return Wait.Seconds(time);
+
+        // The new day's gift greets a player before a scene that was owed: behind it, the scene would play unseen.
+        // Without it the scene opens at once, as the task button comes back.
+        if (IsGreeting)
+        {
+            yield return Wait.Until(() => !IsGreeting);
+        }
+
+        taskTalk.Get<TaskTalkNew>().fireworks = isFireworks;
+        taskTalk.SetActive(true);
     }
 
     private static void Hide(int floor, SceneObject item, int index)
