@@ -124,6 +124,21 @@ public class RuleTests
         Assert.True(onTheLastTick);
     });
 
+    [Theory]
+    [InlineData(5, 1)]
+    [InlineData(13, 1)]
+    [InlineData(14, 1)]
+    [InlineData(8, 6)]
+    [InlineData(12, 6)]
+    public void ACustomerWhoLeavesAngryAtTheEndStillBreaksTheRule(int rule, int limit) => Run(player =>
+    {
+        // With no goal to miss, the level would be won with three stars but for the breach.
+        player.OpenBurgers(rule, limit, patience: 2, goal: 0);
+        player.WaitUntil(() => Hub.uiChanceHandle.IsRunning || Hub.gameWin.IsRunning, 20);
+        Assert.True(isHungry);
+        Assert.Equal((true, false, false), (Hub.uiChanceHandle.IsRunning, Hub.gameWin.IsRunning, GamePlay.Instance._endGame));
+    });
+
     private static void BreakAndBeForgiven(Player player)
     {
         GameTestData.boost2ndChance = 1;

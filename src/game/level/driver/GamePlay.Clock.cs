@@ -10,8 +10,9 @@ public sealed partial class GamePlay
 
     public float countSeconds;
 
-    // A rule that is broken on the last tick puts the time-out off until it has been forgiven.
+    // A rule that is broken on the last tick, or during the wrap-up, puts the time-out off until it has been forgiven.
     private bool _timedOut;
+    private Routine? _wrapUp;
 
     /// <summary>False in a level that is limited by seconds.</summary>
     public bool CheckTimesInitCus() => !LevelRule.Current.IsTimed;
@@ -28,7 +29,7 @@ public sealed partial class GamePlay
     private void CountDownTimer()
     {
         var rule = LevelRule.Current;
-        if (isOnPause || TutorialHC.IsPresent || rule.Limit == LevelLimit.None || (_timedOut && CUS_NUM == 0))
+        if (isOnPause || TutorialHC.IsPresent || rule.Limit == LevelLimit.None)
         {
             return;
         }
@@ -42,17 +43,19 @@ public sealed partial class GamePlay
         {
             if (!_endGame)
             {
+                _wrapUp?.Stop();
+                _timedOut = false;
                 BreakRule(rule.Forbidden);
             }
         }
         else if (rule.IsTimed)
         {
-            if (CUS_NUM == 0)
+            if (CUS_NUM == 0 && !_timedOut)
             {
                 TimeOut();
             }
         }
-        else if (CusNum_Level == 0 && LstCustomerCreate.Count == 0 && CountCoinsTip == 0 && !_endGame)
+        else if (CusNum_Level == 0 && LstCustomerCreate.Count == 0 && CountCoinsTip == 0 && !_endGame && !IsAngryLeaverOnTheWay(rule))
         {
             EndGame();
         }
@@ -76,8 +79,13 @@ public sealed partial class GamePlay
     {
         _LockClick.SetActive(true);
         _timedOut = isNeedTimer = true;
-        StartRoutine(EndgameLevelTime(WrapUpSeconds));
+        _wrapUp = StartRoutine(EndgameLevelTime(WrapUpSeconds));
     }
+
+    // Customers who leave angry break the rule only at the door, so a level that forbids it waits for them.
+    private bool IsAngryLeaverOnTheWay(LevelRule rule) =>
+        rule.Forbidden == LEVEL_TYPE.NO_CUSTOMER_LEAVE
+        && LstCustomer.Children.Any(child => child.ActiveSelf && child.GetOrNull<CustomerObject>() is { MoveTarget: Target.DONTSERVE, isHungry: true });
 
     private void BreakRule(LEVEL_TYPE kind)
     {

@@ -109,7 +109,13 @@ public sealed partial class GamePlay
         }
 
         yield return Wait.Seconds(1);
-        EndGame();
+        yield return Wait.Until(() => !IsAngryLeaverOnTheWay(LevelRule.Current));
+
+        // A broken rule is the level clock's to handle.
+        if (!LevelRule.Current.IsBroken)
+        {
+            EndGame();
+        }
     }
 
     private IEnumerator<Wait> startAnimGameWin()
