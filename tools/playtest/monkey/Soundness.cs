@@ -33,8 +33,9 @@ public sealed class Soundness
 
     private void CheckTime()
     {
+        // A popup of the level, an advert or the store's question over them tells the player why.
         var isHeld = UIGamePlayHandle.Instance.IsAlive() && GameTestSetting.isOnPause && !TutorialHC.IsPresent
-            && Input.HitTest(default)?.Path.Split('/').Intersect(["Results", "Advert"]).Any() != true;
+            && Input.HitTest(default)?.Path.Split('/').Intersect(["Results", "Advert", "Store"]).Any() != true;
         _heldSince = isHeld ? _heldSince ?? Time.RealElapsed : null;
         if (Time.RealElapsed - _heldSince > LongestHold)
         {
