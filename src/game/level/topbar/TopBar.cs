@@ -32,6 +32,8 @@ public sealed partial class TopBar : Component
 
     public void BuyGems() => OpenShop(TAB_IAP.GEM);
 
+    public void BuyBoosters() => OpenShop(TAB_IAP.BOOST);
+
     public void Loading(int timeAnimation, int nextScene) => UIGamePlayHandle.Instance!.Loading(timeAnimation, nextScene);
 
     public void ShowPopupFree()

@@ -1,4 +1,5 @@
 using static Mossbell.Game.GameTestSetting;
+using static Mossbell.Tests.LevelPlay;
 
 namespace Mossbell.Tests;
 
@@ -124,6 +125,23 @@ public sealed class RescueOfferTests : IDisposable
 
             player.Wait(2);
             Assert.True(player.Sees(offer) != player.Sees("ShopWindow"));
+        });
+    }
+
+    [Theory]
+    [InlineData("NeedCustomers")]
+    [InlineData("NeedTime")]
+    [InlineData("SecondChance")]
+    public void TheOwnedCountLeadsToTheShopsBoosters(string offer)
+    {
+        var (rule, limit, _, _) = Offers[offer];
+        _device.Launch(player =>
+        {
+            player.EnterHopelessLevel(rule, limit);
+            player.WaitForPopup(offer);
+            player.Tap($"{offer}/Owned");
+            player.WaitUntil(() => player.Sees("ShopWindow/Body/Boosters/MoreCustomers"));
+            Assert.Equal(TAB_IAP.BOOST, Hub.shopController.tabIAPHandle);
         });
     }
 

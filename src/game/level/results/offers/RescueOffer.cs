@@ -42,6 +42,9 @@ public abstract class RescueOffer(Booster item, string adPlace, string noneOwned
 
     public void BuyGem() => VisitShop(TopBar.instance.BuyGems);
 
+    /// <summary>The booster page sells the rescue items.</summary>
+    public void BuyBoosters() => VisitShop(TopBar.instance.BuyBoosters);
+
     public void WatchAds()
     {
         AudioManage.instance.PlayButtonClick();
@@ -107,7 +110,7 @@ public abstract class RescueOffer(Booster item, string adPlace, string noneOwned
         Controls.btnBuy1.Clicked += onClickBuy1Button;
         Controls.btnOK.Clicked += OnClickUseBoostItem;
         Controls.btnWatch.Clicked += WatchAds;
-        Controls.btnShop.Clicked += BuyGem;
+        Controls.btnShop.Clicked += BuyBoosters;
     }
 
     private void OnSetData()
