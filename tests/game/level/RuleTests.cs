@@ -104,6 +104,21 @@ public class RuleTests
         Assert.Equal((Target.DONTSERVE, false, 0), (unserved.MoveTarget, unserved.isHungry, Current_Coins));
     });
 
+    [Theory]
+    [InlineData("zh-CN", "Chinese")]
+    [InlineData("en", "English")]
+    [InlineData("ja", "Japanese")]
+    public void TheTimeUpSignAndBannerSayTheSame(string language, string lettering)
+    {
+        using var device = new HeadlessHost(language);
+        device.Launch(player =>
+        {
+            player.OpenBurgers(rule: 2, limit: 6);
+            player.WaitUntil(() => player.Sees($"TimeUp/{lettering}"), 8);
+            Assert.Equal(player.Reads($"TimeUp/{lettering}/Text"), player.Reads("TopBar/Sign"));
+        });
+    }
+
     [Fact]
     public void ARuleThatIsBrokenOnTheLastTickAndForgivenStillEndsInATimeOut() => Run(player =>
     {

@@ -3,7 +3,7 @@ namespace Mossbell.Game;
 /// <summary>The bands that cross the screen when the time is up and when a challenge begins.</summary>
 public static class Banners
 {
-    public static SceneObject TimeUp(out TimeUpUI banner) => Band("TimeUp", ("时间到！", "Time Up!", "タイムアップ！"), "clock").Add(new TimeUpUI(), out banner);
+    public static SceneObject TimeUp(out TimeUpUI banner) => Band("TimeUp", TopBar.TimeUp, "clock").Add(new TimeUpUI(), out banner);
 
     public static SceneObject Challenge(out ChallengeUI banner) =>
         Band("Challenge", ("挑战开始！", "Challenge!", "チャレンジ！"), "flame").Add(new ChallengeUI(), out banner);

@@ -12,7 +12,8 @@ public sealed partial class TopBar
     private const float SlideSeconds = 0.5f;
     private const int WarningSeconds = 6;
 
-    private static readonly Words TimeUp = ("时间到！", "Time Up!", "時間切れ！");
+    /// <summary>Said by the sign and by the band across the screen alike.</summary>
+    public static readonly Words TimeUp = ("时间到！", "Time Up!", "時間切れ！");
     private static readonly Words Closed = ("打烊", "Close", "閉店");
 
     /// <summary>The seconds that a full time bar stands for.</summary>
