@@ -69,4 +69,29 @@ public class IntoALevelTests
             player.WaitForScene(GameTestConstan.id_burger);
             Assert.Equal(UpgradeCatalogue.RankOf(1, 2).Value, Common.TimeCookCoffee);
         });
+
+    [Fact]
+    public void BoostersChosenBeforeALookAtTheUpgradesStayChosenAndAMachineBoughtThereStillCounts() => MapPlay.From(
+        cakeLevel: 12,
+        () =>
+        {
+            GameManager.Main.Current_Room = 0;
+            Prefs.SetInt("RestaurantId", Restaurant.Burger);
+            GameTestConstan.SetCoin(5000);
+            GameTestData.boostTestTimer = 2;
+        },
+        player =>
+        {
+            player.Open("Buttons/Levels");
+            foreach (var step in new[] { "Slots/FastCook", "EquipmentTab", "Item1", "Info/Buy", "LevelsTab" })
+            {
+                player.Open(step);
+            }
+
+            Assert.Equal((true, "1", true, true), (GameTestSetting.isNoTimer, player.Reads("Slots/FastCook/Badge"), player.Sees("Slots/FastCook/Chosen"), player.Sees("Slots/FastCook/Check")));
+            player.Open("LevelStart/Play");
+            player.WaitForScene(GameTestConstan.id_burger);
+            player.WaitForOpening();
+            Assert.Equal((2, 1, true), (GameTestSetting.Machine_Coffee_Up_Real, GameTestData.boostTestTimer, GameTestSetting.isNoTimer));
+        });
 }

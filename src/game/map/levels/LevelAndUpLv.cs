@@ -27,9 +27,6 @@ public sealed class LevelAndUpLv : SceneSingleton<LevelAndUpLv>
     public void Btn_ChooseLevel()
     {
         Btn_ChooseLevel(mute: true);
-
-        // The level-start window takes the machine levels when it is filled, and one may have been bought since.
-        Grid.currentLevelGame?.Get<ThisLevel>().MuteBtn_Select();
         AudioManage.instance.PlayButtonClick();
     }
 

@@ -53,6 +53,9 @@ public partial class LevelScreen
         CountPlayLevel++;
         Audio.ListenerVolume = 1;
         ConnectDB.LoadTimeInitCus();
+
+        // A machine may have been bought while the window stood open.
+        LevelSetup.SetMachines();
         if (LevelSetup.IsTrial)
         {
             TrialKitchen.Lend();

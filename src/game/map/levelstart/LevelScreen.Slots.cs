@@ -82,6 +82,15 @@ public partial class LevelScreen
 
     public void TxtNumBosster_Liang_Hide(int slot) => txtNumBosster_Liang[slot].SetActive(false);
 
+    // The choices outlast a look at another tab, and so must their marks.
+    protected override void OnEnable()
+    {
+        for (var slot = 0; slot < LstCheck.Length; slot++)
+        {
+            LstCheck[slot].SetActive(IsChosen(slot));
+        }
+    }
+
     protected override void OnDisable() => Array.ForEach(LstCheck, check => check.SetActive(false));
 
     // In a challenge level food never burns: that is the level's rule, and nothing to choose.

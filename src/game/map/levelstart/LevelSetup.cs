@@ -39,6 +39,12 @@ public static class LevelSetup
     public static void DecideKind()
     {
         Is_ChallengeLevel = !Is_ExperienceLevel && IDRestaurant != Restaurant.Cake && CurrentLevel > ChallengeInterval && CurrentLevel % ChallengeInterval == 0;
+        SetMachines();
+    }
+
+    /// <summary>The machines that the level is played with: those bought, or the best in a challenge or a trial.</summary>
+    public static void SetMachines()
+    {
         if (IDRestaurant == Restaurant.Burger)
         {
             Machine_Fried_Up_Real = InForce(Machine_Fried_Up);
