@@ -92,7 +92,9 @@ public sealed class SpinWheel : Component
         lstTxtReward[index].Text = Segment.Label;
         if (Segment.IsGift)
         {
+            // The box credits as it opens, so the free spin is spent then too: quitting before its claim would spin it again.
             gift.Present(Segment.Rewards);
+            TakeFreeSpin();
         }
 
         OnPlayEffect();
@@ -116,12 +118,7 @@ public sealed class SpinWheel : Component
 
         groupReward.SetActive(false);
         LstObjReward[index].SetActive(false);
-        if (IsFree)
-        {
-            StoredDates.WriteText(FreeSpinKey, Time.Now);
-            ShowPrice();
-        }
-
+        TakeFreeSpin();
         PopupRewardIAP.SetActive(false);
         SetIdle(true);
     }
@@ -161,6 +158,15 @@ public sealed class SpinWheel : Component
     protected override void OnStart() => Instance = this;
 
     protected override void OnEnable() => OpenWheel();
+
+    private void TakeFreeSpin()
+    {
+        if (IsFree)
+        {
+            StoredDates.WriteText(FreeSpinKey, Time.Now);
+            ShowPrice();
+        }
+    }
 
     private void Spin()
     {

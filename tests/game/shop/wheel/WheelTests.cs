@@ -106,6 +106,34 @@ public sealed class WheelTests
         });
     }
 
+    [Fact]
+    public void QuittingOnTheGiftBoxStillUsesUpTheFreeSpin()
+    {
+        using var device = ShopPlay.Device();
+        var gift = "";
+        for (var seed = 1; gift == ""; seed++)
+        {
+            Assert.InRange(seed, 1, 300);
+            device.Seed = seed;
+            device.OnTheMap(player =>
+            {
+                player.Open("Buttons/Wheel");
+                gift = Wealth.GainedBy(() =>
+                {
+                    player.Tap("Spin");
+                    player.WaitUntil(() => player.Sees("WheelReward/OK") || player.Sees("Gift/Claim"));
+                });
+            });
+        }
+
+        device.OnTheMap(player =>
+        {
+            player.Open("Buttons/Wheel");
+            Assert.Equal("customers 1, time 1, patience 1, no-burn 1, timer 1", gift);
+            Assert.Equal("AD", player.Reads("Spin"));
+        });
+    }
+
     private static void Claim(Player player)
     {
         player.WaitUntil(() => player.Sees("WheelReward/OK") || player.Sees("Gift/Claim"));
