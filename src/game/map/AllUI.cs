@@ -81,6 +81,8 @@ public sealed class AllUI : SceneSingleton<AllUI>
 
     public string GetOpenDay() => $"{Time.Now.Year}/{Time.Now.Month}/{Time.Now.Day}";
 
+    public void RecordOpenDay() => Prefs.SetString(OpenDayKey, GetOpenDay());
+
     public void IsCan_Bright() => Can_Bright.SetActive(Prefs.GetInt(Toolbar.NewCansKey) == 1);
 
     public void Is_FreeSpin() => Spin_Bright.SetActive(!Prefs.HasKey(SpinWheel.FreeSpinKey));
@@ -171,12 +173,18 @@ public sealed class AllUI : SceneSingleton<AllUI>
 
     private void OfferComebackGift()
     {
+        var isOwed = false;
         if (Prefs.HasKey(OpenDayKey))
         {
             openDay = Prefs.GetString(OpenDayKey);
-            comebackGift.Node.SetActive(openDay != GetOpenDay() && GuideProgress.IsFinished);
+            isOwed = openDay != GetOpenDay() && GuideProgress.IsFinished;
+            comebackGift.Node.SetActive(isOwed);
         }
 
-        Prefs.SetString(OpenDayKey, GetOpenDay());
+        // An owed gift marks the day only when it is claimed, so a game closed before then offers it again.
+        if (!isOwed)
+        {
+            RecordOpenDay();
+        }
     }
 }

@@ -23,6 +23,7 @@ public sealed class ComebackGift() : GiftBox(("欢迎回来！", "Welcome back!"
         AudioManage.instance.IfAlive()?.PlayButtonClick();
         ClearCells();
         Toolbar.INSTANCE.IfAlive()?.UpdateGold(is_reward ? 2 * addCoins : addCoins);
+        AllUI.INSTANCE.IfAlive()?.RecordOpenDay();
         Node.SetActive(false);
     }
 

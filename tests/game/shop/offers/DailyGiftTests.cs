@@ -20,6 +20,21 @@ public sealed class DailyGiftTests
         device.OnTheMap(player => Assert.Equal((false, coins), (player.Sees("Comeback"), GameTestConstan.GetCoin())));
     }
 
+    [Fact]
+    public void ANewDaysGiftThatWasNotClaimedIsStillOwedAfterARestart()
+    {
+        using var device = ShopPlay.Device();
+        device.OnTheMap(player => Assert.False(player.Sees("Comeback")));
+        device.Clock.Now += TimeSpan.FromDays(1);
+        device.OnTheMap(player => Assert.True(player.Sees("Comeback")));
+        device.OnTheMap(player =>
+        {
+            Assert.True(player.Sees("Comeback"));
+            player.Open("Comeback/Claim");
+        });
+        device.OnTheMap(player => Assert.Equal((false, 200), (player.Sees("Comeback"), GameTestConstan.GetCoin())));
+    }
+
     [Theory]
     [InlineData("FreeCoins", "Get 1000 coins by AD", "coins 1000")]
     [InlineData("FreeLives", "Get 20Minutes by AD", "minutes 20")]
