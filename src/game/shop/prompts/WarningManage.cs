@@ -74,8 +74,9 @@ public sealed class WarningManage : Component
             case var _ when !_isAsking:
                 break;
             case NoGems:
+                // The shop's videos pay gems, on the map as in a level.
                 HideWarning();
-                UIGamePlayHandle.Instance.IfAlive()?.OnShowShop((int)TAB_IAP.GEM);
+                AllUI.OpenShop(TAB_IAP.GEM);
                 break;
             case Heart when GameTestConstan.GetHeart() >= GameTestConstan.maxHeart:
                 HideWarning();

@@ -76,6 +76,17 @@ public class BoosterShopTests
         Assert.Equal(("You have 0", 0), (player.Reads("Boosters/NoBurn/Owned"), GameTestConstan.GetGem()));
     });
 
+    [Fact]
+    public void WithoutGemsYesLeadsToTheShopsGemVideo() => MapPlay.From(cakeLevel: 15, () => GameTestConstan.SetGem(0), player =>
+    {
+        OpenShop(player);
+        player.Open("Boosters/NoBurn/Pack");
+        player.Open("GemDialog/Yes");
+        player.Wait(1);
+        Assert.True(player.Sees("ShopWindow/Strip/GemVideo"));
+        Assert.NotNull(player.Reach(player.Find("ShopWindow/Strip/GemVideo")));
+    });
+
     private static void OpenShop(Player player)
     {
         player.Open("Buttons/Play");
