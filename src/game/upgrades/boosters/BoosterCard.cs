@@ -7,6 +7,9 @@ public sealed class BoosterCard
 
     public required Image Icon { get; init; }
 
+    /// <summary>The card itself.</summary>
+    public SceneObject Well => Icon.Node.Parent!;
+
     public required Label Name { get; init; }
 
     public required Label Owned { get; init; }

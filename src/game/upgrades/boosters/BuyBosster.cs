@@ -93,9 +93,9 @@ public sealed class BuyBosster : Component
 
     private static string LockText(Booster booster)
     {
+        // The term ends in its own space, so every card reads alike.
         var level = booster.UnlockLevel();
-        var gap = booster == Booster.Patience ? " " : "";
-        return new Words($"在第{level}关解锁", $"{Terms["Unlockatlevel"]}{gap}{level}", $"レベル{level}でアンロック").Text;
+        return new Words($"在第{level}关解锁", $"{Terms["Unlockatlevel"]}{level}", $"レベル{level}でアンロック").Text;
     }
 
     private static bool OnCheckBuyGem(Booster booster) => GoldNotEnough.CanPay(booster.Price());

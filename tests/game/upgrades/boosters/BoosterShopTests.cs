@@ -37,6 +37,33 @@ public class BoosterShopTests
             Assert.Equal(!sold, player.Sees("Slots/NoBurn/Lock"));
         });
 
+    [Fact]
+    public void EveryLockedCardSaysItsLevelInOneWay() => MapPlay.From(cakeLevel: 2, () => { }, player =>
+    {
+        OpenShop(player);
+        string[] boosters = ["NoBurn", "FastCook", "DoubleIncome", "Patience"];
+        Assert.Equal(
+            ["Unlocks at level 8", "Unlocks at level 12", "Unlocks at level 15", "Unlocks at level 6"],
+            boosters.Select(booster => player.Reads($"Boosters/{booster}/Locked")));
+    });
+
+    [Fact]
+    public void AnInformationBubbleCoversOnlyItsOwnCard() => MapPlay.From(cakeLevel: 15, () => { }, player =>
+    {
+        OpenShop(player);
+        string[] boosters = ["NoBurn", "FastCook", "Patience", "DoubleIncome", "MoreCustomers", "MoreTime"];
+        foreach (var booster in boosters)
+        {
+            player.Open($"Boosters/{booster}/Info");
+            player.Wait(0.5);
+            var bubble = player.Find("Information/Card").CanvasRect;
+            Assert.Equal(
+                boosters.Select(card => card == booster),
+                boosters.Select(card => bubble.Overlaps(player.Find($"Boosters/{card}").CanvasRect)));
+            player.Open("Information/Backdrop");
+        }
+    });
+
     // The panel opens the patience booster early with a key of its own, which the level-start window doesn't take.
     [Theory]
     [InlineData("TutorialFastcook", true)]

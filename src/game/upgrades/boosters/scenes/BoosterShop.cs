@@ -7,6 +7,7 @@ public static class BoosterShop
 
     private static readonly int[] SlotsInOrder = [0, 1, 5, 2, 6, 7];
     private static readonly Vec CardSize = (424, 304);
+    private static readonly Vec InfoButton = (-172, 112);
 
     public static SceneObject Popup()
     {
@@ -28,7 +29,7 @@ public static class BoosterShop
         buyer.Cards = [.. SlotsInOrder.Select((slot, place) => Card(buyer, slot, (((place % 3) - 1) * (CardSize.X + 20), (0.5f - (place / 3)) * (CardSize.Y + 18))))];
         var dialog = Prompts.GemDialog(out var warning);
         (buyer._warning, warning._buyBosster) = (warning, buyer);
-        return Ui.Group("Boosters", at, PanelSize).With(buyer.Cards.Select(card => card.Icon.Node.Parent)).With(Information(buyer), dialog).Add(buyer);
+        return Ui.Group("Boosters", at, PanelSize).With(buyer.Cards.Select(card => card.Well)).With(Information(buyer), dialog).Add(buyer);
     }
 
     private static BoosterCard Card(BuyBosster panel, int slot, Vec at)
@@ -40,7 +41,7 @@ public static class BoosterShop
         Kit.Well(shelf.Booster!.Name, at, CardSize).With(
             Ui.Picture("Frame", "results/popups/slot-mint", (-118, 52)),
             Kit.Icon("Icon", shelf.Icon, (-118, 58), 108).Its(out Image icon),
-            Ui.Group("Info", (-172, 112), (80, 80)).Pressable().OnClick(() => panel.ShowInforBoost(slot)).With(Ui.Picture("Icon", "results/popups/info")),
+            Ui.Group("Info", InfoButton, (80, 80)).Pressable().OnClick(() => panel.ShowInforBoost(slot)).With(Ui.Picture("Icon", "results/popups/info")),
             Kit.Text("Name", "", (84, 84), (230, 96), 36).Its(out Label name),
             Kit.Text("Owned", "", (84, 2), (230, 44), 30).Tinted(Palette.Ink.Faded(0.75f)).Its(out Label owned),
             Kit.Text("Locked", "", (0, -88), (380, 80), 34).Tinted(Palette.Red).Its(out Label lockText),
@@ -59,14 +60,24 @@ public static class BoosterShop
         };
     }
 
+    // The bubble grows out of the card's information button and lies over that card alone.
     private static SceneObject Information(BuyBosster panel)
     {
         var bubble = Ui.Group("Information").Hidden().With(
             Kit.Backdrop(out var backdrop).OnClick(panel.CloseInfor),
-            Kit.Card("Card", (0, -60), (620, 250)).With(
-                Kit.Icon("Icon", "gift", (-220, 4), 124).Its(out Image icon),
-                Kit.Text("Name", "", (74, 74), (420, 56), 40).Tinted(Palette.Red).Aligned(Side.Left).Its(out Label name),
-                Kit.Text("Text", "", (74, -30), (420, 140), 32).Aligned(Side.TopLeft).Its(out Label text)));
-        return bubble.Add(panel.PopupInfor = new UIPopupInfo { imgBlack = backdrop, imgIcon = icon, txtName = name, txtContent = text });
+            Kit.Card("Card", default, CardSize).With(
+                Kit.Icon("Icon", "gift", (-140, 86), 96).Its(out Image icon),
+                Kit.Text("Name", "", (54, 86), (270, 96), 36).Tinted(Palette.Red).Its(out Label name),
+                Kit.Text("Text", "", (0, -58), (372, 150), 30).Aligned(Side.Top).Its(out Label text)));
+        return bubble.Add(panel.PopupInfor = new UIPopupInfo
+        {
+            imgBlack = backdrop,
+            imgIcon = icon,
+            txtName = name,
+            txtContent = text,
+            PlaceOf = slot => panel.Cards.FirstOrDefault(card => card.Shelf == BoosterShelf.All[slot]) is { } card
+                ? (card.Well.Position + InfoButton, card.Well.Position)
+                : null,
+        });
     }
 }
