@@ -62,6 +62,12 @@ public sealed partial class Toolbar
     {
         if (!IsFull)
         {
+            // A clock that ran ahead and came back would leave the next point years off.
+            if (TiLi_Finish > Time.Now.AddSeconds(Recover_time))
+            {
+                TiLi_Finish = Time.Now.AddSeconds(Recover_time);
+            }
+
             var seconds = (int)Math.Clamp((TiLi_Finish - Time.Now).TotalSeconds, 0, int.MaxValue);
             if (seconds != _shownCountdown)
             {

@@ -36,18 +36,34 @@ public class StaminaTests
         });
 
     [Fact]
-    public void AClockSetBackNeitherGivesNorTakesStamina() => MapPlay.From(
+    public void AClockSetBackGivesNothingAndPutsTheNextPointNoFurtherThanAPeriod() => MapPlay.From(
         cakeLevel: 1,
         () => SaveStamina(4, Time.Now.AddSeconds(200)),
         player =>
         {
             player.Leave(TimeSpan.FromHours(-2));
-            player.Leave(TimeSpan.FromHours(1));
-            Assert.Equal(4, GameManager.Main.TiLi);
-            Assert.Matches(@"^\d\d:\d\d$", player.Reads("Stamina/Countdown"));
+            Assert.Equal((4, "04:59"), (GameManager.Main.TiLi, player.Reads("Stamina/Countdown")));
 
-            player.Leave(TimeSpan.FromMinutes(64));
+            player.Leave(TimeSpan.FromMinutes(5));
             Assert.Equal(5, GameManager.Main.TiLi);
+        });
+
+    [Fact]
+    public void AClockThatRanAheadAndCameBackStillRegenerates() => MapPlay.From(
+        cakeLevel: 1,
+        () => SaveStamina(4, Time.Now.AddSeconds(200)),
+        player =>
+        {
+            var ahead = TimeSpan.FromDays(1000) + TimeSpan.FromMinutes(7);
+            foreach (var jump in new[] { ahead, -ahead })
+            {
+                player.Host.Clock.Now += jump;
+                player.Step();
+            }
+
+            Assert.Equal((5, "04:59"), (GameManager.Main.TiLi, player.Reads("Stamina/Countdown")));
+            player.Wait(Toolbar.Recover_time + 1);
+            Assert.Equal(6, GameManager.Main.TiLi);
         });
 
     [Fact]
