@@ -51,6 +51,35 @@ public class MachineTests
         Assert.Equal(shop == Restaurant.Cake ? [] : [false, false, true], Station(StationSlot.SideTray).Get<PortionTray>().locks.Select(mark => mark.ActiveSelf));
     });
 
+    [Theory]
+    [InlineData(Restaurant.Cake, Dish.BubbleTea)]
+    [InlineData(Restaurant.Burger, Dish.SideDish)]
+    [InlineData(Restaurant.Sushi, Dish.SideDish)]
+    [InlineData(Restaurant.Pizza, Dish.SideDish)]
+    public void ASideDishIsServedFromTheTrayAndNotFromTheMachine(int shop, int dish) => Run(player =>
+    {
+        player.OpenKitchen(shop, dish, upgrades: 2);
+        player.WaitUntil(() => Portions == 2 && Seated.Count == 1);
+        player.Tap(Station(StationSlot.SideMachine));
+        player.Wait(0.5);
+        Assert.Equal((2, 0), (Portions, Current_Dishes));
+
+        player.Tap(Station(StationSlot.SideTray));
+        Assert.Equal((1, 1), (Portions, Current_Dishes));
+    });
+
+    [Theory]
+    [InlineData(Restaurant.Burger, true)]
+    [InlineData(Restaurant.Pizza, false)]
+    public void OnlyTheFryerSteamsWhileItCooks(int shop, bool steams) => Run(player =>
+    {
+        player.OpenKitchen(shop, Dish.SideDish, upgrades: 2);
+        var machine = Station(StationSlot.SideMachine);
+        player.WaitUntil(() => machine.Get<ProductObject>()._clock!.IsRunning);
+        player.Wait(0.5);
+        Assert.Equal(steams, player.Sees($"{machine.Name}/steam"));
+    });
+
     [Fact]
     public void TheBubbleTeaTrayNeitherOverflowsNorRunsDryHoweverItIsTapped() => Run(player =>
     {

@@ -66,7 +66,7 @@ public sealed partial class ClockManage
             ClockType.NaiTang => TimeCookTangGuo,
             _ => TimeCook,
         };
-        cookSmoke?.SetActive(TypeFoodClock != ClockType.FIRES || Num_Levels >= UnlockPotato);
+        cookSmoke?.SetActive(TypeFoodClock == ClockType.FIRES && Num_Levels >= UnlockPotato);
     }
 
     private void ShowBatchProgress()

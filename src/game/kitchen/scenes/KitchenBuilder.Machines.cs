@@ -38,7 +38,8 @@ public sealed partial class KitchenBuilder
     private SceneObject SideMachine(KitchenLayout.Sides side)
     {
         var isBubbleTea = side.Clock == ClockType.Juice;
-        var steam = side.Clock is ClockType.FIRES or ClockType.NaiTang ? KitchenParts.Rising("steam", (0, 36)) : null;
+        // Only the fryer steams while it works; the soup steams in its bowls once it is ready.
+        var steam = side.Clock == ClockType.FIRES ? KitchenParts.Rising("steam", (0, 36)) : null;
         var tool = side.Clock switch
         {
             ClockType.Yupian => Figure("Knife", "kitchen/sashimi", plays: "static"),

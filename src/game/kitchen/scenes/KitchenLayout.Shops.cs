@@ -35,7 +35,7 @@ public sealed partial record KitchenLayout
             new(Fruit, StationSlot.Sausage, (-320, -430), Lock: 3),
         ],
         Bin = (187, -430),
-        SideMachine = new(Juice, Juice, ClockType.Juice, "pour")
+        SideMachine = new(WAIT, Juice, ClockType.Juice, "pour")
         {
             MachineAt = (-770, -375),
             MachineSize = (330, 290),
@@ -101,7 +101,7 @@ public sealed partial record KitchenLayout
         ],
         Bin = (0, SupplyRow),
         DrinkMachine = new(Kafei, ClockType.Kafei, DrinkCorner, CoffeeRacks),
-        SideMachine = new(NaiTang, NaiTang, ClockType.NaiTang, "simmer") { MachineName = "奶油汤锅" },
+        SideMachine = new(WAIT, NaiTang, ClockType.NaiTang, "simmer") { MachineName = "奶油汤锅" },
     };
 
     private static Vec[] Left(float y) => Row(y, -115, -310, -505);

@@ -52,6 +52,7 @@ public sealed partial record KitchenLayout(string Shop, string Pictures)
     public sealed record Stance(Vec At, float Scale = 1, float Slope = 0, float CupScale = 1);
 
     /// <summary>A machine and the tray that it fills.</summary>
+    /// <param name="Machine">The code of the machine itself. Side dishes are served from the tray alone, so no machine's code leads to a step.</param>
     public sealed record Sides(TypePosChar Machine, TypePosChar Tray, ClockType Clock, string Sound)
     {
         public string MachineName { get; init; } = "Side machine";
