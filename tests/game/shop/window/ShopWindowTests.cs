@@ -89,7 +89,7 @@ public sealed class ShopWindowTests
             player.EnterHopelessLevel(rule, limit);
             player.WaitForPopup(offer);
             player.Open($"{offer}/Owned");
-            Assert.Equal((false, true), (player.Sees(offer), player.Sees("LivesPacks")));
+            Assert.Equal((false, true), (player.Sees(offer), player.Sees("ShopWindow/Body/Boosters")));
             player.Open("ShopWindow/Close");
 
             player.Open($"{offer}/Buy");
