@@ -51,6 +51,8 @@ public sealed class WinTests : IDisposable
             player.WaitUntil(() => player.Sees("Multiplier/Video") && Math.Abs(player.Find("Needle").X - player.Find(zone).X) < 15);
             player.Tap("Multiplier/Video");
             player.TapAt(GameWin.Instance!.doubleComp.watchAdBtn.Node.CanvasPosition);
+            player.Wait(AdvertCard.RewardSeconds + 0.2);
+            player.Tap("Advert/Close");
             coins = before + (Current_Coins * multiple);
             player.Wait(secondsBeforeQuitting);
             Assert.True(secondsBeforeQuitting == 0 || player.Reads("GameWin/Coins") == $"+{Current_Coins * multiple}");
