@@ -15,7 +15,7 @@ public sealed class StoryTests
             Assert.InRange(talk.cusTalkText.Revealed, 12, 18);
 
             player.Tap("Story");
-            player.Wait(0.1);
+            player.Wait(0.5);
             Assert.Equal(TalkValueText.enDuiHua[4, 0][3..], talk.cusTalkText.Text[..talk.cusTalkText.Revealed]);
             Assert.True(player.Sees("Story/friend-2") && player.Sees("Story/Next"));
 
@@ -26,6 +26,31 @@ public sealed class StoryTests
 
             player.Tap("Story");
             Assert.False(player.Sees("Story"));
+        });
+    }
+
+    // A player who keeps tapping the task button while a bath plays meets the story with taps meant for it.
+    [Fact]
+    public void TapsGivenAsALineAppearsDontCostThePlayerTheLine()
+    {
+        using var device = new HeadlessHost();
+        device.OnTheMap(steps: 3, cans: 1, player =>
+        {
+            var talk = OpenNextTalk(player);
+            player.Tap("Story");
+            player.Tap("Story");
+            Assert.Equal((0, TalkValueText.enDuiHua[4, 0][3..]), (talk.step, talk.cusTalkText.Text));
+
+            player.Wait(0.5);
+            player.Tap("Story");
+            player.Tap("Story");
+            player.Wait(0.1);
+            Assert.Equal(TalkValueText.enDuiHua[4, 0][3..], talk.cusTalkText.Text[..talk.cusTalkText.Revealed]);
+
+            player.Wait(0.4);
+            player.Tap("Story");
+            player.Wait(0.1);
+            Assert.Equal(TalkValueText.enDuiHua[4, 1][3..], talk.lead_TalkText.Text);
         });
     }
 
