@@ -68,7 +68,9 @@ public static class LevelPopups
             "今やめると、このレベルの\n売上はなくなります。やめますか？");
         var dialog = new Dialog("Leave", "", Kit.Icon("Heroine", "people/heroine/head-surprised", default, 250), question);
         dialog.Node.Add(new PopupPause { imgBlack = dialog.Backdrop, txtLevel = dialog.Title }, out var confirm);
-        var (yes, no) = dialog.AddYesAndNo();
+        // Leaving throws the level away, so it takes the colour of a warning and staying the inviting one.
+        var yes = dialog.AddButton("Yes", ("离开", "Leave", "やめる"), Dialog.Left, Tone.Close);
+        var no = dialog.AddButton("No", ("继续营业", "Stay", "つづける"), Dialog.Right);
         yes.Clicked += confirm.btnYes;
         no.Clicked += confirm.btnNo;
         return confirm;
