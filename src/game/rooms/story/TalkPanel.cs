@@ -14,8 +14,8 @@ public abstract class TalkPanel(string tweenId) : Component
     private const int EnglishSpeed = 30;
     private const int RushSpeed = 1000;
 
-    // A tap within this while of a line's showing was aimed before the player could read it.
-    private const double ReadSeconds = 0.4;
+    // A tap within this while of the panel's opening, or of a line's coming out whole, was aimed before the player could read it.
+    private const double ReadSeconds = 0.8;
 
     private double _shownAt = double.NegativeInfinity;
 
@@ -40,7 +40,7 @@ public abstract class TalkPanel(string tweenId) : Component
     /// <summary>Characters a second.</summary>
     protected int Speed => IsEnglish ? speedEn : speedCn;
 
-    /// <summary>The player can have seen what the panel shows: neither has it just opened, nor has a line just come out whole.</summary>
+    /// <summary>The player can have seen what the panel shows: neither has it just opened, nor has a line been hurried out whole.</summary>
     protected bool IsSeen => Time.RealElapsed - _shownAt >= ReadSeconds;
 
     protected static string TagOf(string cell) => cell[..TagLength];
@@ -82,7 +82,6 @@ public abstract class TalkPanel(string tweenId) : Component
             step++;
             (speedCn, speedEn, isWin) = (CjkSpeed, EnglishSpeed, false);
             side.Hint.SetActive(true);
-            MarkShown();
         });
     }
 }
