@@ -34,6 +34,8 @@ public sealed class TextTests : Stage
     [InlineData("你好世界你好世界你好", 330, "8 2")]
     [InlineData("あいうえおかき簡単です", 330, "7 4")]
     [InlineData("あいうえおかき簡", 330, "8")]
+    [InlineData("ねこをお風呂に入れる", 330, "7 3")]
+    [InlineData("あいうえ、おかきくけこ", 330, "5 6")]
     [InlineData("Lost customers allowed: 0", 495, "13 9")]
     [InlineData("Lost customers allowed: 0", 330, "13 9")]
     [InlineData("Lost customers allowed: 1000", 495, "21 4")]

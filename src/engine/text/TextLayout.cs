@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Mossbell.Engine;
 
 /// <summary>A text broken into lines at the largest size that fits its frame. Positions are from the frame's alignment point.</summary>
@@ -73,6 +75,11 @@ internal sealed class TextLayout : IShared
         BreakGreedily(from, end, room);
         var count = _lines.Count - start;
         var faults = count < 2 ? 0 : FaultsFrom(start);
+        if (faults > 0 && _hasKana)
+        {
+            faults = BreakAtWordEnds(from, end, room, start, faults);
+        }
+
         if (faults == 0)
         {
             return;
@@ -105,7 +112,7 @@ internal sealed class TextLayout : IShared
         _lines.AddRange(best);
     }
 
-    /// <summary>A lone last line counts two, and each line that ends inside a word of kanji in a Japanese text one.</summary>
+    /// <summary>A lone last line counts two, and each line that ends inside a word in a Japanese text one.</summary>
     private int FaultsFrom(int start)
     {
         var faults = IsLone(_lines[^1]) ? 2 : 0;
@@ -114,31 +121,56 @@ internal sealed class TextLayout : IShared
             for (var i = start + 1; i < _lines.Count; i++)
             {
                 var at = _lines[i].From;
-                faults += IsKanji(_text[_shaped[at - 1].Character]) && IsKanji(_text[_shaped[at].Character]) ? 1 : 0;
+                faults += IsInsideAJapaneseWord(_text[_shaped[at - 1].Character], _text[_shaped[at].Character]) ? 1 : 0;
             }
         }
 
         return faults;
     }
 
-    private static bool IsKanji(char c) => c is (>= '\u3400' and <= '\u9fff') or '々';
+    // Japanese has no spaces. A line ends well after a mark, before an opening one, or where kana gives way to a
+    // word of kanji or katakana; elsewhere it would split a word, or tear its kana ending off its kanji.
+    private static bool IsInsideAJapaneseWord(char before, char after) =>
+        !(char.IsPunctuation(before) || char.IsWhiteSpace(before) || char.GetUnicodeCategory(after) == UnicodeCategory.OpenPunctuation
+            || (IsHiragana(before) && !IsHiragana(after)));
 
-    private void BreakGreedily(int from, int end, float room)
+    private static bool IsHiragana(char c) => c is >= 'ぁ' and <= 'ゟ';
+
+    // Breaks the paragraph again, ending each line at the last word's end that leaves it at least half full; kept
+    // when that takes no more lines and splits fewer words.
+    private int BreakAtWordEnds(int from, int end, float room, int start, int faults)
     {
-        var (lastBreak, width) = (from, 0f);
+        var (plain, count) = (_lines.GetRange(start, _lines.Count - start), _lines.Count - start);
+        _lines.RemoveRange(start, count);
+        BreakGreedily(from, end, room, atWordEnds: true);
+        if (_lines.Count - start <= count && FaultsFrom(start) < faults)
+        {
+            return FaultsFrom(start);
+        }
+
+        _lines.RemoveRange(start, _lines.Count - start);
+        _lines.AddRange(plain);
+        return faults;
+    }
+
+    private void BreakGreedily(int from, int end, float room, bool atWordEnds = false)
+    {
+        var (lastBreak, lastWordEnd, width) = (from, from, 0f);
         for (var i = from; i < end; i++)
         {
             var character = _shaped[i].Character;
             if (i > from && character != _shaped[i - 1].Character && LineBreaks.AllowedBefore(_text, character))
             {
                 lastBreak = i;
+                lastWordEnd = atWordEnds && !IsInsideAJapaneseWord(_text[character - 1], _text[character]) ? i : lastWordEnd;
             }
 
             width += _shaped[i].Advance;
             if (width > room && lastBreak > from && _text[character] != ' ')
             {
-                AddLine(from, lastBreak);
-                (from, width) = (lastBreak, WidthOf(lastBreak, i + 1));
+                var at = lastWordEnd > from && WidthOf(from, lastWordEnd) >= room / 2 ? lastWordEnd : lastBreak;
+                AddLine(from, at);
+                (from, width) = (at, WidthOf(at, i + 1));
             }
         }
 

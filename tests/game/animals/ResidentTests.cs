@@ -101,6 +101,8 @@ public sealed class ResidentTests : IDisposable
             player.WaitUntil(() => player.Sees("Story"));
             player.Settle();
             player.PayFirstTask();
+            Assert.True(!Cats[1].is_walk && player.Sees("Bubbles(Clone)"));
+            player.Wait(0.4);
             Assert.True(Cats[1].is_walk && player.Sees("Bubbles(Clone)"));
             player.Tap("Buttons/Tasks");
             Assert.False(AllUI.INSTANCE.ThisTask.ActiveSelf);

@@ -75,6 +75,16 @@ public class CustomerTests
         Assert.False(guest.Node.ActiveSelf);
     });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EveryPatienceBarShowsWhenThePatienceBoosterIsOn(bool chosen) => Run(player =>
+    {
+        player.OpenBurgers(rule: 1, limit: 3, prepare: () => isUsingPatient = chosen);
+        player.WaitUntil(() => Seated.Count == 2);
+        Assert.All(Seated, guest => Assert.Equal(chosen, guest.StatusObj.TimeLest.Doubled.ActiveInHierarchy));
+    });
+
     [Fact]
     public void ThePauseHoldsAWalkAndAPatienceBar() => Run(player =>
     {
@@ -133,7 +143,9 @@ public class CustomerTests
         player.Tap("FreeRewards");
         player.Wait(30);
         player.Tap(Hub.warningAds.btnCoins);
-        player.CloseAdvertsUntil(() => Hub.shopController.PopupRewardIAP.ActiveSelf);
+        player.Wait(AdvertCard.RewardSeconds + 0.2);
+        player.Tap("Advert/Close");
+        player.WaitUntil(() => Hub.shopController.PopupRewardIAP.ActiveSelf);
         player.Wait(30);
         Assert.InRange(bar.timeTemp, 18, 20);
 

@@ -11,11 +11,11 @@ public sealed class StoryTests
         device.OnTheMap(steps: 3, cans: 1, player =>
         {
             var talk = OpenNextTalk(player);
-            player.Wait(0.5);
-            Assert.InRange(talk.cusTalkText.Revealed, 12, 18);
+            player.Wait(0.9);
+            Assert.InRange(talk.cusTalkText.Revealed, 24, 30);
 
             player.Tap("Story");
-            player.Wait(0.1);
+            player.Wait(0.9);
             Assert.Equal(TalkValueText.enDuiHua[4, 0][3..], talk.cusTalkText.Text[..talk.cusTalkText.Revealed]);
             Assert.True(player.Sees("Story/friend-2") && player.Sees("Story/Next"));
 
@@ -26,6 +26,30 @@ public sealed class StoryTests
 
             player.Tap("Story");
             Assert.False(player.Sees("Story"));
+        });
+    }
+
+    // A player who keeps tapping the task button while a bath plays meets the story with taps meant for it.
+    [Fact]
+    public void TapsGivenAsALineAppearsDontCostThePlayerTheLine()
+    {
+        using var device = new HeadlessHost();
+        device.OnTheMap(steps: 3, cans: 1, player =>
+        {
+            var talk = OpenNextTalk(player);
+            for (var tap = 0; tap < 5; tap++)
+            {
+                player.Tap("Story");
+                player.Wait(0.3);
+            }
+
+            var firstLine = TalkValueText.enDuiHua[4, 0][3..];
+            Assert.Equal((firstLine, firstLine.Length), (talk.cusTalkText.Text, talk.cusTalkText.Revealed));
+
+            player.Wait(0.9);
+            player.Tap("Story");
+            player.Wait(2);
+            Assert.Equal(TalkValueText.enDuiHua[4, 1][3..], talk.lead_TalkText.Text);
         });
     }
 

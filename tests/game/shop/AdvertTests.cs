@@ -33,6 +33,8 @@ public sealed class AdvertTests
     [InlineData(Platform.Android, 2, false)]
     [InlineData(Platform.Ios, AdvertCard.RewardSeconds + 0.1, true)]
     [InlineData(Platform.Ios, 2, false)]
+    [InlineData(Platform.Desktop, AdvertCard.RewardSeconds + 0.1, true)]
+    [InlineData(Platform.Desktop, 2, false)]
     public void AVideoReportsOnceWhetherItWasWatchedToTheEnd(Platform platform, double seconds, bool earned)
     {
         using var device = new HeadlessHost(platform: platform);

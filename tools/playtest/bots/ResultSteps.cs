@@ -47,6 +47,15 @@ public static class ResultSteps
         player.WaitUntil(done);
     }
 
+    /// <summary>Taps a control that plays a video, and watches it to the end.</summary>
+    public static void WatchVideo(this Player player, string control)
+    {
+        player.Tap(control);
+        player.WaitUntil(() => player.Sees("Advert"));
+        player.Wait(AdvertCard.RewardSeconds + 0.2);
+        player.Tap("Advert/Close");
+    }
+
     /// <summary>Closes the advert that shows, if one does.</summary>
     public static void CloseAdvert(this Player player)
     {

@@ -30,7 +30,7 @@ public static class ResultShots
 
             player.WinShortLevel(level: 10, stars: 2);
             Take("win", "NoThanks");
-            player.Tap("Multiplier/Video");
+            player.WatchVideo("Multiplier/Video");
             Take("win-multiplied", "Collect");
 
             player.EnterHopelessLevel(ResultSteps.CoinsFromCustomers, limit: 1);

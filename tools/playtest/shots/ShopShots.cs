@@ -13,12 +13,14 @@ public static class ShopShots
         player.Tap("Gift/Claim");
         camera.Take(player, "lives", 1.5, "LivesTab");
         camera.Take(player, "boosters", 1.5, "BoostersTab");
-        camera.Take(player, "video-wrapped", 2, "Strip/GemVideo");
+        camera.Take(player, "video-card", 2, "Strip/GemVideo");
+        player.Wait(AdvertCard.RewardSeconds);
+        camera.Take(player, "video-wrapped", 2, "Advert/Close");
         camera.Take(player, "video-reward", 2);
         player.Tap("VideoReward/OK");
         while (GameTestSetting.ShopVideosLeft > 0)
         {
-            player.Tap("Strip/CoinVideo");
+            player.WatchVideo("Strip/CoinVideo");
             player.Tap("VideoReward/OK");
         }
 
@@ -53,7 +55,8 @@ public static class ShopShots
     {
         player.EnterHopelessLevel(ResultSteps.CoinsInTime, limit: 8);
         camera.Take(player, "videos", 1.5, "TopBar/FreeRewards");
-        camera.Take(player, "reward", 2, "VideoOffer/CoinVideo");
+        player.WatchVideo("VideoOffer/CoinVideo");
+        camera.Take(player, "reward", 2);
         player.Tap("VideoReward/OK");
         player.WaitForPopup("NeedTime");
         camera.Take(player, "window", 1.5, "NeedTime/Owned");

@@ -7,6 +7,9 @@ public sealed partial class TaskAward
     private const float ArrivalSeconds = 4;
     private const float BubbleSeconds = 4;
     private const float ShineSeconds = 3;
+
+    // The tub and its foam pop up in this while; the pet is seen to come out clean, not to be clean before it gets in.
+    private const float FoamUpSeconds = 0.3f;
     private const float ShineHeight = 0.8f;
     private const float StoryAfterPet = 5;
 
@@ -144,7 +147,7 @@ public sealed partial class TaskAward
             Create_PaoPao(pet);
             if (!wasClean)
             {
-                LetRoam(pet.Get<ResidentPet>());
+                StartRoutine(GameManager.Delay(FoamUpSeconds, () => LetRoam(pet.Get<ResidentPet>())));
             }
         }
     }

@@ -7,6 +7,7 @@ public sealed partial class DataController : Component
 
     /// <summary>Older versions ended here, and never unlocked the level after it.</summary>
     private const int OldLastLevel = 50;
+    private const float CountFadeSeconds = 0.5f;
 
     public static DataController? Instance { get; private set; }
 
@@ -62,7 +63,8 @@ public sealed partial class DataController : Component
     protected override void OnStart()
     {
         startLoading.SetActive(false);
-        loadT.Node.Count(0, 100, 4, count => loadT.Text = count + "%");
+        // Play is there from the start, so a count that stayed at its end would only seem to be waiting for something.
+        loadT.Node.Count(0, 100, 4, count => loadT.Text = count + "%").Then(() => loadT.Node.FadeTo(0, CountFadeSeconds));
         playBtn.Node.ScaleTo(1, 0.4f).From(0.5f).Ease(Ease.OutBack).Then(() => playBtn.Node.ScaleTo(1.1f, 0.6f).Linear().Yoyo());
         CheckFreeSpin();
         _loading.Node.SetActive(true);

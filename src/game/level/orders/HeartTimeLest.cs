@@ -23,6 +23,9 @@ public sealed class HeartTimeLest : Component
     /// <summary>The like that the customer can still give.</summary>
     public required Image heart { get; init; }
 
+    /// <summary>The patience booster's mark, so that a player sees what it does.</summary>
+    public required SceneObject Doubled { get; init; }
+
     public required Sprite Green { get; init; }
 
     public required Sprite Yellow { get; init; }
@@ -36,6 +39,7 @@ public sealed class HeartTimeLest : Component
         timeWait = times = timeTemp = GameTestSetting.TIME_CUS + GameTestData.OnGetDeltaTimeWait();
         isSad = isAngry = isAddTime = false;
         TimeBar.Sprite = Green;
+        Doubled.SetActive(GameTestSetting.isUsingPatient);
         ShowFill();
     }
 

@@ -7,6 +7,9 @@ public sealed class GameLost : Component
 {
     private const int LastLoggedLevel = 50;
 
+    private static readonly Words CloseWords = ("就差一点点！\n再试一次吧。", "So close!\nLet's try again.", "おしい！\nもう一度やろう！");
+    private static readonly Words FarWords = ("别灰心！\n再试一次吧。", "Don't give up!\nLet's try again.", "だいじょうぶ！\nもう一度やろう！");
+
     public static GameLost? intance { get; private set; }
 
     public required Image imgBlack { get; init; }
@@ -16,6 +19,12 @@ public sealed class GameLost : Component
 
     /// <summary>The level-start window, the popup's third child.</summary>
     public required LevelScreen window { get; init; }
+
+    /// <summary>What the heroine says of the attempt.</summary>
+    public required Label Sigh { get; init; }
+
+    /// <summary>Three quarters of the way to the first star is close; less would be a flattering word.</summary>
+    public static bool WasClose => LevelRule.Current.Score * 4 >= STAR1 * 3;
 
     private static string LossEvent => IDRestaurant switch
     {
@@ -52,6 +61,7 @@ public sealed class GameLost : Component
         GamePlay.Instance.clockList.ForEach(clock => clock.Node.SetActive(false));
         Node.Position = Vec.Zero;
         window.Node.SetActive(true);
+        Sigh.Text = (WasClose ? CloseWords : FarWords).Text;
         PopupMotion.Open(Node, imgBlack);
         if (LevelSetup.PlayedNumber <= LastLoggedLevel)
         {

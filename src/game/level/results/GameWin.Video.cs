@@ -46,7 +46,7 @@ public sealed partial class GameWin
     public void PlayTextDoubleCoins()
     {
         AudioManage.instance.PlayAddCoins();
-        CountUp(txtTotal, _win.Coins, _win.Coins * multiple, 1);
+        GameSupportTestUI.OnPlayCountEffect(_win.Coins, _win.Coins * multiple, 1, txtTotal, "+", CountBalances);
     }
 
     private void OnVideoEnded(bool rewarded)

@@ -7,6 +7,7 @@ public sealed partial class GameWin : Component
 {
     private const string AdPlace = "GameWin";
     private const float CountSeconds = 0.5f;
+    private const float BalanceSeconds = 0.6f;
 
     private static readonly float[] StarSeconds = [1, 1.25f, 1.5f];
 
@@ -82,7 +83,7 @@ public sealed partial class GameWin : Component
 
     public void beginAnimationWin() => PlayTextGem();
 
-    public void PlayTextCoins() => CountUp(txtTotal, 0, _win.Coins, CountSeconds);
+    public void PlayTextCoins() => GameSupportTestUI.OnPlayCountEffect(0, _win.Coins, CountSeconds, txtTotal, "+", CountBalances);
 
     public void PlayTextGem()
     {
@@ -93,7 +94,7 @@ public sealed partial class GameWin : Component
 
         if (canCount > 0)
         {
-            CountUp(txtGems, 0, canCount, CountSeconds);
+            GameSupportTestUI.OnPlayCountEffect(0, canCount, CountSeconds, txtGems, "+", CountBalances);
         }
     }
 
@@ -125,7 +126,7 @@ public sealed partial class GameWin : Component
         PutMultiplierAway(0.2f);
         SendRewardsFlying();
         AudioManage.instance.PlayGetCoinsWin();
-        Node.Hold(1.2f).Unscaled().Then(ShowBalances);
+        Node.Hold(1.2f).Unscaled().Then(CountBalances);
         Node.Hold(2.2f).Unscaled().Then(btnBackWin);
     }
 
@@ -163,8 +164,6 @@ public sealed partial class GameWin : Component
     }
 
     protected override void OnStart() => isStartGame = false;
-
-    private static void CountUp(Label label, int from, int to, float seconds) => GameSupportTestUI.OnPlayCountEffect(from, to, seconds, label, "+");
 
     private static Wait StampIn(SceneObject reward)
     {
@@ -207,5 +206,21 @@ public sealed partial class GameWin : Component
     {
         topCoins.Text = $"{GameTestConstan.GetCoin()}";
         topCans.Text = $"{GameManager.Main.Can}";
+    }
+
+    // The balances were booked when the popup opened; they are shown to grow as the counts that pay them end.
+    private void CountBalances()
+    {
+        CountTo(topCoins, GameTestConstan.GetCoin());
+        CountTo(topCans, GameManager.Main.Can);
+    }
+
+    private static void CountTo(Label balance, int to)
+    {
+        if (int.TryParse(balance.Text, out var shown) && shown != to)
+        {
+            balance.Node.KillTweens();
+            GameSupportTestUI.OnPlayCountEffect(shown, to, BalanceSeconds, balance);
+        }
     }
 }

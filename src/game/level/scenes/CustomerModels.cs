@@ -73,12 +73,14 @@ public static class CustomerModels
     private static SceneObject PatienceBar(out HeartTimeLest patience) =>
         Ui.Picture("Patience", "level/hud/patience-track", (-58, 3), (26, -48)).Set(track => track.Stretch = (0, 1)).With(
             Ui.Picture("Fill", null).Filling(margin: 3).Configure<Image>(image => image.Fill = Fill.FromBottom).Its(out Image fill),
-            Kit.Icon("Heart", "heart", (-4, 0), 46).Its(out Image heart))
+            Kit.Icon("Heart", "heart", (-4, 0), 46).Its(out Image heart),
+            Kit.Icon("Doubled", Booster.Patience.Icon, (-2, 4), 44).Anchored(Side.Top).As(out var doubled))
         .Add(
             new HeartTimeLest
             {
                 TimeBar = fill,
                 heart = heart,
+                Doubled = doubled,
                 Green = Sprite.Load("level/hud/patience-green"),
                 Yellow = Sprite.Load("level/hud/patience-yellow"),
                 Red = Sprite.Load("level/hud/patience-red"),

@@ -53,7 +53,8 @@ public partial class LevelScreen
             ShowChoice(slot);
         }
 
-        _starEffect.ea = LevelSetup.BestStars;
+        // In a level this window stands in the lost popup, whose stars are this attempt's: none.
+        _starEffect.ea = MossbellGame.IsOnMap ? LevelSetup.BestStars : 0;
         _starEffect.Node.SetActive(true);
     }
 

@@ -23,6 +23,11 @@ public sealed partial class FirstGame
 
     public void Animal_add()
     {
+        if (!IsSeen)
+        {
+            return;
+        }
+
         AudioManage.instance.PlayButtonClick();
         if (step < Opening.Length)
         {
@@ -63,6 +68,7 @@ public sealed partial class FirstGame
         PanelButton.Clicked = Animal_add;
         Backdrop.Alpha = Dimmed;
         ShowOnly(DialogueBox);
+        MarkShown();
         SetpTalk();
     }
 

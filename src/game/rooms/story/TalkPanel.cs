@@ -14,6 +14,11 @@ public abstract class TalkPanel(string tweenId) : Component
     private const int EnglishSpeed = 30;
     private const int RushSpeed = 1000;
 
+    // A tap within this while of the panel's opening, or of a line's coming out whole, was aimed before the player could read it.
+    private const double ReadSeconds = 0.8;
+
+    private double _shownAt = double.NegativeInfinity;
+
     public required TalkSide Lead { get; init; }
 
     public required TalkSide Other { get; init; }
@@ -35,7 +40,13 @@ public abstract class TalkPanel(string tweenId) : Component
     /// <summary>Characters a second.</summary>
     protected int Speed => IsEnglish ? speedEn : speedCn;
 
+    /// <summary>The player can have seen what the panel shows: neither has it just opened, nor has a line been hurried out whole.</summary>
+    protected bool IsSeen => Time.RealElapsed - _shownAt >= ReadSeconds;
+
     protected static string TagOf(string cell) => cell[..TagLength];
+
+    /// <summary>Notes that the panel shows something new, which the next taps may not have been meant for.</summary>
+    protected void MarkShown() => _shownAt = Time.RealElapsed;
 
     /// <summary>Decides what a tap means: hurry the line that is being typed, or make room for the next.</summary>
     protected void TakeTap()
@@ -44,6 +55,7 @@ public abstract class TalkPanel(string tweenId) : Component
         if (isWin)
         {
             (speedCn, speedEn, isWin) = (RushSpeed, RushSpeed, false);
+            MarkShown();
             return;
         }
 

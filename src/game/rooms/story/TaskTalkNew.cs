@@ -71,11 +71,19 @@ public sealed class TaskTalkNew() : TalkPanel("roleTalk")
         }
     }
 
-    protected override void OnStart() => Node.OnClick(StepTalk);
+    // A tap on a line that hasn't been seen yet was meant for whatever stood there before: it would cost the player the line.
+    protected override void OnStart() => Node.OnClick(() =>
+    {
+        if (IsSeen)
+        {
+            StepTalk();
+        }
+    });
 
     protected override void OnEnable()
     {
         step = 0;
+        MarkShown();
         StepTalk();
         IsFireworks();
     }

@@ -33,7 +33,7 @@ public sealed partial class AdService
 
     public bool IsRewardVideoIsReady()
     {
-        if (!ShowsAdverts)
+        if (!ShowsVideos)
         {
             return true;
         }
@@ -46,7 +46,7 @@ public sealed partial class AdService
     /// <summary>Tells <paramref name="action"/> whether the reward was earned. Without a loaded video it is never called.</summary>
     public void showRewardVideo(Action<bool> action, string? AdPlace)
     {
-        if (ShowsAdverts)
+        if (ShowsVideos)
         {
             ShowLoadedRewardAd(action);
         }
@@ -71,7 +71,7 @@ public sealed partial class AdService
 
     private void LoadRewardVideo()
     {
-        if (Device.IsPhone && rewardBasedVideo is null)
+        if (ShowsVideos && rewardBasedVideo is null)
         {
             rewardBasedVideo = Load(AdvertKind.Rewarded, videoID, HandleRewardedAdLoadFailed);
             rewardBasedVideo.RewardEarned = HandleUserReward;

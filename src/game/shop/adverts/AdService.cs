@@ -1,14 +1,18 @@
 namespace Mossbell.Game;
 
 /// <summary>
-/// The one place that shows full-screen adverts, keeping one of each kind loaded ahead. Off the phones every
-/// advert counts as watched at once. On Android results arrive with the return from the background.
+/// The one place that shows full-screen adverts, keeping one of each kind loaded ahead. Off the phones there are
+/// no adverts between screens, but a reward still costs the wait of a video. On Android results arrive with the
+/// return from the background.
 /// </summary>
 public sealed partial class AdService : Singleton<AdService>
 {
     private static IAdClient Client => OutsideServices.Adverts;
 
     private static bool ShowsAdverts => Device.IsPhone && !GameTestSetting.testModel;
+
+    // Were a reward free on the desktop, coins would flow as fast as a button can be pressed.
+    private static bool ShowsVideos => !GameTestSetting.testModel;
 
     private static bool IsAndroid => Device.Platform == Platform.Android;
 

@@ -13,6 +13,9 @@ public static class ShopWindow
         SceneObject[] panels = [PackShelves.Coins(), PackShelves.Lives(), Boosters()];
         var window = Ui.Group("ShopWindow").Hidden().With(
             Kit.Backdrop(out var backdrop),
+
+            // The tabs stand on a board of their own, so that the buttons of the screen behind don't read as part of them.
+            Kit.Panel("TabBoard", (-862, -40), (196, 640)),
             Tab(TAB_IAP.COIN, "CoinsTab", ("金币", "Coins", "コイン"), "coin").Its(out Button coinsTab),
             Tab(TAB_IAP.GEM, "LivesTab", ("体力", "Lives", "スタミナ"), "stamina").Its(out Button livesTab),
             Tab(TAB_IAP.BOOST, "BoostersTab", ("道具", "Boosters", "アイテム"), "fast-cook").Its(out Button boostersTab),

@@ -7,8 +7,8 @@ public sealed partial class ShopController : Component
 {
     private const float TopBarAwayY = 450;
 
-    /// <summary>The place among the window's children that lies behind its body.</summary>
-    private const int BehindTheBody = 1;
+    /// <summary>The place among the window's children that lies behind its body, over the backdrop and the tabs' board.</summary>
+    private const int BehindTheBody = 2;
 
     private float _topBarRestY;
     private bool is_BtnAudio = true;

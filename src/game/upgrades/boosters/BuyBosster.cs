@@ -82,7 +82,8 @@ public sealed class BuyBosster : Component
             card.Icon.Sprite = Sprite.Load(open ? booster.Icon : "kit/icons/lock");
             card.Name.Text = Terms[card.Shelf.NameTerm];
             card.Price.Text = $"{booster.Price()}";
-            card.Owned.Node.SetActive(open);
+            // A locked booster can still be won, and one that is owned must be seen to be.
+            card.Owned.Node.SetActive(open || booster.Count > 0);
             card.Buy.Node.SetActive(open);
             card.BuyPack?.Node.SetActive(open);
             card.LockText.Text = open ? "" : LockText(booster);

@@ -23,6 +23,25 @@ public class LostAndPauseTests
             player.PlayUntil(() => Current_Dishes > 0, Skill.Expert);
         });
 
+    // A level won with three stars before and lost now at nought: neither popup may read like a win.
+    [Fact]
+    public void TheOfferAndTheLostPopupTellThisAttempt()
+    {
+        using var device = new HeadlessHost();
+        device.WithSave(() => MapSaves.SetStars(Restaurant.Burger, 3, 3, 3, 3, 3, 3, 3, 3, 3));
+        device.Launch(player =>
+        {
+            player.EnterHopelessLevel(ResultSteps.CoinsFromCustomers, limit: 1);
+            player.WaitForPopup("NeedCustomers");
+            Assert.Equal("0/900", player.Reads("NeedCustomers/Goal/Score"));
+            Assert.DoesNotContain("close", player.Reads("NeedCustomers/Offer"), StringComparison.OrdinalIgnoreCase);
+
+            player.Tap("NeedCustomers/Close");
+            player.WaitForPopup("GameLost");
+            Assert.Equal(("Don't give up!\nLet's try again.", false), (player.Reads("GameLost/Sigh"), player.FindAll("GameLost/Earned").Any(Player.IsShowing)));
+        });
+    }
+
     [Fact]
     public void AReplayWithoutStaminaOffersTheShopOrTheMap()
     {

@@ -45,6 +45,12 @@ public sealed class RescueOfferTests : IDisposable
             var place = player.Find($"{offer}/{button}").CanvasPosition;
             player.TapAt(place);
             player.TapAt(place);
+            if (button == "Watch")
+            {
+                player.Wait(AdvertCard.RewardSeconds + 0.2);
+                player.Tap("Advert/Close");
+            }
+
             player.Wait(0.5);
             Assert.Equal((button == "Buy" ? 150 : 250, button == "Use" ? 1 : 0), (GameTestConstan.GetCoin(), Prefs.GetInt(item)));
             Assert.Equal((limitAfter, false, false), (CUS_NUM, isOnPause, player.Sees(offer)));
@@ -60,7 +66,8 @@ public sealed class RescueOfferTests : IDisposable
     {
         player.EnterLevel(Restaurant.Burger, 9, prepare: () => (Type_Level, CUS_NUM, STAR1) = (ResultSteps.CoinsInTime, 7, 5));
         player.WaitForPopup("NeedTime");
-        player.Open("NeedTime/Watch");
+        player.WatchVideo("NeedTime/Watch");
+        player.Wait(1.2);
         Assert.True(player.PlayLevel(Skill.Expert).Stars > 0);
     });
 
@@ -71,7 +78,8 @@ public sealed class RescueOfferTests : IDisposable
         player.PlayUntil(() => GamePlay.Instance.clockList.Exists(clock => clock.IsRunning && clock.TypeFoodClock != ClockType.SODA));
         player.WaitForPopup("SecondChance");
         Assert.Equal("Food burnt!", player.Reads("SecondChance/Title"));
-        player.Open("SecondChance/Watch");
+        player.WatchVideo("SecondChance/Watch");
+        player.Wait(1.2);
         Assert.True(player.PlayLevel(Skill.Expert).Stars > 0);
     });
 

@@ -37,6 +37,22 @@ public sealed class WinTests : IDisposable
             (GameTestConstan.GetCoin(), GameManager.Main.Can, Prefs.GetInt("numberStar_0_4"), getMaxLevel(Restaurant.Cake))));
     }
 
+    [Fact]
+    public void TheBalancesCountUpToWhatTheWinPaid()
+    {
+        _device.WithSave(() => MapSaves.PastTheGuide(cakeLevel: 4));
+        _device.Launch(player =>
+        {
+            var (coins, cans) = (GameTestConstan.GetCoin(), GameManager.Main.Can);
+            player.WinShortLevel(level: 4, stars: 3);
+            Assert.Equal(($"{coins}", $"{cans}"), (player.Reads("GameWin/Wallet"), player.Reads("GameWin/CanStock")));
+            player.WaitUntil(() => player.Sees("NoThanks") || player.Sees("GameWin/Collect"));
+            player.Wait(1);
+            Assert.Equal(($"{GameTestConstan.GetCoin()}", $"{GameManager.Main.Can}"), (player.Reads("GameWin/Wallet"), player.Reads("GameWin/CanStock")));
+            Assert.True(GameTestConstan.GetCoin() > coins && GameManager.Main.Can > cans);
+        });
+    }
+
     [Theory]
     [InlineData("t1", 2, 0)]
     [InlineData("t4", 5, 3)]
@@ -51,6 +67,8 @@ public sealed class WinTests : IDisposable
             player.WaitUntil(() => player.Sees("Multiplier/Video") && Math.Abs(player.Find("Needle").X - player.Find(zone).X) < 15);
             player.Tap("Multiplier/Video");
             player.TapAt(GameWin.Instance!.doubleComp.watchAdBtn.Node.CanvasPosition);
+            player.Wait(AdvertCard.RewardSeconds + 0.2);
+            player.Tap("Advert/Close");
             coins = before + (Current_Coins * multiple);
             player.Wait(secondsBeforeQuitting);
             Assert.True(secondsBeforeQuitting == 0 || player.Reads("GameWin/Coins") == $"+{Current_Coins * multiple}");

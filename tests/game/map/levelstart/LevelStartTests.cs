@@ -16,10 +16,14 @@ public class LevelStartTests
             player.Open("Slots/NoBurn");
             Assert.Equal((false, "2", false), (isNofire, player.Reads("Slots/NoBurn/Badge"), player.Sees("Slots/NoBurn/Chosen")));
 
-            player.Open("Slots/FastCook");
             player.Open("Slots/DoubleIncome");
-            Assert.False(isNoTimer || isNoPrice);
+            Assert.False(isNoPrice);
             Assert.True(player.Sees("Slots/FastCook/Plus") && player.Sees("Slots/DoubleIncome/Lock"));
+
+            // A slot with nothing to choose sells one instead.
+            player.Open("Slots/FastCook");
+            Assert.Equal((false, TAB_IAP.BOOST), (isNoTimer, ShopController.Instance?.tabIAPHandle));
+            player.Open("ShopWindow/Close");
 
             player.Open("Slots/NoBurn");
             player.Open("LevelStart/Close");

@@ -18,7 +18,8 @@ public class GiftTests
         Assert.Equal((1, 500, 25, 20, 1), Wealth);
 
         player.WaitUntil(() => player.Texts.Contains("20Minute"));
-        player.Open("Gift/Double");
+        player.Watch("Gift/Double");
+        player.Wait(1.2);
         Assert.Equal(["X2", "X1000", "X10", "X40", "X2"], player.FindAll("Rewards/Count").Select(count => count.Get<Label>().Text));
         Assert.False(player.Sees("Gift/Double"));
 

@@ -27,7 +27,14 @@ public sealed class WheelTests
                 var segment = 0;
                 var gain = Wealth.GainedBy(() =>
                 {
+                    var isPaidByVideo = Prefs.HasKey("FreeSpin");
                     player.Tap("Spin");
+                    if (isPaidByVideo)
+                    {
+                        player.Wait(AdvertCard.RewardSeconds + 0.2);
+                        player.Tap("Advert/Close");
+                    }
+
                     var start = disc.Rotation;
                     Assert.False(player.Sees("LuckyWheel/Close"));
                     player.WaitUntil(() => player.Sees("Prizes/Amount") || player.Sees("Gift"));

@@ -123,7 +123,7 @@ public sealed class ShopWindowTests
             player.Open("GameLost/Play");
             player.Open("NoStamina/Yes");
             Assert.False(player.Sees("GameLost"));
-            player.Tap("LivesPacks/Watch");
+            player.Watch("LivesPacks/Watch");
             player.Open("Gift/Claim");
             player.Open("ShopWindow/Close");
 

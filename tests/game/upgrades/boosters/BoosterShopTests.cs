@@ -64,6 +64,20 @@ public class BoosterShopTests
         }
     });
 
+    // The wheel and gifts can hand out a booster before its level: it isn't sold yet, but the player sees it owned.
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void ALockedBoosterShowsWhatIsOwned(int owned, bool shown) => MapPlay.From(
+        cakeLevel: 2,
+        () => GameTestData.boostTestNoFire = owned,
+        player =>
+        {
+            OpenShop(player);
+            Assert.Equal((shown, false, "Unlocks at level 8"), (player.Sees("Boosters/NoBurn/Owned"), player.Sees("Boosters/NoBurn/Buy"), player.Reads("Boosters/NoBurn/Locked")));
+            Assert.True(!shown || player.Reads("Boosters/NoBurn/Owned") == "You have 1");
+        });
+
     // The panel opens the patience booster early with a key of its own, which the level-start window doesn't take.
     [Theory]
     [InlineData("TutorialFastcook", true)]

@@ -123,6 +123,19 @@ public abstract class RescueOffer(Booster item, string adPlace, string noneOwned
         Controls.btnOK.Node.SetActive(owned);
         Controls.btnWatch.Node.SetActive(hasVideo);
         Controls.btnBuy1.Node.SetActive(!owned && !hasVideo);
+        ShowGoal();
+    }
+
+    // The player decides better, and isn't flattered, when the offer says how far this attempt got.
+    private void ShowGoal()
+    {
+        var look = GoalLook.Of(LevelRule.Current.Goal);
+        Controls.GoalIcon.Node.Parent!.SetActive(look is not null);
+        if (look is not null)
+        {
+            Controls.GoalIcon.Sprite = Sprite.Load(look.BarIcon);
+            Controls.GoalScore.Text = $"{Math.Max(0, LevelRule.Current.Score)}/{GameTestSetting.STAR1}";
+        }
     }
 
     private void Close()

@@ -33,11 +33,11 @@ public static class LevelPopups
                 Ui.Group("Scenery").With(
                     Ui.Figure("Heroine", "people/heroine", (-680, -460), plays: "sigh").Scaled(0.9f),
                     Kit.Bubble("Sigh", (-690, 320), (440, 150)).With(
-                        Kit.Text("Text", ("就差一点点！\n再试一次吧。", "So close!\nLet's try again.", "おしい！\nもう一度やろう！"), (0, 4), (400, 120), 42)),
+                        Kit.Text("Text", "", (0, 4), (400, 120), 42).Its(out Label sigh)),
                     Ui.Picture("Cake", "results/popups/cake-dropped", (680, -360)).Scaled(1.2f),
                     Kit.Outlined("Verdict", ("闯关失败", "Level failed", "ざんねん…"), (680, -190), (440, 100), 72).Rotated(5)),
                 LevelStartWindow.ForReplay(out var window))
-            .Add(new GameLost { imgBlack = backdrop, _warning = noStamina, window = window }, out var lost);
+            .Add(new GameLost { imgBlack = backdrop, _warning = noStamina, window = window, Sigh = sigh }, out var lost);
         return lost;
     }
 
@@ -68,7 +68,9 @@ public static class LevelPopups
             "今やめると、このレベルの\n売上はなくなります。やめますか？");
         var dialog = new Dialog("Leave", "", Kit.Icon("Heroine", "people/heroine/head-surprised", default, 250), question);
         dialog.Node.Add(new PopupPause { imgBlack = dialog.Backdrop, txtLevel = dialog.Title }, out var confirm);
-        var (yes, no) = dialog.AddYesAndNo();
+        // Leaving throws the level away, so it takes the colour of a warning and staying the inviting one.
+        var yes = dialog.AddButton("Yes", ("离开", "Leave", "やめる"), Dialog.Left, Tone.Close);
+        var no = dialog.AddButton("No", ("继续营业", "Stay", "つづける"), Dialog.Right);
         yes.Clicked += confirm.btnYes;
         no.Clicked += confirm.btnNo;
         return confirm;

@@ -40,11 +40,14 @@ public static class OfferPopups
                 Kit.Icon("Icon", item.Icon, (0, 6), 100),
                 Ui.Picture("Badge", "kit/frames/badge", (40, -60), (92, 58)),
                 Kit.Outlined("Count", "", (40, -58), (48, 42)).Scaled(1.7f).Its(out Label owned)),
-            Kit.Text("Offer", "", (0, -104), (740, 160), 42).Its(out Label content),
+            Ui.Picture("Goal", "kit/frames/pill", (0, -22), (300, 76)).With(
+                Ui.Icon("Icon", null, (-104, 0), (84, 84)).Its(out Image goalIcon),
+                Kit.Outlined("Score", "", (28, 1), (220, 60), 42).Its(out Label goalScore)),
+            Kit.Text("Offer", "", (0, -128), (740, 120), 40).Its(out Label content),
             Kit.Button("Use", ("使用", "Use one", "つかう"), ButtonPlace, Tone.Go, ButtonSize, item.Icon).Its(out Button use),
             Kit.Button("Buy", "", ButtonPlace, Tone.Choice, (300, 124), "coin").Its(out Button buy),
             Kit.Button("Watch", ("免费获得", "Free", "無料でもらう"), ButtonPlace, Tone.Video, ButtonSize, "video").Its(out Button watch));
-        controls = new OfferControls(backdrop, owned, content, buy.Node.Find("Text")!.Get<Label>(), use, close, buy, watch, shop);
+        controls = new OfferControls(backdrop, owned, content, buy.Node.Find("Text")!.Get<Label>(), use, close, buy, watch, shop, goalIcon, goalScore);
         return popup;
     }
 }

@@ -9,6 +9,9 @@ public static class LevelStartWindow
     private const float SlotPitch = 174;
     private const float SlotY = -136;
 
+    private static readonly Vec SlotSize = (144, 144);
+    private static readonly Vec StockPlace = (54, -56);
+
     private static readonly Vec PetPlace = (-318, 452);
     private static readonly int[] SlotOfBubble = [3, 0, 1, 2, 3];
     private static readonly Vec[] StarPlaces = [(-140, 246), (0, 258), (140, 246)];
@@ -135,11 +138,13 @@ public static class LevelStartWindow
             Ui.Group("Lock").Hidden().As(out var padlock).With(
                 Kit.Icon("Padlock", "lock", (0, lockY), 76),
                 Kit.Text("Level", "", (0, -34), (124, 54), 23).Its(out Label unlockLevel)),
-            Ui.Group("Stock", (54, -56)).As(out var stock).With(
+            Ui.Group("Stock", StockPlace).As(out var stock).With(
                 Kit.Badge("Badge", default, out var count),
-                Ui.Group("Plus", size: (80, 80)).Pressable().OnClick(buy).Its(out Button plus).With(
-                    Kit.Icon("Face", Kit.RoundPicture(Tone.Go), default, 66),
-                    Kit.Icon("Icon", "plus", (0, 2), 40))),
+
+                // A slot with nothing to choose looks as pressable as the others, so the whole of it buys.
+                Ui.Group("Plus", -StockPlace, SlotSize).Pressable().OnClick(buy).Its(out Button plus).With(
+                    Kit.Icon("Face", Kit.RoundPicture(Tone.Go), StockPlace, 66),
+                    Kit.Icon("Icon", "plus", StockPlace + (0, 2), 40))),
             Kit.Icon("Check", "check", (52, 58), 64).Hidden().As(out var check));
         var model = new ModelBooster
         {
