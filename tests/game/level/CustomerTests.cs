@@ -117,7 +117,7 @@ public class CustomerTests
         Assert.True(lastSeen - HalfAHead > player.Find("Wings/Right").CanvasRect.Left);
     });
 
-    // Three dishes each, at 16:9 and 4:3. A bubble is drawn in front of every figure, however far a neighbour waves.
+    // Orders of two and three dishes, at 16:9 and 4:3. A bubble is drawn in front of every figure, however far a neighbour waves.
     [Theory]
     [InlineData(Restaurant.Cake, 1920)]
     [InlineData(Restaurant.Burger, 1920)]
@@ -142,7 +142,27 @@ public class CustomerTests
             foreach (var other in Seated.Where(other => other != guest))
             {
                 Assert.True(other.StatusObj.Node.CanvasRect.Right < bubble.Left || other.StatusObj.Node.CanvasRect.Left > bubble.Right);
-                Assert.True(MathF.Abs(other.Node.CanvasPosition.X - bubble.Center.X) > HalfAHead + (bubble.Width / 2) || other.Node.Sorting!.Value.Order < guest.StatusObj.Node.Sorting!.Value.Order);
+                Assert.True(MathF.Abs(other.Node.CanvasPosition.X - bubble.Center.X) > HalfAHead + (bubble.Width / 2));
+            }
+        }
+
+        // No neighbour who leans right over a bubble covers it.
+        SkiaSharp.SKColor PixelAt(Vec canvasPoint)
+        {
+            var point = Screen.ToScreen(canvasPoint with { Y = -canvasPoint.Y });
+            return Screen.Capture().Bitmap!.GetPixel((int)point.X, (int)point.Y);
+        }
+
+        foreach (var guest in Seated)
+        {
+            var dish = guest.StatusObj.dishes[0].Node.CanvasPosition;
+            var alone = PixelAt(dish);
+            foreach (var figure in Seated.Where(other => Math.Abs(other.barPos - guest.barPos) == 1).Select(other => other.armature.Node))
+            {
+                var place = figure.Position;
+                figure.CanvasPosition = dish;
+                Assert.Equal(alone, PixelAt(dish));
+                figure.Position = place;
             }
         }
     });
