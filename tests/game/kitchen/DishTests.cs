@@ -101,6 +101,12 @@ public class DishTests
         player.CookAndCollect(SushiMeat);
         player.Tap(SushiCheese);
         Assert.Equal((Dish.CheeseSushi, null), (Plates[0], cheese.Find(ToppingHint.Name)));
+
+        // Flowers go on a cake with cream, and a cake is drawn in layers.
+        player.OpenKitchen(Restaurant.Cake);
+        player.Tap(Flower);
+        var cake = GamePlay.Instance.StationOf(Flower)!.Node.Find($"{ToppingHint.Name}/Cake")!.Get<CustomCake>();
+        Assert.Equal((1, 0), (cake.cream.Children.Count(layer => layer.ActiveSelf), cake.decorate.Children.Count(layer => layer.ActiveSelf)));
     });
 
     [Fact]

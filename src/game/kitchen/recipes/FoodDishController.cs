@@ -94,7 +94,7 @@ public sealed partial class FoodDishController : Component
         }
         else if (step.Kind == StepKind.Top && station is not null)
         {
-            ToppingHint.Show(station, ToppingHint.BaseOf(step));
+            ToppingHint.Show(station, step.Changes[0].From);
         }
 
         TutorialCues.AfterStep(code, madeToOrder);

@@ -1,3 +1,5 @@
+using static Mossbell.Game.GameTestSetting;
+
 namespace Mossbell.Game;
 
 /// <summary>
@@ -9,12 +11,14 @@ public static class ToppingHint
     public const string Name = "GoesOn";
 
     private const float ShowSeconds = 1.4f;
+    private const float CakeScale = 1.15f;
     private static readonly Vec Above = (0, 150);
     private static readonly Vec CardSize = (170, 150);
 
-    public static void Show(ProductObject station, Sprite? dish)
+    /// <param name="dish">The product that the topping goes on.</param>
+    public static void Show(ProductObject station, int dish)
     {
-        if (dish is null)
+        if (Picture(dish) is not { } picture)
         {
             return;
         }
@@ -22,7 +26,7 @@ public static class ToppingHint
         station.Node.Find(Name)?.DestroyNow();
         var hint = Kit.Card(Name, Above, CardSize).Sorted("UI").Scaled(0.2f).With(
             Ui.Picture("Tail", "kit/frames/tail", (0, 8)).Anchored(Side.Bottom).Scaled(0.85f),
-            Ui.Picture("Dish", null, (0, 4), CardSize - (40, 40)).Configure<Image>(image => (image.Sprite, image.KeepsAspect) = (dish, true)));
+            picture);
         hint.SetParent(station.Node, keepPlace: false);
         hint.ScaleTo(1, 0.25f).Ease(Ease.OutBack);
         station.Node.ShakeRotation(0.3f, degrees: 8, vibrato: 6);
@@ -30,7 +34,18 @@ public static class ToppingHint
         station.Invoke(() => hint.IfAlive()?.Destroy(), ShowSeconds);
     }
 
-    /// <summary>What the topping of a step goes on, as its plate shows it.</summary>
-    public static Sprite? BaseOf(RecipeStep step) =>
-        GameTestSetting.IDRestaurant == Restaurant.Cake ? ManageSprite.LstSprBurger.ElementAtOrDefault(3) : ManageSprite.OnPlate(step.Changes[0].From);
+    // A cake is drawn in layers, as in an order bubble; other dishes as their plates show them.
+    private static SceneObject? Picture(int dish)
+    {
+        if (IDRestaurant == Restaurant.Cake)
+        {
+            var cake = CustomCake.Build(out var layers).At((0, 4)).Scaled(CakeScale);
+            layers.Show(dish);
+            return cake;
+        }
+
+        return ManageSprite.OnPlate(dish) is { } sprite
+            ? Ui.Picture("Dish", null, (0, 4), CardSize - (40, 40)).Configure<Image>(image => (image.Sprite, image.KeepsAspect) = (sprite, true))
+            : null;
+    }
 }
