@@ -53,6 +53,36 @@ public sealed class ResidentTests : IDisposable
         });
     }
 
+    // Two cats and two dogs to a floor, some still dirty and standing where they arrived.
+    [Fact]
+    public void PetsAtRestNeverStandOnOneAnother()
+    {
+        const float FigureWidth = 132;
+        _device.WithSave(() => PetSteps.House(count: 7, bathed: 3));
+        _device.Launch(player =>
+        {
+            player.GoToMap();
+            ResidentPet[] all = [.. Cats, .. Dogs];
+            var closest = float.MaxValue;
+            player.AfterFrame = () =>
+            {
+                var resting = all.Where(pet => !pet.sideView.Node.ActiveSelf).ToList();
+                foreach (var pet in resting)
+                {
+                    foreach (var other in resting.Where(other => other != pet && other.tower == pet.tower))
+                    {
+                        closest = MathF.Min(closest, (pet.Node.Position - other.Node.Position).Length);
+                    }
+                }
+            };
+            player.Wait(600);
+            Assert.True(closest > FigureWidth, $"{closest}");
+            Assert.All(Enum.GetValues<CurrentTower>(), floor => Assert.Equal(
+                all.Count(pet => pet.tower == floor && pet.id < 3 && AnimalMovePos.INSTANCE.On(floor).Any(stop => stop.Node.Position == pet.Node.Position)),
+                AnimalMovePos.INSTANCE.On(floor).Count(stop => !stop.is_move)));
+        });
+    }
+
     [Fact]
     public void OnlyACleanPetAtRestAnswersAPress()
     {

@@ -86,6 +86,29 @@ public class DishTests
         Assert.Contains("-3", player.Texts);
     });
 
+    // Cheese on plain rice changes nothing, so the cheese shows what it goes on.
+    [Fact]
+    public void AToppingWithNothingToGoOnShowsTheDishThatItGoesOn() => Run(player =>
+    {
+        player.OpenKitchen(Restaurant.Sushi);
+        var cheese = GamePlay.Instance.StationOf(SushiCheese)!.Node;
+        player.Tap(SushiRice, SushiCheese);
+        Assert.Equal(Dish.Rice, Plates[0]);
+        Assert.Same(ManageSprite.OnPlate(Dish.Sushi), cheese.Find($"{ToppingHint.Name}/Dish")?.Get<Image>().Sprite);
+        player.Wait(1.5);
+        Assert.Null(cheese.Find(ToppingHint.Name));
+
+        player.CookAndCollect(SushiMeat);
+        player.Tap(SushiCheese);
+        Assert.Equal((Dish.CheeseSushi, null), (Plates[0], cheese.Find(ToppingHint.Name)));
+
+        // Flowers go on a cake with cream, and a cake is drawn in layers.
+        player.OpenKitchen(Restaurant.Cake);
+        player.Tap(Flower);
+        var cake = GamePlay.Instance.StationOf(Flower)!.Node.Find($"{ToppingHint.Name}/Cake")!.Get<CustomCake>();
+        Assert.Equal((1, 0), (cake.cream.Children.Count(layer => layer.ActiveSelf), cake.decorate.Children.Count(layer => layer.ActiveSelf)));
+    });
+
     [Fact]
     public void ABowlComesBackFromTheBinWithWhatWasPutInItMeanwhile() => Run(player =>
     {

@@ -23,15 +23,21 @@ public class CustomerTests
         Assert.Equal("6", player.Reads("TopBar/Count"));
     });
 
-    // The next one is let in when a guest pays, a moment before that guest gets up.
+    // A guest who has paid still sits for a moment, and the next one waits outside until the seat is empty.
     [Fact]
-    public void OneWhoFindsNoSeatTakesTheFirstThatComesFree() => Run(player =>
+    public void TheNextGuestComesInOnlyForASeatThatIsFree() => Run(player =>
     {
         player.OpenBurgers(rule: 1, limit: 5, prepare: () => TimeInitCusMin = TimeInitCusMax = 0);
         player.WaitUntil(() => Seated.Count == 4);
         player.PlayUntil(() => LstCusID.Count == 1, Skill.Expert);
+        var payer = LstCustomerCreate.Single(customer => customer.isPayment);
+        var seat = payer.barPos;
         player.Wait(0.1);
-        Assert.Single(LstCustomerCreate, customer => customer.MoveTarget == Target.START);
+        Assert.Equal(4, GamePlay.Instance.CountCusTus);
+
+        player.WaitUntil(() => GamePlay.Instance.CountCusTus == 5);
+        Assert.Equal((Target.DONTSERVE, seat), (payer.MoveTarget, LstCustomerCreate[^1].barPos));
+        Assert.DoesNotContain(LstCustomerCreate, customer => customer.MoveTarget == Target.START);
 
         Assert.True(player.PlayLevel(Skill.Expert).Won);
         Assert.Equal(5, LstCusID.Count);
@@ -119,6 +125,56 @@ public class CustomerTests
         player.AfterFrame = () => lastSeen = first.ActiveSelf ? first.CanvasPosition.X : lastSeen;
         player.WaitUntil(() => !first.ActiveSelf);
         Assert.True(lastSeen - HalfAHead > player.Find("Wings/Right").CanvasRect.Left);
+    });
+
+    // Orders of two and three dishes, at 16:9 and 4:3. A bubble is drawn in front of every figure, however far a neighbour waves.
+    [Theory]
+    [InlineData(Restaurant.Cake, 1920)]
+    [InlineData(Restaurant.Burger, 1920)]
+    [InlineData(Restaurant.Sushi, 1920)]
+    [InlineData(Restaurant.Pizza, 1920)]
+    [InlineData(Restaurant.Cake, 1440)]
+    [InlineData(Restaurant.Burger, 1440)]
+    [InlineData(Restaurant.Sushi, 1440)]
+    [InlineData(Restaurant.Pizza, 1440)]
+    public void AFullBarShowsEveryBubbleWholeAndInFront(int shop, int width) => Run(width: width, play: player =>
+    {
+        const float HalfAHead = 100;
+        player.EnterLevel(shop, 33, upgrades: 2, prepare: () => (Type_Level, CUS_NUM, TIME_CUS) = (15, 4, 50));
+        player.WaitUntil(() => Seated.Count == GamePlay.SeatCount && Seated.All(customer => customer.StatusPopup.ActiveSelf));
+        player.Wait(1);
+        var view = Screen.Bounds;
+        var topBar = player.Find("TopBar/Goal").CanvasRect;
+        foreach (var guest in Seated)
+        {
+            var bubble = guest.StatusObj.Node.CanvasRect;
+            Assert.True(bubble.Left > view.Left && bubble.Right < view.Right && bubble.Top < topBar.Bottom, $"{guest.Node.Name}'s bubble {bubble}");
+            foreach (var other in Seated.Where(other => other != guest))
+            {
+                Assert.True(other.StatusObj.Node.CanvasRect.Right < bubble.Left || other.StatusObj.Node.CanvasRect.Left > bubble.Right);
+                Assert.True(MathF.Abs(other.Node.CanvasPosition.X - bubble.Center.X) > HalfAHead + (bubble.Width / 2));
+            }
+        }
+
+        // No neighbour who leans right over a bubble covers it.
+        SkiaSharp.SKColor PixelAt(Vec canvasPoint)
+        {
+            var point = Screen.ToScreen(canvasPoint with { Y = -canvasPoint.Y });
+            return Screen.Capture().Bitmap!.GetPixel((int)point.X, (int)point.Y);
+        }
+
+        foreach (var guest in Seated)
+        {
+            var dish = guest.StatusObj.dishes[0].Node.CanvasPosition;
+            var alone = PixelAt(dish);
+            foreach (var figure in Seated.Where(other => Math.Abs(other.barPos - guest.barPos) == 1).Select(other => other.armature.Node))
+            {
+                var place = figure.Position;
+                figure.CanvasPosition = dish;
+                Assert.Equal(alone, PixelAt(dish));
+                figure.Position = place;
+            }
+        }
     });
 
     [Fact]

@@ -28,6 +28,21 @@ public class TutorialTests
         }
     });
 
+    // The cake shop's lessons of the cream, the flowers and the chocolate begin with a sponge again, but say nothing new of the bin.
+    [Fact]
+    public void OnlyAKitchensFirstLessonTellsOfTheBin() => Run(player =>
+    {
+        var told = new Dictionary<int, bool>();
+        foreach (var level in new[] { 1, 3, 5, 7 })
+        {
+            player.EnterLevel(Restaurant.Cake, level, upgrades: 1, firstTime: true);
+            player.WaitForOpening();
+            player.FollowSpotlight(onNewStep: step => told[level] = told.GetValueOrDefault(level) || player.Sees($"Step{step}/Tip"));
+        }
+
+        Assert.Equal([true, false, false, false], told.Values);
+    });
+
     [Fact]
     public void TheTrialsLessonTeachesBothLines() => Run(player =>
     {

@@ -58,6 +58,24 @@ public static class AnimalShots
             camera.Take(player, "bath", 2);
             camera.Take(player, "clean", 2.5);
         });
+
+        // Two cats and two dogs to a floor, the younger ones still dirty, after a few minutes of strolling.
+        camera.Host.WithSave(() =>
+        {
+            Prefs.Keys.ToList().ForEach(Prefs.DeleteKey);
+            MapSaves.PastTheGuide();
+            PetSteps.House(count: 7, bathed: 3);
+        });
+        camera.Host.Launch(player =>
+        {
+            player.GoToMap();
+            player.Wait(300);
+            for (var floor = 0; floor < 2; floor++)
+            {
+                RoomScript.INSTANCE.ScrollTo(floor, 0.1f);
+                camera.Take(player, $"roaming-{floor}", 0.5);
+            }
+        });
     }
 
     [Shots("pets")]

@@ -51,6 +51,23 @@ public static class LevelShots
         camera.Take(player, "rule-pages", 1.5);
     });
 
+    // The trial orders eel sushi with cheese or roe, which its lesson doesn't teach: a topping tapped too soon shows what it goes on.
+    [Shots("trial")]
+    public static void Trial(Photographer camera) => camera.Host.Launch(player =>
+    {
+        static bool WantsATopping() => GamePlay.Instance.IsCustomNeed(Dish.CheeseSushi) || GamePlay.Instance.IsCustomNeed(Dish.RoeSushi)
+            || GamePlay.Instance.IsCustomNeed(Dish.FullSushi);
+
+        player.EnterTrial(1, firstTime: true);
+        player.WaitForOpening();
+        player.FollowSpotlight();
+        player.WaitUntil(WantsATopping, 120);
+        camera.Take(player, "order", 1);
+        player.Tap(GamePlay.Instance.StationOf(TypePosChar.SushiRice)!);
+        player.Tap(GamePlay.Instance.StationOf(GamePlay.Instance.IsCustomNeed(Dish.RoeSushi) ? TypePosChar.SushiYuzi : TypePosChar.SushiCheese)!);
+        camera.Take(player, "topping-too-soon", 0.3);
+    });
+
     [Shots("tutorial")]
     public static void Tutorials(Photographer camera) => camera.Host.Launch(player =>
     {

@@ -8,8 +8,15 @@ public abstract class ResidentPet : PetFigure, IPointerDownHandler
     private const int LongestRest = 11;
     private const float WalkSpeed = 100;
 
+    // Wide enough for two figures side by side.
+    private const float Elbowroom = 150;
+
     private readonly int[] _waypoints = new int[Enum.GetValues<CurrentTower>().Length];
     private Tween? _stroll;
+    private Vec _goal;
+
+    /// <summary>Until its first stroll a pet stands at its arrival spot and holds no waypoint.</summary>
+    private bool _holdsWaypoint;
 
     /// <summary>The pet is clean and not in the middle of a trick.</summary>
     public bool is_walk { get; private set; }
@@ -92,35 +99,47 @@ public abstract class ResidentPet : PetFigure, IPointerDownHandler
         Neat();
     }
 
+    // A pet frees only the waypoint that it holds: freeing those of other floors let two pets share one. Nor does it stop
+    // where another pet stands or is going, though their waypoints are closer together than two figures are wide.
     private void Stroll()
     {
-        var floors = AnimalMovePos.INSTANCE;
-        foreach (var floor in Enum.GetValues<CurrentTower>())
+        var waypoints = AnimalMovePos.INSTANCE.On(tower);
+        var own = _waypoints[(int)tower];
+        if (_holdsWaypoint)
         {
-            floors.On(floor)[_waypoints[(int)floor]].is_move = true;
+            waypoints[own].is_move = true;
         }
 
-        var waypoints = floors.On(tower);
-        var own = _waypoints[(int)tower];
+        var roommates = Node.Parent!.Children.Select(node => node.GetOrNull<ResidentPet>()).OfType<ResidentPet>().Where(pet => pet != this).ToList();
+        bool IsRoomy(Is_there waypoint) => waypoint.is_move && roommates.TrueForAll(pet => (pet.Spot - waypoint.Node.Position).Length >= Elbowroom);
         int next;
         do
         {
             next = Rng.Range(0, AnimalMovePos.WaypointsAFloor);
         }
-        while (next != own && !waypoints[next].is_move);
+        while (next != own && !IsRoomy(waypoints[next]));
+
+        if (next == own && !_holdsWaypoint)
+        {
+            return;
+        }
 
         waypoints[next].is_move = false;
-        _waypoints[(int)tower] = next;
+        (_waypoints[(int)tower], _holdsWaypoint) = (next, true);
         if (next != own)
         {
             WalkTo(waypoints[next].Node.Position);
         }
     }
 
+    /// <summary>Where the pet stands, or is going to.</summary>
+    private Vec Spot => _stroll is { IsRunning: true } ? _goal : Node.Position;
+
     private void WalkTo(Vec goal)
     {
         ShowWalking(true);
         Node.Scale = (Node.X > goal.X ? 1 : -1, 1, 1);
-        _stroll = Node.MoveTo((goal.X, goal.Y), WalkSpeed).BySpeed().Linear().Then(() => ShowWalking(false));
+        _goal = (goal.X, goal.Y);
+        _stroll = Node.MoveTo(_goal, WalkSpeed).BySpeed().Linear().Then(() => ShowWalking(false));
     }
 }

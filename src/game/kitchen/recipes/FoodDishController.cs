@@ -92,6 +92,10 @@ public sealed partial class FoodDishController : Component
                 station._clock!.GetFood();
             }
         }
+        else if (step.Kind == StepKind.Top && station is not null)
+        {
+            ToppingHint.Show(station, step.Changes[0].From);
+        }
 
         TutorialCues.AfterStep(code, madeToOrder);
     }

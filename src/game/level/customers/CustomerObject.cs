@@ -150,7 +150,12 @@ public sealed partial class CustomerObject : Component
         armature.Play(AnimName, isAction ? 1 : Skeleton.OwnCount);
     }
 
-    public void SetLayerMeshRender(string layerName, int orderIndex) => Node.Sorting = StatusObj.Node.Sorting = new Sorting(layerName, orderIndex);
+    /// <summary>The order bubble goes in front of every figure of its layer, so that a neighbour's raised arms or ears never cover it.</summary>
+    public void SetLayerMeshRender(string layerName, int orderIndex)
+    {
+        Node.Sorting = new Sorting(layerName, orderIndex);
+        StatusObj.Node.Sorting = new Sorting(layerName, orderIndex + 1);
+    }
 
     public void SetChangeBubble(bool activeStatus, bool activeImgproduct)
     {

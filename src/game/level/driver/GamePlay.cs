@@ -40,6 +40,8 @@ public sealed partial class GamePlay : Singleton<GamePlay>
     /// <summary>The height of the seats within the customers' layer.</summary>
     public static int SeatHeight(int restaurant) => !isSceneIPAD ? Common.cusPosY : restaurant == Restaurant.Burger ? -220 : -100;
 
+    public bool HasFreeSeat => barPosObjects.Exists(static seat => !seat.islock);
+
     public static float SeatX(int restaurant, int seat) => restaurant == Restaurant.Cake ? -500 + (250 * seat) : -430 + (270 * seat);
 
     public void ResetData()
@@ -144,7 +146,8 @@ public sealed partial class GamePlay : Singleton<GamePlay>
 
     protected override void OnUpdate()
     {
-        if (TutorialHC.IsPresent || !isStartGame || CountPointNull >= SeatCount || isOnPause)
+        // The next guest waits outside until a seat is empty, rather than in the doorway behind those who sit.
+        if (TutorialHC.IsPresent || !isStartGame || CountPointNull >= SeatCount || isOnPause || !HasFreeSeat)
         {
             return;
         }

@@ -63,10 +63,13 @@ public static class TutorialView
             Tap = TapArea(click.OnClick),
         });
 
-    // There is time to read while the food cooks, so these panels also tell about the bin.
+    // A kitchen's first lesson also tells about the bin, while the food cooks; the later ones have nothing to add.
+    private static bool TellsOfTheBin => GameTestSetting.CurrentLevel == 1 && !GameTestSetting.Is_ExperienceLevel;
+
     private static SceneObject Watching(Lessons.Step step) => Panel(step.Hint, TypeClick.Step2, out _)
         .Lit(new TutorialTarget { Subject = () => TutorialMoves.WatchedOf(step.Click) })
-        .With(Kit.Card("Tip", CardAt + (0, 166), (980, 100)).With(Kit.Icon("Bin", "kitchen/common/bin", (-436, 3), 66), Hint(Tus51, (36, 3), (860, 80), 30)));
+        .With(Kit.Card("Tip", CardAt + (0, 166), (980, 100)).Set(tip => tip.SetActive(TellsOfTheBin))
+            .With(Kit.Icon("Bin", "kitchen/common/bin", (-436, 3), 66), Hint(Tus51, (36, 3), (860, 80), 30)));
 
     private static SceneObject Rule(TypeTextTus hint, SceneObject icon, Action close) => Panel(hint, TypeClick.Step2, out _).Hidden()
         .Lit(new TutorialTarget { Subject = () => icon, Tap = TapArea(close) })
