@@ -50,6 +50,43 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(damage, File.ReadAllText(SavePath + ".damaged-1"));
     }
 
+    [Theory]
+    [InlineData("gone")]
+    [InlineData("folder")]
+    [InlineData("key INTEGER PRIMARY KEY, value")]
+    [InlineData("key TEXT PRIMARY KEY, value TEXT")]
+    [InlineData("key TEXT, value")]
+    [InlineData("key TEXT PRIMARY KEY, value, day")]
+    public void ASaveThatIsGoneOrOfAnotherShapeGivesWayToTheGoodCopy(string damage)
+    {
+        using (Start())
+        {
+            Prefs.SetInt("coins", 7);
+        }
+
+        File.Delete(SavePath);
+        if (damage == "folder")
+        {
+            Directory.CreateDirectory(SavePath);
+        }
+        else if (damage != "gone")
+        {
+            using var odd = Connect();
+            Sql(odd, $"CREATE TABLE prefs({damage}); INSERT INTO prefs(key, value) VALUES(1, 9)");
+        }
+
+        using (Start())
+        {
+            Assert.True(Prefs.TryTakeNotice(out var notice));
+            Assert.Equal((7, SaveNotice.Restored), (Prefs.GetInt("coins"), notice));
+            Prefs.SetInt("coins", 8);
+        }
+
+        using var app = Start();
+        Assert.Equal((8, false), (Prefs.GetInt("coins"), Prefs.TryTakeNotice(out _)));
+        Assert.Equal(damage != "gone", Path.Exists(SavePath + ".damaged-1"));
+    }
+
     [Fact]
     public void AKeyWrittenEveryFrameReachesTheDiskAFewTimesASecond()
     {
