@@ -39,7 +39,7 @@ public sealed class DesktopHost(DeviceFacts device, int seed) : IHost, IDisposab
         }
         catch (Win32Exception error)
         {
-            WriteLog(LogLevel.Warning, $"{address} could not be opened: {error.Message}");
+            WriteLog(LogLevel.Warning, $"{GameLog.Brief(address.OriginalString)} could not be opened: {error.Message}");
         }
     }
 

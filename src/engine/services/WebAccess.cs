@@ -12,12 +12,15 @@ public sealed class WebAccess(IHost host) : IDisposable
     /// <summary>Begins a GET. A routine waits for it with <c>yield return download.Finished</c>.</summary>
     public Download Get(string url) => new(Task.Run(() => Fetch(url)));
 
+    /// <summary>Begins a GET of a picture, which is unpacked off the main thread. One with a longer side than <paramref name="largestSide"/> counts as none.</summary>
+    public Download GetPicture(string url, int largestSide = int.MaxValue) => new(Task.Run(() => Fetch(url)), bytes => Texture.FromBytes(bytes, largestSide));
+
     /// <summary>Hands a web or store address to the system, and refuses anything else.</summary>
     public bool OpenUrl(string url)
     {
         if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https" or "market"))
         {
-            host.WriteLog(LogLevel.Warning, $"Refused to open {url}");
+            host.WriteLog(LogLevel.Warning, $"Refused to open {GameLog.Brief(url)}");
             return false;
         }
 
