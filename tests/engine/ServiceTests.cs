@@ -11,7 +11,7 @@ public sealed class ServiceTests : Stage
         string[] good = ["http://example.org/a", "https://example.org/?q=1", "market://details?id=com.example"];
         string[] bad = ["file:///etc/passwd", "/bin/sh", "javascript:alert(1)", "--help", ""];
         Assert.Equal(good, good.Concat(bad).Where(Web.OpenUrl));
-        Assert.Equal(good.Length, Host.OpenedUrls.Count);
+        Assert.Equal(good, Host.OpenedUrls);
     }
 
     [Theory]

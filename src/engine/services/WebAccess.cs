@@ -24,7 +24,8 @@ public sealed class WebAccess(IHost host) : IDisposable
             return false;
         }
 
-        host.OpenUrl(address);
+        // A parsed address would gain a slash before a store link's query, which the store doesn't take.
+        host.OpenUrl(url);
         return true;
     }
 

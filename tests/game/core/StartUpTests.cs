@@ -39,7 +39,7 @@ public sealed class StartUpTests
             Array.ForEach(["Music", "Notifications", "Rate"], name => player.Tap($"Settings/{name}"));
             Assert.Empty(HeardMusic());
         });
-        Assert.Equal("market://details?id=com.mossbell.diner", Assert.Single(device.OpenedUrls).OriginalString.Replace("/?", "?"));
+        Assert.Equal("market://details?id=com.mossbell.diner", Assert.Single(device.OpenedUrls));
         device.Launch(player =>
         {
             player.GoToMap();

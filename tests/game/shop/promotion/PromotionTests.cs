@@ -31,7 +31,7 @@ public class PromotionTests
             Assert.Equal([32, 112, 112], bar.container.GetAll<AppIcon>().Select(icon => icon.Picture.Sprite!.Size.X));
             Assert.False(player.Sees("Recommendations/Caption"));
             bar.appIcons.ForEach(player.Tap);
-            Assert.Equal(["https://example.com/a", "market://details?id=c"], player.Host.OpenedUrls.Select(url => url.OriginalString));
+            Assert.Equal(["https://example.com/a", "market://details?id=c"], player.Host.OpenedUrls);
             Assert.Equal("/recom/s3?id=com.mossbell.diner&cate_id=1001,1147", player.Host.Requests.First().PathAndQuery);
         });
 
@@ -110,7 +110,7 @@ public class PromotionTests
             player.OpenTemplate<UIMoreGameHandle>("older/MoreGames");
             player.Tap(Assert.Single(player.FindAll("Games/Play")));
         });
-        Assert.Equal(opened, string.Join(' ', device.OpenedUrls.Select(url => url.OriginalString)));
+        Assert.Equal(opened, string.Join(' ', device.OpenedUrls));
     }
 
     private static void WaitForReplies(Player player, RecommendUI bar) =>
