@@ -121,6 +121,33 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void ASaveHeldByAnotherProgramIsSaidToBeSo()
+    {
+        using (var app = Start())
+        {
+            using var other = Connect();
+            Sql(other, "BEGIN IMMEDIATE");
+            Prefs.SetInt("coins", 7);
+            new Player(app, _device).WaitForOutsideWorld(() => Prefs.TryTakeNotice(out var notice) && notice == SaveNotice.Held);
+            Sql(other, "ROLLBACK");
+        }
+
+        using var holder = Connect();
+        Sql(holder, "BEGIN EXCLUSIVE; INSERT INTO prefs VALUES('held', 1)");
+        Assert.Contains("another program", Assert.Throws<StartupException>(Start).Message);
+    }
+
+    [Fact]
+    public void ALockThatCantBeWrittenIsNoSecondGame()
+    {
+        // As on a disk that is read-only: the lock can't be opened for writing, though no game holds it. A running program is such a file.
+        File.CreateSymbolicLink(Path.Combine(_device.Device.DataFolder, "game.lock"), Environment.ProcessPath!);
+        var refusal = Assert.Throws<StartupException>(Start).Message;
+        Assert.Contains("can't write", refusal);
+        Assert.DoesNotContain("already running", refusal);
+    }
+
+    [Fact]
     public void AProcessKilledWhileItSavesLeavesWholeFrames() => KillsCommand.Run(kills: 4, seed: 1);
 
     private static object? Sql(SqliteConnection connection, string text)

@@ -13,15 +13,29 @@ internal sealed class DataFolderLock : IDisposable
             Directory.CreateDirectory(folder);
             _file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
-        catch (IOException error) when (File.Exists(path))
+        catch (IOException error) when (IsHeld(path))
         {
             throw new StartupException($"Another game is already running on the data folder {folder}.", error);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new StartupException($"The data folder {folder} can't be used: {error.Message}", error);
+            throw new StartupException($"The game can't write in its data folder {folder}: {error.Message}", error);
         }
     }
 
     public void Dispose() => _file.Dispose();
+
+    /// <summary>Whether another game holds the lock, rather than the disk refusing to write it.</summary>
+    private static bool IsHeld(string path)
+    {
+        try
+        {
+            using var reading = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            return false;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return File.Exists(path);
+        }
+    }
 }

@@ -6,6 +6,10 @@ namespace Mossbell.Engine;
 /// <summary>prefs.db and its last good copy.</summary>
 internal sealed class SaveFile : IDisposable
 {
+    /// <summary>Another connection holds the file, beyond the time that a write waits.</summary>
+    public const int Busy = 5;
+    public const int Locked = 6;
+
     private const int Corrupt = 11;
     private const int NotADatabase = 26;
     private const int NoSuchTable = 1;
@@ -93,6 +97,10 @@ internal sealed class SaveFile : IDisposable
 
             notify(SaveNotice.Lost);
             return new SaveFile(path, log);
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode is Busy or Locked)
+        {
+            throw new StartupException($"The save {path} is held by another program; close it and start the game again.", error);
         }
         catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
         {
