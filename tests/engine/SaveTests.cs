@@ -143,7 +143,7 @@ public sealed class SaveTests : IDisposable
         // As on a disk that is read-only: the lock can't be opened for writing, though no game holds it. A running program is such a file.
         File.CreateSymbolicLink(Path.Combine(_device.Device.DataFolder, "game.lock"), Environment.ProcessPath!);
         var refusal = Assert.Throws<StartupException>(Start).Message;
-        Assert.Contains("can't write", refusal);
+        Assert.Contains("can't be used: Text file busy", refusal);
         Assert.DoesNotContain("already running", refusal);
     }
 

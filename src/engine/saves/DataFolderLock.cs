@@ -19,7 +19,7 @@ internal sealed class DataFolderLock : IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new StartupException($"The game can't write in its data folder {folder}: {error.Message}", error);
+            throw new StartupException($"The data folder {folder} can't be used: {error.Message}", error);
         }
     }
 
