@@ -142,6 +142,8 @@ public sealed class AllUI : SceneSingleton<AllUI>
 
     protected override void OnStart()
     {
+        // The sound player lives from the boot scene on; a level has left its own tune on it.
+        AudioManage.instance.PlayMapMusic();
         OfferComebackGift();
         loading.Node.SetActive(true);
         _buttonRests = new[] { level_btn, game_btn, task_btn }.ToDictionary(button => button, button => button.Position);
