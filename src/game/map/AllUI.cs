@@ -73,7 +73,7 @@ public sealed class AllUI : SceneSingleton<AllUI>
             return;
         }
 
-        UIGamePlayHandle.Instance.IfAlive()?.OnShowShop((int)tab);
+        UIGamePlayHandle.Instance.IfAlive()?.OpenShop(tab);
     }
 
     /// <summary>Credits some rewards and shows them on the map's gift panel.</summary>

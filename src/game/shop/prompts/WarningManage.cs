@@ -75,7 +75,7 @@ public sealed class WarningManage : Component
                 break;
             case NoGems:
                 HideWarning();
-                UIGamePlayHandle.Instance.IfAlive()?.OnShowShop((int)TAB_IAP.GEM);
+                UIGamePlayHandle.Instance.IfAlive()?.OpenShop(TAB_IAP.GEM);
                 break;
             case Heart when GameTestConstan.GetHeart() >= GameTestConstan.maxHeart:
                 HideWarning();
