@@ -7,9 +7,7 @@ public sealed class Download : IShared
 {
     private readonly Task<(byte[] Bytes, Texture? Picture)> _task;
 
-    /// <param name="fetch">The transfer.</param>
-    /// <param name="decode">Makes a picture of the reply, on the thread that the transfer ends on.</param>
-    internal Download(Task<byte[]> fetch, Func<byte[], Texture?>? decode = null) => _task = Finish(fetch, decode);
+    internal Download(Task<(byte[] Bytes, Texture? Picture)> task) => _task = task;
 
     public bool IsDone => _task.IsCompleted;
 
@@ -23,10 +21,4 @@ public sealed class Download : IShared
 
     /// <summary>The reply as a picture, for a download begun by <see cref="WebAccess.GetPicture"/>; null too when it is none.</summary>
     public Texture? Picture => _task.IsCompletedSuccessfully ? _task.Result.Picture : null;
-
-    private static async Task<(byte[] Bytes, Texture? Picture)> Finish(Task<byte[]> fetch, Func<byte[], Texture?>? decode)
-    {
-        var bytes = await fetch.ConfigureAwait(false);
-        return (bytes, decode?.Invoke(bytes));
-    }
 }
