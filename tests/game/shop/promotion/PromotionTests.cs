@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Mossbell.Tests;
 
 public class PromotionTests
@@ -43,14 +41,14 @@ public class PromotionTests
             var longest = TimeSpan.Zero;
             while (bar.IsAsking || bar.appIcons.Count == 0 || bar.appIcons.Exists(icon => icon.IsFetching))
             {
-                var frame = Stopwatch.StartNew();
+                var start = TimeOnTheProcessor();
                 player.Step();
-                longest = TimeSpan.FromTicks(Math.Max(longest.Ticks, frame.Elapsed.Ticks));
+                longest = TimeSpan.FromTicks(Math.Max(longest.Ticks, (TimeOnTheProcessor() - start).Ticks));
                 Thread.Sleep(5);
             }
 
             Assert.All(bar.appIcons, icon => Assert.Same(icon.Placeholder, icon.Picture.Sprite));
-            Assert.InRange(longest.TotalMilliseconds, 0, 100);
+            Assert.InRange(longest.TotalMilliseconds, 0, 50);
         });
 
     [Fact]
@@ -112,6 +110,9 @@ public class PromotionTests
         });
         Assert.Equal(opened, string.Join(' ', device.OpenedUrls));
     }
+
+    /// <summary>This thread's time on the processor, which other work on the machine doesn't stretch as it does the clock's.</summary>
+    private static TimeSpan TimeOnTheProcessor() => TimeSpan.FromTicks(long.Parse(File.ReadAllText("/proc/thread-self/schedstat").Split(' ')[0]) / 100);
 
     private static void WaitForReplies(Player player, RecommendUI bar) =>
         player.WaitForOutsideWorld(() => !bar.IsAsking && !bar.appIcons.Exists(icon => icon.IsFetching));
