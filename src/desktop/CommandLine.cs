@@ -53,7 +53,10 @@ public static partial class CommandLine
         },
     };
 
-    public static int Run(RootCommand command, string[] args)
+    /// <param name="command">The program.</param>
+    /// <param name="args">Its arguments.</param>
+    /// <param name="tellPlayer">Also shows the reason why the program can't start, beside the line on the terminal.</param>
+    public static int Run(RootCommand command, string[] args, Action<string>? tellPlayer = null)
     {
         var parsed = command.Parse(args);
         if (parsed.Errors is [var first, ..])
@@ -69,6 +72,7 @@ public static partial class CommandLine
         catch (StartupException error)
         {
             Console.Error.WriteLine(error.Message);
+            tellPlayer?.Invoke(error.Message);
             return 1;
         }
     }

@@ -30,16 +30,16 @@ public sealed class DesktopHost(DeviceFacts device, int seed) : IHost, IDisposab
 
     public void PlaySound(Voice voice) => _sound?.Play(voice);
 
-    public void OpenUrl(Uri address)
+    public void OpenUrl(string address)
     {
         var opener = OperatingSystem.IsWindows() ? "explorer.exe" : OperatingSystem.IsMacOS() ? "open" : "xdg-open";
         try
         {
-            using var process = Process.Start(new ProcessStartInfo(opener, [address.AbsoluteUri]) { UseShellExecute = false });
+            using var process = Process.Start(new ProcessStartInfo(opener, [address]) { UseShellExecute = false });
         }
         catch (Win32Exception error)
         {
-            WriteLog(LogLevel.Warning, $"{address} could not be opened: {error.Message}");
+            WriteLog(LogLevel.Warning, $"{GameLog.Brief(address)} could not be opened: {error.Message}");
         }
     }
 

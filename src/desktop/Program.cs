@@ -27,4 +27,5 @@ command.SetAction(options =>
     host.Attach(window);
     window.Run(app);
 });
-return CommandLine.Run(command, args);
+// A player who starts the game from a file manager sees no terminal.
+return CommandLine.Run(command, args, RefusalWindow.Show);

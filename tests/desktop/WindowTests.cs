@@ -44,33 +44,42 @@ public sealed class WindowTests : IDisposable
         _device.WithSave(() => Assert.True(Prefs.HasKey("RestaurantId")));
     }
 
+    /// <param name="inWindow">The game couldn't start, rather than being asked wrongly, and so says it in a window too.</param>
     [Theory]
-    [InlineData("--colour red", "--colour")]
-    [InlineData("--size big", "--size")]
-    [InlineData("--platform toaster", "--platform")]
-    [InlineData("--seed x", "--seed")]
-    [InlineData("--lang", "--lang")]
-    [InlineData("--data-dir /dev/null/saves", "data folder")]
-    public void BadOptionsEndInOneClearLine(string options, string mention) => AssertRefuses(_display.StartGame(options.Split(' ')), mention);
+    [InlineData("--colour red", "--colour", false)]
+    [InlineData("--size big", "--size", false)]
+    [InlineData("--platform toaster", "--platform", false)]
+    [InlineData("--seed x", "--seed", false)]
+    [InlineData("--lang", "--lang", false)]
+    [InlineData("--data-dir /dev/null/saves", "data folder", true)]
+    public void BadOptionsEndInOneClearLine(string options, string mention, bool inWindow) =>
+        AssertRefuses(_display.StartGame(options.Split(' ')), mention, inWindow);
 
     [Fact]
     public void NoDisplayOrASecondGameEndsInOneClearLine()
     {
         using (new App(MossbellGame.Definition, _device))
         {
-            AssertRefuses(_display.StartGame("--data-dir", Folder), "already running");
+            AssertRefuses(_display.StartGame("--data-dir", Folder), "already running", inWindow: true);
         }
 
         _display.Name = "";
-        AssertRefuses(_display.StartGame("--data-dir", Folder), "no display");
+        AssertRefuses(_display.StartGame("--data-dir", Folder), "no display", inWindow: false);
     }
 
-    private static void AssertRefuses(Process game, string mention)
+    private void AssertRefuses(Process game, string mention, bool inWindow)
     {
-        var complaint = game.StandardError.ReadToEnd().TrimEnd();
-        game.WaitForExit();
+        var complaint = game.StandardError.ReadLine() ?? "";
+        if (inWindow)
+        {
+            var window = "";
+            VirtualDisplay.WaitUntil(() => (window = _display.Xdotool("search --name ^Mossbell.Diner.can.t.start$")).Length > 0, "the window that says why");
+            _display.Xdotool($"mousemove --window {window} 10 10 sleep 0.5 key Return");
+        }
+
+        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(60)));
         Assert.InRange(game.ExitCode, 1, 2);
         Assert.Contains(mention, complaint);
-        Assert.DoesNotContain('\n', complaint);
+        Assert.Empty(game.StandardError.ReadToEnd().Trim());
     }
 }

@@ -50,6 +50,43 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(damage, File.ReadAllText(SavePath + ".damaged-1"));
     }
 
+    [Theory]
+    [InlineData("gone")]
+    [InlineData("folder")]
+    [InlineData("key INTEGER PRIMARY KEY, value")]
+    [InlineData("key TEXT PRIMARY KEY, value TEXT")]
+    [InlineData("key TEXT, value")]
+    [InlineData("key TEXT PRIMARY KEY, value, day")]
+    public void ASaveThatIsGoneOrOfAnotherShapeGivesWayToTheGoodCopy(string damage)
+    {
+        using (Start())
+        {
+            Prefs.SetInt("coins", 7);
+        }
+
+        File.Delete(SavePath);
+        if (damage == "folder")
+        {
+            Directory.CreateDirectory(SavePath);
+        }
+        else if (damage != "gone")
+        {
+            using var odd = Connect();
+            Sql(odd, $"CREATE TABLE prefs({damage}); INSERT INTO prefs(key, value) VALUES(1, 9)");
+        }
+
+        using (Start())
+        {
+            Assert.True(Prefs.TryTakeNotice(out var notice));
+            Assert.Equal((7, SaveNotice.Restored), (Prefs.GetInt("coins"), notice));
+            Prefs.SetInt("coins", 8);
+        }
+
+        using var app = Start();
+        Assert.Equal((8, false), (Prefs.GetInt("coins"), Prefs.TryTakeNotice(out _)));
+        Assert.Equal(damage != "gone", Path.Exists(SavePath + ".damaged-1"));
+    }
+
     [Fact]
     public void AKeyWrittenEveryFrameReachesTheDiskAFewTimesASecond()
     {
@@ -81,6 +118,33 @@ public sealed class SaveTests : IDisposable
         player.WaitForOutsideWorld(() => Prefs.TryTakeNotice(out var notice) && notice == SaveNotice.WriteFailed);
         Sql(other, "DROP TRIGGER refusing");
         player.WaitForOutsideWorld(() => Sql(other, "SELECT value FROM prefs") is 7L);
+    }
+
+    [Fact]
+    public void ASaveHeldByAnotherProgramIsSaidToBeSo()
+    {
+        using (var app = Start())
+        {
+            using var other = Connect();
+            Sql(other, "BEGIN IMMEDIATE");
+            Prefs.SetInt("coins", 7);
+            new Player(app, _device).WaitForOutsideWorld(() => Prefs.TryTakeNotice(out var notice) && notice == SaveNotice.Held);
+            Sql(other, "ROLLBACK");
+        }
+
+        using var holder = Connect();
+        Sql(holder, "BEGIN EXCLUSIVE; INSERT INTO prefs VALUES('held', 1)");
+        Assert.Contains("another program", Assert.Throws<StartupException>(Start).Message);
+    }
+
+    [Fact]
+    public void ALockThatCantBeWrittenIsNoSecondGame()
+    {
+        // As on a disk that is read-only: the lock can't be opened for writing, though no game holds it. A running program is such a file.
+        File.CreateSymbolicLink(Path.Combine(_device.Device.DataFolder, "game.lock"), Environment.ProcessPath!);
+        var refusal = Assert.Throws<StartupException>(Start).Message;
+        Assert.Contains("can't be used: Text file busy", refusal);
+        Assert.DoesNotContain("already running", refusal);
     }
 
     [Fact]

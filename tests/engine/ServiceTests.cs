@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Mossbell.Tests;
 
 public sealed class ServiceTests : Stage
@@ -9,7 +11,40 @@ public sealed class ServiceTests : Stage
         string[] good = ["http://example.org/a", "https://example.org/?q=1", "market://details?id=com.example"];
         string[] bad = ["file:///etc/passwd", "/bin/sh", "javascript:alert(1)", "--help", ""];
         Assert.Equal(good, good.Concat(bad).Where(Web.OpenUrl));
-        Assert.Equal(good.Length, Host.OpenedUrls.Count);
+        Assert.Equal(good, Host.OpenedUrls);
+    }
+
+    [Theory]
+    [InlineData("large")]
+    [InlineData("pipe")]
+    [InlineData("folder")]
+    public void SettingsThatAreLargeOrNoPlainFileAreIgnoredWithALine(string kind)
+    {
+        var file = Path.Combine(Host.Device.DataFolder, "settings.json");
+        switch (kind)
+        {
+            case "large":
+                File.WriteAllText(file, $"{{\"serverHost\": \"example.org\"{new string(' ', 64 << 10)}}}");
+                break;
+            case "pipe":
+                Process.Start("mkfifo", [file]).WaitForExit();
+                break;
+            default:
+                Directory.CreateDirectory(file);
+                break;
+        }
+
+        // A pipe that no one writes to would hold the start up for ever.
+        var serverHost = "unread";
+        var start = new Thread(() =>
+        {
+            using var app = new App(MossbellGame.Definition, Host);
+            serverHost = app.Settings["serverHost"];
+        });
+        start.Start();
+        Assert.True(start.Join(TimeSpan.FromSeconds(30)));
+        Assert.Null(serverHost);
+        Assert.Single(Host.LogLines, line => line.Contains("settings.json is ignored"));
     }
 
     [Theory]

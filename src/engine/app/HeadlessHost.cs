@@ -27,7 +27,7 @@ public sealed class HeadlessHost : IHost, IDisposable
     /// <summary>The name of every clip that was started, oldest first.</summary>
     public List<string> Sounds { get; } = [];
 
-    public List<Uri> OpenedUrls { get; } = [];
+    public List<string> OpenedUrls { get; } = [];
 
     public ConcurrentQueue<Uri> Requests { get; } = [];
 
@@ -41,7 +41,7 @@ public sealed class HeadlessHost : IHost, IDisposable
 
     public void PlaySound(Voice voice) => Sounds.Add(voice.Clip.Name);
 
-    public void OpenUrl(Uri address) => OpenedUrls.Add(address);
+    public void OpenUrl(string address) => OpenedUrls.Add(address);
 
     public void WriteLog(LogLevel level, string message)
     {

@@ -16,8 +16,8 @@ public interface IHost
 
     void PlaySound(Voice voice);
 
-    /// <summary>Shows an address that <see cref="WebAccess.OpenUrl"/> has already vetted.</summary>
-    void OpenUrl(Uri address);
+    /// <summary>Shows an address that <see cref="WebAccess.OpenUrl"/> has already vetted, exactly as it was written.</summary>
+    void OpenUrl(string address);
 
     void WriteLog(LogLevel level, string message);
 }

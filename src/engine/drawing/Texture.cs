@@ -25,11 +25,11 @@ public sealed class Texture : IShared
     /// <summary>The rows of <see cref="Bitmap"/> that changed since the host last took them.</summary>
     public (int From, int Before)? ChangedRows { get; set; }
 
-    /// <summary>Decodes a PNG or JPEG; null when the bytes are no picture, or an absurdly large one.</summary>
-    public static Texture? FromBytes(byte[] bytes)
+    /// <summary>Decodes a PNG or JPEG; null when the bytes are no picture, or one with a side longer than <paramref name="largestSide"/>.</summary>
+    public static Texture? FromBytes(byte[] bytes, int largestSide = int.MaxValue)
     {
         using var data = SKData.CreateCopy(bytes);
-        return Decode(data) is { } bitmap ? new Texture(bitmap) : null;
+        return Decode(data, largestSide) is { } bitmap ? new Texture(bitmap) : null;
     }
 
     /// <summary>A copy of the pixels that the caller owns. Safe on any thread.</summary>
@@ -54,10 +54,11 @@ public sealed class Texture : IShared
         return bitmap;
     }
 
-    private static SKBitmap? Decode(SKData? data)
+    /// <summary>The size is read from the header, so that a picture too large is refused before any pixel is unpacked.</summary>
+    private static SKBitmap? Decode(SKData? data, int largestSide = int.MaxValue)
     {
         using var codec = data is null ? null : SKCodec.Create(data);
-        if (codec is null || (long)codec.Info.Width * codec.Info.Height > MostPixels)
+        if (codec is null || (long)codec.Info.Width * codec.Info.Height > MostPixels || Math.Max(codec.Info.Width, codec.Info.Height) > largestSide)
         {
             return null;
         }

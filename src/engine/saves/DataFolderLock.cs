@@ -13,7 +13,7 @@ internal sealed class DataFolderLock : IDisposable
             Directory.CreateDirectory(folder);
             _file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
-        catch (IOException error) when (File.Exists(path))
+        catch (IOException error) when (IsHeld(path))
         {
             throw new StartupException($"Another game is already running on the data folder {folder}.", error);
         }
@@ -24,4 +24,18 @@ internal sealed class DataFolderLock : IDisposable
     }
 
     public void Dispose() => _file.Dispose();
+
+    /// <summary>Whether another game holds the lock, rather than the disk refusing to write it.</summary>
+    private static bool IsHeld(string path)
+    {
+        try
+        {
+            using var reading = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            return false;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return File.Exists(path);
+        }
+    }
 }

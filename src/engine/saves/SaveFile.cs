@@ -6,9 +6,14 @@ namespace Mossbell.Engine;
 /// <summary>prefs.db and its last good copy.</summary>
 internal sealed class SaveFile : IDisposable
 {
+    /// <summary>Another connection holds the file, beyond the time that a write waits.</summary>
+    public const int Busy = 5;
+    public const int Locked = 6;
+
     private const int Corrupt = 11;
     private const int NotADatabase = 26;
     private const int NoSuchTable = 1;
+    private const string OwnShape = "key text 1, value  0";
 
     private static readonly TimeSpan BackupInterval = TimeSpan.FromSeconds(30);
 
@@ -37,6 +42,12 @@ internal sealed class SaveFile : IDisposable
                 throw new SqliteException("The file fails its check.", Corrupt);
             }
 
+            // Another table would read its values as texts, or refuse every write.
+            if (Run("SELECT group_concat(lower(name || ' ' || type || ' ' || pk), ', ') FROM (SELECT * FROM pragma_table_info('prefs') ORDER BY cid)") is not OwnShape)
+            {
+                throw new SqliteException("The table of values has another shape.", Corrupt);
+            }
+
             ReadValues();
         }
         catch (SqliteException)
@@ -53,9 +64,25 @@ internal sealed class SaveFile : IDisposable
         var path = Path.Combine(folder, "prefs.db");
         try
         {
-            if (TryOpen(path, log) is { } file)
+            if (Directory.Exists(path))
             {
-                return file;
+                SetAside(path, log, "A folder stood in the place of the save");
+            }
+            else if (File.Exists(path))
+            {
+                if (TryOpen(path, log) is { } file)
+                {
+                    return file;
+                }
+            }
+            else if (File.Exists(BackupOf(path)))
+            {
+                // Gone, though it was there once: the first write would otherwise overwrite the copy with a new game.
+                SetAside(path, log, "The save was missing");
+            }
+            else
+            {
+                return new SaveFile(path, log);
             }
 
             if (File.Exists(BackupOf(path)))
@@ -70,6 +97,10 @@ internal sealed class SaveFile : IDisposable
 
             notify(SaveNotice.Lost);
             return new SaveFile(path, log);
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode is Busy or Locked)
+        {
+            throw new StartupException($"The save {path} is held by another program; close it and start the game again.", error);
         }
         catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
         {
@@ -113,16 +144,31 @@ internal sealed class SaveFile : IDisposable
         }
         catch (SqliteException error) when (error.SqliteErrorCode is Corrupt or NotADatabase or NoSuchTable)
         {
-            var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !File.Exists(name));
-            File.Move(path, aside);
-            if (File.Exists(path + "-journal"))
-            {
-                File.Move(path + "-journal", aside + "-journal", overwrite: true);
-            }
-
-            log.Warning($"The save was damaged and is now {aside}: {error.Message}");
+            SetAside(path, log, $"The save was damaged ({error.Message})");
             return null;
         }
+    }
+
+    /// <summary>Moves what stands at the save's place, and any journal of it, out of the way; nothing is deleted.</summary>
+    private static void SetAside(string path, GameLog log, string why)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !Path.Exists(name));
+        if (Directory.Exists(path))
+        {
+            Directory.Move(path, aside);
+        }
+        else if (File.Exists(path))
+        {
+            File.Move(path, aside);
+        }
+
+        // A journal left beside a save that is gone would be played back into the copy.
+        if (File.Exists(path + "-journal"))
+        {
+            File.Move(path + "-journal", aside + "-journal", overwrite: true);
+        }
+
+        log.Warning(Path.Exists(aside) ? $"{why}; it is now {aside}." : $"{why}.");
     }
 
     private void Backup()

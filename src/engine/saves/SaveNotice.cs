@@ -11,4 +11,7 @@ public enum SaveNotice
 
     /// <summary>The disk refuses writes; they are being tried again.</summary>
     WriteFailed,
+
+    /// <summary>Another program holds the save, so writes wait; they are being tried again.</summary>
+    Held,
 }

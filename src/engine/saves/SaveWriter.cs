@@ -86,7 +86,7 @@ internal sealed class SaveWriter : IDisposable
         {
             _failing = true;
             _log.Warning($"The save could not be written: {error.Message}");
-            _notify(SaveNotice.WriteFailed);
+            _notify(error.SqliteErrorCode is SaveFile.Busy or SaveFile.Locked ? SaveNotice.Held : SaveNotice.WriteFailed);
         }
     }
 

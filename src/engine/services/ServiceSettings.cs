@@ -5,6 +5,9 @@ namespace Mossbell.Engine;
 /// <summary>Hosts and ids of outside services, from settings.json in the data folder. None has a default.</summary>
 public sealed class ServiceSettings
 {
+    /// <summary>A few hosts and ids take a few hundred bytes.</summary>
+    public const int LargestFile = 64 << 10;
+
     private readonly Dictionary<string, string> _values = [];
 
     /// <summary>A setting's text, or null when it is not set.</summary>
@@ -21,9 +24,22 @@ public sealed class ServiceSettings
     {
         var settings = new ServiceSettings();
         var file = Path.Combine(folder, "settings.json");
+        if (!Path.Exists(file))
+        {
+            return settings;
+        }
+
         try
         {
-            using var json = JsonDocument.Parse(File.Exists(file) ? File.ReadAllText(file) : "{}");
+            // Only a plain file is opened. A pipe would hold the start up until someone writes to it, and neither it nor a device has a length.
+            if (new FileInfo(file) is not { Exists: true, Length: > 0 and <= LargestFile })
+            {
+                log.Warning($"{file} is ignored: it is not a plain file of at most {LargestFile >> 10} KB.");
+                return settings;
+            }
+
+            using var stream = File.OpenRead(file);
+            using var json = stream.Length <= LargestFile ? JsonDocument.Parse(stream) : throw new InvalidOperationException("It has grown too large.");
             foreach (var entry in json.RootElement.EnumerateObject().Where(entry => entry.Value.ToString() != ""))
             {
                 settings._values[entry.Name] = entry.Value.ToString();

@@ -10,18 +10,26 @@ public sealed class WebAccess(IHost host) : IDisposable
     public TimeSpan TimeLimit { get; set; } = TimeSpan.FromSeconds(15);
 
     /// <summary>Begins a GET. A routine waits for it with <c>yield return download.Finished</c>.</summary>
-    public Download Get(string url) => new(Task.Run(() => Fetch(url)));
+    public Download Get(string url) => new(Task.Run(async () => (await Fetch(url), (Texture?)null)));
+
+    /// <summary>Begins a GET of a picture, which is unpacked off the main thread. One with a longer side than <paramref name="largestSide"/> counts as none.</summary>
+    public Download GetPicture(string url, int largestSide = int.MaxValue) => new(Task.Run(async () =>
+    {
+        var bytes = await Fetch(url);
+        return (bytes, Texture.FromBytes(bytes, largestSide));
+    }));
 
     /// <summary>Hands a web or store address to the system, and refuses anything else.</summary>
     public bool OpenUrl(string url)
     {
         if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https" or "market"))
         {
-            host.WriteLog(LogLevel.Warning, $"Refused to open {url}");
+            host.WriteLog(LogLevel.Warning, $"Refused to open {GameLog.Brief(url)}");
             return false;
         }
 
-        host.OpenUrl(address);
+        // A parsed address would gain a slash before a store link's query, which the store doesn't take.
+        host.OpenUrl(url);
         return true;
     }
 

@@ -73,7 +73,7 @@ public sealed class AllUI : SceneSingleton<AllUI>
             return;
         }
 
-        UIGamePlayHandle.Instance.IfAlive()?.OnShowShop((int)tab);
+        UIGamePlayHandle.Instance.IfAlive()?.OpenShop(tab);
     }
 
     /// <summary>Credits some rewards and shows them on the map's gift panel.</summary>
@@ -144,6 +144,8 @@ public sealed class AllUI : SceneSingleton<AllUI>
 
     protected override void OnStart()
     {
+        // The sound player lives from the boot scene on; a level has left its own tune on it.
+        AudioManage.instance.PlayMapMusic();
         OfferComebackGift();
         loading.Node.SetActive(true);
         _buttonRests = new[] { level_btn, game_btn, task_btn }.ToDictionary(button => button, button => button.Position);

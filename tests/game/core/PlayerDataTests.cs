@@ -90,6 +90,25 @@ public sealed class PlayerDataTests : IDisposable
         });
     }
 
+    [Fact]
+    public void OnAndroidACopyCutShortIsMadeAgainAndOneThatCantBeMadeIsNamed()
+    {
+        _device.Device = _device.Device with { Platform = Platform.Android };
+        var (packaged, copy) = (Path.Combine(_device.Device.PackageFolder, GameTestConstan.dataName), Path.Combine(_device.Device.DataFolder, GameTestConstan.dataName));
+        _device.WithSave(() =>
+        {
+            // What a full disk left behind on an earlier start.
+            Prefs.SetInt("has_data", 1);
+            File.WriteAllBytes(copy, File.ReadAllBytes(packaged)[..8192]);
+            ConnectDB.Verify();
+            Assert.Equal(new FileInfo(packaged).Length, new FileInfo(copy).Length);
+
+            File.Delete(copy);
+            Directory.CreateDirectory(copy);
+            Assert.Contains(copy, Assert.Throws<StartupException>(ConnectDB.Verify).Message);
+        });
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("not a database")]

@@ -21,12 +21,22 @@ public class SaveRepairTests
         [
             ("RestaurantId", 9, null), ("Num_Levels_Cake", -3, 1), ("Levels", 500, 81), ("Num_Levels_Sushi", "7", null), ("numberStar_0_2", 9, 3),
             ("Pan_Cake_Up", 0, 1), ("Meat_Up", 40, 3), ("BeforeTrial_Tea_Up", -1, 1), ("0桌子加载", 99, null), ("PlayerCoins", -50, null),
-            ("BossterTimer", -1, null), ("Can", 1.5f, null), ("Num_Levels_Experience", 0, null),
+            ("BossterTimer", -1, 0), ("Can", 1.5f, null), ("Num_Levels_Experience", 0, null),
             ("PlayerHeart", 7, 7), ("SoundVol", 2, 2), ("TiLi", 45, 45), ("Num_Levels_Pizza", 81, 81),
         ];
         using var device = new HeadlessHost();
         device.WithSave(() => Array.ForEach(cases, one => Store(one.Key, one.Stored)));
         device.Launch(_ => Assert.All(cases, one => Assert.Equal(one.Mended, Prefs.HasKey(one.Key) ? Prefs.GetInt(one.Key) : null)));
+    }
+
+    [Fact]
+    public void ANegativeCountIsRaisedToNoneRatherThanReadAsTheNewPlayersOwn()
+    {
+        using var device = new HeadlessHost();
+        device.WithSave(() => Array.ForEach(["TiLi", "Can", "BoosterCustomer"], key => Prefs.SetInt(key, -5)));
+        device.Launch(_ => Assert.Equal((0, 0, 0), (GameManager.Main.TiLi, GameManager.Main.Can, GameTestData.boostNeedMoreTestCus)));
+        device.WithSave(() => Prefs.SetInt("TiLi", int.MaxValue));
+        device.Launch(_ => Assert.Equal(20, GameManager.Main.TiLi));
     }
 
     [Fact]

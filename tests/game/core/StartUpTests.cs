@@ -26,6 +26,25 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void OneSoundPlayerPlaysTheMapsTuneOnTheMapAndTheKitchensInALevel() => MapPlay.From(cakeLevel: 15, () => { }, player =>
+    {
+        void Hears(string music)
+        {
+            Assert.Equal([music], HeardMusic());
+            Assert.Same(AudioManage.instance, Assert.Single(Scenes.FindAll<AudioManage>()));
+        }
+
+        Hears("music-map");
+        player.EnterLevel(Restaurant.Cake, 15);
+        Hears("music-kitchen");
+        player.Open("Pause");
+        player.Open("Paused/Map");
+        player.Tap("Leave/Yes");
+        player.WaitForScene(GameTestConstan.id_map);
+        Hears("music-map");
+    });
+
+    [Fact]
     public void TheSwitchesWorkAndSurviveARestartAndTheBackground()
     {
         using var device = new HeadlessHost();
@@ -39,7 +58,7 @@ public sealed class StartUpTests
             Array.ForEach(["Music", "Notifications", "Rate"], name => player.Tap($"Settings/{name}"));
             Assert.Empty(HeardMusic());
         });
-        Assert.Equal("market://details?id=com.mossbell.diner", Assert.Single(device.OpenedUrls).OriginalString.Replace("/?", "?"));
+        Assert.Equal("market://details?id=com.mossbell.diner", Assert.Single(device.OpenedUrls));
         device.Launch(player =>
         {
             player.GoToMap();

@@ -18,6 +18,9 @@ public static class StartShots
             Scenes.Find<SaveNotices>()!.Show(SaveNotice.Lost);
             camera.Take(player, "save-notice", 1);
             player.Tap("SaveNotice/OK");
+            Scenes.Find<SaveNotices>()!.Show(SaveNotice.Held);
+            camera.Take(player, "save-held", 1);
+            player.Tap("SaveNotice/OK");
             camera.Take(player, "advert", 1, "Play");
         });
     }

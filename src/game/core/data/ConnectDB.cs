@@ -16,6 +16,8 @@ public static partial class ConnectDB
 
     private static string PackagedFile => Path.Combine(Device.PackageFolder, GameTestConstan.dataName);
 
+    private static string AndroidCopy => Path.Combine(Device.DataFolder, GameTestConstan.dataName);
+
     public static string LevelTable(int idRestaurant) => LevelTables[idRestaurant];
 
     public static string UpgradeTable(int idRestaurant) => UpgradeTables[idRestaurant];
@@ -33,7 +35,11 @@ public static partial class ConnectDB
         }
         catch (Exception error) when (error is SqliteException or InvalidDataException or IOException or UnauthorizedAccessException)
         {
-            throw new StartupException($"The game database {PackagedFile} is missing or damaged; build the game again. ({error.Message})", error);
+            throw new StartupException(
+                Device.Platform == Platform.Android
+                    ? $"The game database can't be copied to {AndroidCopy} or read there. ({error.Message})"
+                    : $"The game database {PackagedFile} is missing or damaged; build the game again. ({error.Message})",
+                error);
         }
     }
 
@@ -91,17 +97,35 @@ public static partial class ConnectDB
         return rows.Read() ? read(rows) : throw new InvalidDataException($"{known} has no row for {string.Join(", ", arguments)}.");
     }
 
-    // Android can't query a file inside its package. A copy that has gone, or is older than the package, is made again.
+    // Android can't query a file inside its package. A copy that has gone, is older than the package or was cut short is made again,
+    // under another name until it is whole, so that a full disk never leaves half a database to be trusted on the next start.
     private static string CopyOutOfPackage()
     {
-        var copy = Path.Combine(Device.DataFolder, GameTestConstan.dataName);
-        if (!Prefs.HasKey(CopiedKey) || File.GetLastWriteTimeUtc(copy) < File.GetLastWriteTimeUtc(PackagedFile))
+        var (packaged, copy) = (new FileInfo(PackagedFile), new FileInfo(AndroidCopy));
+        if (Prefs.HasKey(CopiedKey) && copy.Exists && copy.Length == packaged.Length && copy.LastWriteTimeUtc >= packaged.LastWriteTimeUtc)
         {
-            Log.Info("---------write_data");
-            File.Copy(PackagedFile, copy, overwrite: true);
-            Prefs.SetInt(CopiedKey, 1);
+            return copy.FullName;
         }
 
-        return copy;
+        Log.Info("---------write_data");
+        var draft = copy.FullName + ".new";
+        try
+        {
+            File.Copy(packaged.FullName, draft, overwrite: true);
+            if (new FileInfo(draft).Length != packaged.Length)
+            {
+                throw new IOException($"The copy of {packaged.Name} was cut short.");
+            }
+
+            File.Move(draft, copy.FullName, overwrite: true);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            File.Delete(draft);
+            throw;
+        }
+
+        Prefs.SetInt(CopiedKey, 1);
+        return copy.FullName;
     }
 }

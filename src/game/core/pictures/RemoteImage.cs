@@ -58,9 +58,9 @@ public sealed class RemoteImage : Component
 
     private IEnumerator<Wait> Fetch(string url)
     {
-        var download = Web.Get(url);
+        var download = Web.GetPicture(url);
         yield return download.Finished;
-        if (download.DecodePicture() is { } texture && texture.Width > m_MinSize)
+        if (download.Picture is { } texture && texture.Width > m_MinSize)
         {
             MyUtils.CacheImage(texture, url);
 
@@ -72,7 +72,7 @@ public sealed class RemoteImage : Component
         }
         else
         {
-            Log.Warning($"Remote image download fail: {download.Error} URL: {url}");
+            Log.Warning($"Remote image download fail: {GameLog.Brief(download.Error)} URL: {GameLog.Brief(url)}");
         }
     }
 }

@@ -27,8 +27,8 @@ public sealed class RemoteSprite : Component
 
     private IEnumerator<Wait> Fetch()
     {
-        var download = Web.Get(url);
+        var download = Web.GetPicture(url);
         yield return download.Finished;
-        OnDownloadFinish(download.DecodePicture());
+        OnDownloadFinish(download.Picture);
     }
 }

@@ -44,7 +44,7 @@ public static class StartScene
             Kit.Outlined("Percent", "0%", (0, -482), (300, 60)).Its(out Label percent),
             LoadingOverlay.Build(out var loading));
         canvas.Add(new DataController { playBtn = play, startLoading = dots, loadT = percent, _loading = loading });
-        return [canvas, Ui.Group("Launch").Add(new LoadData()).Add(new SetData { _loading = loading }).Add(new ResourceManager())];
+        return [canvas, Ui.Group("Launch").Add(new LoadData()).Add(new SetData { _loading = loading })];
     }
 
     /// <summary>Three dots that say "wait".</summary>

@@ -1,6 +1,9 @@
 namespace Mossbell.Game;
 
-/// <summary>Loads three folders of product pictures ahead, one for each upgrade level.</summary>
+/// <summary>
+/// Loads three folders of product pictures ahead, one for each upgrade level. No scene holds it: the game's pictures have no such
+/// folders, nothing reads the lists, and a preload that no scene keeps would be dropped with the title anyway.
+/// </summary>
 public sealed class ResourceManager : Singleton<ResourceManager>
 {
     public static List<Sprite> LstSprProductUp1 = [], LstSprProductUp2 = [], LstSprProductUp3 = [];

@@ -40,7 +40,7 @@ public static class SaveRepair
     [
         new(GameTestConstan.CoinsKey, 0, int.MaxValue),
         new(GameTestConstan.GemsKey, 0, int.MaxValue),
-        .. Counts.Select(key => new StoredRange(key, 0, Plenty)),
+        .. Counts.Select(key => new StoredRange(key, 0, Plenty, RaisesLow: true)),
         new(GameTestSetting.RestaurantKey, 0, Restaurant.Count - 1),
         .. GameTestSetting.MaxLevelKeys.Select(key => new StoredRange(key, 1, Restaurant.Levels + 1, Clamps: true)),
         .. GameTestSetting.GiftStageKeys.Select(key => new StoredRange(key, 1, LastGiftStage, Clamps: true)),

@@ -5,7 +5,8 @@ namespace Mossbell.Game;
 /// <param name="Least">The lowest sound value.</param>
 /// <param name="Most">The highest.</param>
 /// <param name="Clamps">An int outside is moved to the nearer end. Otherwise it is forgotten, as a value of another kind always is.</param>
-public sealed record StoredRange(string Keys, int Least, int Most, bool Clamps = false)
+/// <param name="RaisesLow">An int below is raised to the least, while one above is forgotten: for counts, whose top is no edge that play stops at.</param>
+public sealed record StoredRange(string Keys, int Least, int Most, bool Clamps = false, bool RaisesLow = false)
 {
     public bool Covers(string key) => Keys switch
     {
@@ -18,7 +19,7 @@ public sealed record StoredRange(string Keys, int Least, int Most, bool Clamps =
 
     public void Repair(string key)
     {
-        if (Clamps && Prefs.HasInt(key))
+        if (Prefs.HasInt(key) && (Clamps || (RaisesLow && Prefs.GetInt(key) < Least)))
         {
             Prefs.SetInt(key, Math.Clamp(Prefs.GetInt(key), Least, Most));
         }

@@ -50,6 +50,19 @@ public sealed class UIGamePlayHandle : Component
     /// <param name="tabIAP">A <see cref="TAB_IAP"/>.</param>
     public void OnShowShop(int tabIAP) => shopController.OnShowShop_Type((TAB_IAP)tabIAP);
 
+    /// <summary>The way into the level's shop, for every screen of the level.</summary>
+    public void OpenShop(TAB_IAP tab)
+    {
+        if (GameSupportTestUI.OnTestGetNetworkStatus())
+        {
+            OnShowShop((int)tab);
+        }
+        else
+        {
+            OnInitNoInternet();
+        }
+    }
+
     public void Loading(int timeAnimation, int nextScene) => loading.StartLoading(nextScene);
 
     public void OnInitNoInternet()

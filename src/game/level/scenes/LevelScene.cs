@@ -37,7 +37,7 @@ public static class LevelScene
         canvas.Add(new WindowShape { scaler = canvas.Get<CanvasScaler>(), room = room, byCounter = [customers, payments] });
 
         // The driver comes before the canvas, so that the kitchen is dressed before its stations are locked.
-        return [AudioManage.Build(), Ui.Group("GamePlay").Add(driver), canvas.Add(hub).Add(new ResourceGamePlayHandle())];
+        return [Ui.Group("GamePlay").Add(driver), canvas.Add(hub).Add(new ResourceGamePlayHandle())];
     }
 
     /// <summary>The canvas's height that has to stay in view, with the counter wherever it stands.</summary>

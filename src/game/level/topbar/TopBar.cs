@@ -73,18 +73,9 @@ public sealed partial class TopBar : Component
     {
         AudioManage.instance.IfAlive()?.PlayButtonClick();
         var hub = UIGamePlayHandle.Instance!;
-        if (hub.shopController.Node.ActiveSelf)
+        if (!hub.shopController.Node.ActiveSelf)
         {
-            return;
-        }
-
-        if (GameSupportTestUI.OnTestGetNetworkStatus())
-        {
-            hub.OnShowShop((int)tab);
-        }
-        else
-        {
-            hub.OnInitNoInternet();
+            hub.OpenShop(tab);
         }
     }
 

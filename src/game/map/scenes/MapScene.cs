@@ -37,6 +37,6 @@ public static class MapScene
         canvas.With(rooms.Comic);
         canvas.With(LoadingOverlay.Build(out var loading));
         hub.loading = loading;
-        return [AudioManage.Build(), canvas];
+        return [canvas];
     }
 }

@@ -6,6 +6,7 @@ public sealed class AppIcon : Component
     private const int LargestSide = 1024;
 
     private Download? _download;
+    private string? _iconUrl;
 
     public required Image Picture { get; init; }
 
@@ -22,7 +23,7 @@ public sealed class AppIcon : Component
         Web.OpenUrl(url);
     };
 
-    public void Fetch(string? iconUrl) => _download = iconUrl is null ? null : Web.Get(iconUrl);
+    public void Fetch(string? iconUrl) => (_iconUrl, _download) = (iconUrl, iconUrl is null ? null : Web.GetPicture(iconUrl, LargestSide));
 
     /// <summary>Forgets the app that it stood for.</summary>
     public void Clear() => (Picture.Sprite, Node.Get<Button>().Clicked, _download) = (Placeholder, null, null);
@@ -35,14 +36,14 @@ public sealed class AppIcon : Component
         }
 
         _download = null;
-        var texture = download.DecodePicture();
-        if (texture is { Width: <= LargestSide, Height: <= LargestSide })
+        if (download.Picture is { } texture)
         {
             SetTexture(texture);
         }
         else
         {
-            texture?.Bitmap?.Dispose();
+            var why = download.Error ?? $"it is no picture of at most {LargestSide} pixels a side";
+            Log.Warning($"The icon {GameLog.Brief(_iconUrl)} is left out: {GameLog.Brief(why)}");
         }
     }
 }

@@ -53,6 +53,10 @@ public sealed class RecommendUI : Component
             {
                 Fill(RecommendedApp.ListIn(text));
             }
+            else
+            {
+                Log.Warning($"The list of recommended apps could not be fetched: {GameLog.Brief(reply.Error ?? "the reply was empty")}");
+            }
         }
     }
 

@@ -29,9 +29,47 @@ public class PromotionTests
             Assert.Equal([32, 112, 112], bar.container.GetAll<AppIcon>().Select(icon => icon.Picture.Sprite!.Size.X));
             Assert.False(player.Sees("Recommendations/Caption"));
             bar.appIcons.ForEach(player.Tap);
-            Assert.Equal(["https://example.com/a", "market://details?id=c"], player.Host.OpenedUrls.Select(url => url.OriginalString));
+            Assert.Equal(["https://example.com/a", "market://details?id=c"], player.Host.OpenedUrls);
             Assert.Equal("/recom/s3?id=com.mossbell.diner&cate_id=1001,1147", player.Host.Requests.First().PathAndQuery);
         });
+
+    [Fact]
+    public void TwentyHugeIconsAreRefusedWithoutHoldingUpAFrame() => WithBar(
+        $$"""{"data": [{{string.Join(", ", Enumerable.Repeat("""{"url": "https://example.com/a", "icon": "HOST/huge"}""", RecommendedApp.MostEntries))}}]}""",
+        (player, bar) =>
+        {
+            var longest = TimeSpan.Zero;
+            while (bar.IsAsking || bar.appIcons.Count == 0 || bar.appIcons.Exists(icon => icon.IsFetching))
+            {
+                var start = TimeOnTheProcessor();
+                player.Step();
+                longest = TimeSpan.FromTicks(Math.Max(longest.Ticks, (TimeOnTheProcessor() - start).Ticks));
+                Thread.Sleep(5);
+            }
+
+            Assert.All(bar.appIcons, icon => Assert.Same(icon.Placeholder, icon.Picture.Sprite));
+            Assert.InRange(longest.TotalMilliseconds, 0, 50);
+        });
+
+    [Fact]
+    public void EachFailedDownloadAndARefusedLinkTakeOneShortLine()
+    {
+        var link = "file:///" + new string('x', 300_000);
+        WithBar(
+            $$"""{"data": [{"url": "{{link}}", "icon": "HOST/gone"}, {"url": "https://example.com/b", "icon": "HOST/list"}, {"url": "https://example.com/c", "icon": "HOST/icon"}]}""",
+            (player, bar) =>
+            {
+                WaitForReplies(player, bar);
+                player.Tap(bar.appIcons[0]);
+                Assert.Equal(3, player.Host.LogLines.Count(line => line.Contains("/gone") || line.Contains("/list") || line.Contains("xxxxx")));
+                Assert.All(player.Host.LogLines, line => Assert.InRange(line.Length, 0, 1000));
+            });
+        WithBar("", (player, bar) =>
+        {
+            WaitForReplies(player, bar);
+            Assert.Single(player.Host.LogLines, line => line.Contains("recommended apps"));
+        }, status: 500);
+    }
 
     [Theory]
     [InlineData("")]
@@ -70,20 +108,26 @@ public class PromotionTests
             player.OpenTemplate<UIMoreGameHandle>("older/MoreGames");
             player.Tap(Assert.Single(player.FindAll("Games/Play")));
         });
-        Assert.Equal(opened, string.Join(' ', device.OpenedUrls.Select(url => url.OriginalString)));
+        Assert.Equal(opened, string.Join(' ', device.OpenedUrls));
     }
+
+    /// <summary>This thread's time on the processor, which other work on the machine doesn't stretch as it does the clock's.</summary>
+    private static TimeSpan TimeOnTheProcessor() => TimeSpan.FromTicks(long.Parse(File.ReadAllText("/proc/thread-self/schedstat").Split(' ')[0]) / 100);
 
     private static void WaitForReplies(Player player, RecommendUI bar) =>
         player.WaitForOutsideWorld(() => !bar.IsAsking && !bar.appIcons.Exists(icon => icon.IsFetching));
 
-    private static void WithBar(string list, Action<Player, RecommendUI> play)
+    private static void WithBar(string list, Action<Player, RecommendUI> play, int status = 200)
     {
         var host = "";
+        var huge = new Lazy<Reply>(() => TestPictures.Square(4096));
         using var server = new LoopbackServer(path => path switch
         {
             "/icon" => TestPictures.Square(32),
             "/giant" => TestPictures.Square(2000),
-            _ => Reply.Text(list.Replace("HOST", host)) with { Delay = TimeSpan.FromSeconds(0.3) },
+            "/huge" => huge.Value,
+            "/gone" => Reply.Text("", 404),
+            _ => Reply.Text(list.Replace("HOST", host), status) with { Delay = TimeSpan.FromSeconds(0.3) },
         });
         host = server.Url;
         using var device = new HeadlessHost();

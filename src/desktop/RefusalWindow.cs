@@ -1,0 +1,149 @@
+using System.Numerics;
+using Raylib_cs;
+using SkiaSharp;
+
+namespace Mossbell.Desktop;
+
+/// <summary>A plain window that says why the game can't start, for a player who started it without a terminal to read.</summary>
+public static unsafe class RefusalWindow
+{
+    public const string Title = "Mossbell Diner can't start";
+
+    private const int Width = 640;
+    private const int Margin = 36;
+    private const float TextSize = 21;
+    private const float LineHeight = 30;
+    private static readonly SKRect Button = SKRect.Create((Width / 2) - 90, 0, 180, 64);
+
+    private static readonly SKColor Paper = SKColor.Parse("#fffdf7");
+    private static readonly SKColor Ink = SKColor.Parse("#5b3a32");
+    private static readonly SKColor Green = SKColor.Parse("#6fcf6a");
+    private static readonly SKColor Lip = SKColor.Parse("#4fae4b");
+
+    /// <summary>Shows the reason until the player closes the window or presses OK. Without a display it does nothing.</summary>
+    public static void Show(string reason)
+    {
+        if (OperatingSystem.IsLinux() && X11.WhyNoWindow() is not null)
+        {
+            return;
+        }
+
+        using var typeface = SKTypeface.FromFamilyName("Noto Sans", SKFontStyle.Bold) ?? SKTypeface.Default;
+        using var font = new SKFont(typeface, TextSize);
+        var lines = Wrap(reason, font, Width - (2 * Margin));
+        var buttonTop = Margin + (LineHeight * (lines.Count + 1.5f));
+        var button = SKRect.Create(Button.Left, buttonTop, Button.Width, Button.Height);
+        using var picture = Paint(lines, font, button, (int)(button.Bottom + Margin));
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.SetConfigFlags(ConfigFlags.VSyncHint);
+        Raylib.InitWindow(Width, picture.Height, Title);
+        if (!Raylib.IsWindowReady())
+        {
+            return;
+        }
+
+        Raylib.SetTargetFPS(30);
+        if (OperatingSystem.IsLinux())
+        {
+            X11.WatchLeftButton();
+        }
+
+        var texture = Raylib.LoadTextureFromImage(new Raylib_cs.Image
+        {
+            Data = (void*)picture.GetPixels(),
+            Width = picture.Width,
+            Height = picture.Height,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        });
+        var okArea = new Rectangle(button.Left, button.Top, button.Width, button.Height);
+        while (!Raylib.WindowShouldClose() && !IsDismissed(okArea))
+        {
+            Raylib.SetMouseCursor(Raylib.CheckCollisionPointRec(Raylib.GetMousePosition(), okArea) ? MouseCursor.PointingHand : MouseCursor.Default);
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(new Raylib_cs.Color(Paper.Red, Paper.Green, Paper.Blue, Paper.Alpha));
+            Raylib.DrawTextureV(texture, Vector2.Zero, Raylib_cs.Color.White);
+            Raylib.EndDrawing();
+        }
+
+        Raylib.UnloadTexture(texture);
+        Raylib.CloseWindow();
+    }
+
+    // Presses are taken from the queues, because a quick one begins and ends between two frames.
+    private static bool IsDismissed(Rectangle okArea)
+    {
+        var dismissed = Raylib.IsMouseButtonReleased(MouseButton.Left) && Raylib.CheckCollisionPointRec(Raylib.GetMousePosition(), okArea);
+        while (X11.LeftButtonEvents.TryDequeue(out var seen))
+        {
+            dismissed |= !seen.Down && Raylib.CheckCollisionPointRec(seen.Position, okArea);
+        }
+
+        for (var key = (KeyboardKey)Raylib.GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)Raylib.GetKeyPressed())
+        {
+            dismissed |= key is KeyboardKey.Enter or KeyboardKey.KpEnter or KeyboardKey.Space;
+        }
+
+        return dismissed;
+    }
+
+    private static SKBitmap Paint(List<string> lines, SKFont font, SKRect button, int height)
+    {
+        var bitmap = new SKBitmap(Width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        using var ink = new SKPaint { Color = Ink, IsAntialias = true };
+        canvas.Clear(Paper);
+        foreach (var (index, line) in lines.Index())
+        {
+            canvas.DrawText(line, Margin, Margin + (LineHeight * (index + 1)), SKTextAlign.Left, font, ink);
+        }
+
+        // A chunky green button with a darker lip, as in the game.
+        using var lip = new SKPaint { Color = Lip, IsAntialias = true };
+        using var green = new SKPaint { Color = Green, IsAntialias = true };
+        using var outline = new SKPaint { Color = Ink, IsAntialias = true, IsStroke = true, StrokeWidth = 4 };
+        var face = new SKRect(button.Left, button.Top, button.Right, button.Bottom - 8);
+        canvas.DrawRoundRect(button, 20, 20, lip);
+        canvas.DrawRoundRect(face, 20, 20, green);
+        canvas.DrawRoundRect(button, 20, 20, outline);
+        using var white = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        using var label = new SKFont(font.Typeface, 28);
+        using var edge = new SKPaint { Color = Ink, IsAntialias = true, IsStroke = true, StrokeWidth = 5, StrokeJoin = SKStrokeJoin.Round };
+        canvas.DrawText("OK", face.MidX, face.MidY + 10, SKTextAlign.Center, label, edge);
+        canvas.DrawText("OK", face.MidX, face.MidY + 10, SKTextAlign.Center, label, white);
+        return bitmap;
+    }
+
+    /// <summary>Breaks at spaces, and inside a word, such as a long path, that is wider than a line.</summary>
+    private static List<string> Wrap(string text, SKFont font, float width)
+    {
+        var lines = new List<string> { "" };
+        foreach (var word in text.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            var joined = lines[^1].Length == 0 ? word : lines[^1] + " " + word;
+            if (font.MeasureText(joined) <= width)
+            {
+                lines[^1] = joined;
+                continue;
+            }
+
+            if (lines[^1].Length > 0)
+            {
+                lines.Add("");
+            }
+
+            foreach (var letter in word)
+            {
+                if (lines[^1].Length > 0 && font.MeasureText(lines[^1] + letter) > width)
+                {
+                    lines.Add("");
+                }
+
+                lines[^1] += letter;
+            }
+        }
+
+        return lines;
+    }
+}
