@@ -12,6 +12,8 @@ internal sealed class FontFace(SKTypeface typeface) : IDisposable
     private readonly Lazy<SKShaper> _shaper = new(() => new SKShaper(typeface));
     private readonly Lock _inUse = new();
 
+    public string Family => typeface.FamilyName;
+
     public bool Has(int codePoint)
     {
         lock (_inUse)

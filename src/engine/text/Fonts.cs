@@ -59,12 +59,16 @@ internal static class Fonts
         }
     }
 
-    /// <summary>Says in the log which of the languages that the game can show has no face to be drawn in.</summary>
-    public static void ReportMissingLanguages(GameLog log)
+    /// <summary>Says in the log which face draws each language that needs a face of its own, and which language has none.</summary>
+    public static void ReportLanguageFaces(GameLog log)
     {
         foreach (var (region, language, sample) in CjkSamples)
         {
-            if (Find((sample, region, PreferCjk: false)) is null)
+            if (Find((sample, region, PreferCjk: false)) is { } face)
+            {
+                log.Info($"{language} text is drawn in {face.Family}.");
+            }
+            else
             {
                 log.Warning($"No font for {language} was found, so its text can't be shown. Installing Noto Sans CJK mends this.");
             }
