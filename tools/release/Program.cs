@@ -8,19 +8,19 @@ if (args is not [var version, var releaseFolder, var fontFolder, var fontCopyrig
 }
 
 var own = Path.Combine(AppContext.BaseDirectory, "release");
-var results = new string[Target.All.Length];
+var results = new string[TargetSystem.All.Length];
 var failed = false;
-Parallel.For(0, Target.All.Length, i =>
+Parallel.For(0, TargetSystem.All.Length, i =>
 {
-    var target = Target.All[i];
+    var system = TargetSystem.All[i];
     try
     {
-        var archive = Pack(target);
+        var archive = Pack(system);
         results[i] = $"{Path.GetFileName(archive),-40} {new FileInfo(archive).Length / 1e6,6:F1} MB";
     }
     catch (Exception error) when (error is IOException or InvalidDataException)
     {
-        results[i] = $"{target.Rid}: {error.Message}";
+        results[i] = $"{system.Rid}: {error.Message}";
         failed = true;
     }
 });
@@ -32,30 +32,30 @@ foreach (var result in results)
 
 return failed ? 1 : 0;
 
-string Pack(Target target)
+string Pack(TargetSystem system)
 {
-    var published = Path.Combine(releaseFolder, "publish", target.Rid);
-    var built = Path.Combine(releaseFolder, "build", target.Rid, "Release");
-    var archive = Path.Combine(releaseFolder, target.ArchiveName(version));
-    var (top, game) = (Target.TopFolder(version), target.GameFolder(version));
+    var published = Path.Combine(releaseFolder, "publish", system.Rid);
+    var built = Path.Combine(releaseFolder, "build", system.Rid, "Release");
+    var archive = Path.Combine(releaseFolder, system.ArchiveName(version));
+    var (top, game) = (TargetSystem.TopFolder(version), system.GameFolder(version));
     using (var packer = new Packer(archive))
     {
         foreach (var file in Directory.EnumerateFiles(published, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
         {
             var name = Path.GetRelativePath(published, file).Replace('\\', '/');
-            packer.Add(game + name, file, executable: RunsOnItsOwn(target, name, file));
+            packer.Add(game + name, file, executable: RunsOnItsOwn(system, name, file));
         }
 
-        foreach (var font in Target.Fonts)
+        foreach (var font in TargetSystem.Fonts)
         {
             packer.Add(game + "fonts/" + font, Path.Combine(fontFolder, font));
         }
 
-        var processor = target.Rid.EndsWith("arm64", StringComparison.Ordinal) ? "Apple silicon" : "Intel";
-        packer.AddText(top + "README.txt", File.ReadAllText(Path.Combine(own, "player", $"README-{target.System}.txt")).Replace("{version}", version).Replace("{processor}", processor));
+        var processor = system.Rid.EndsWith("arm64", StringComparison.Ordinal) ? "Apple silicon" : "Intel";
+        packer.AddText(top + "README.txt", File.ReadAllText(Path.Combine(own, "player", $"README-{system.Family}.txt")).Replace("{version}", version).Replace("{processor}", processor));
         var packages = Directory.EnumerateDirectories(Path.Combine(built, "..", "obj")).Select(folder => Path.Combine(folder, "project.assets.json")).First(File.Exists);
         packer.AddText(top + "NOTICES.txt", Notices.Build(Path.Combine(published, "MossbellDiner.deps.json"), PackageFolder(packages), fontCopyright, Path.Combine(own, "notices"), version));
-        if (target.IsMac)
+        if (system.IsMac)
         {
             packer.AddText(top + "Mossbell Diner.app/Contents/Info.plist", File.ReadAllText(Path.Combine(own, "player", "Info.plist")).Replace("{version}", version));
         }
@@ -64,11 +64,11 @@ string Pack(Target target)
     var content = Path.Combine(built, "content");
     var contentFiles = Directory.EnumerateFiles(content, "*", SearchOption.AllDirectories)
         .Where(file => !file.EndsWith(".stamp", StringComparison.Ordinal)).Select(file => Path.GetRelativePath(content, file).Replace('\\', '/'));
-    var problems = ArchiveCheck.Problems(Packer.Listing(archive), target.Needs(version, contentFiles));
-    if (target.IsMac)
+    var problems = ArchiveCheck.Problems(Packer.Listing(archive), system.Needs(version, contentFiles));
+    if (system.IsMac)
     {
-        var processor = target.Rid.Split('-')[1];
-        foreach (var file in target.NativeLibraries.Append(target.Executable).Append(target.Runtime))
+        var processor = system.Rid.Split('-')[1];
+        foreach (var file in system.NativeLibraries.Append(system.Executable).Append(system.Runtime))
         {
             var code = ArchiveCheck.MacCode(Path.Combine(published, file));
             problems.AddRange(
@@ -88,7 +88,7 @@ string Pack(Target target)
 
 // Windows ignores the mode, but Wine loads a library only if it may be run, as Linux does an executable. Elsewhere the
 // publish marks what runs, the executable and the runtime's helper, but also every library that came out of a package.
-static bool RunsOnItsOwn(Target target, string name, string file) => target.System == "windows"
+static bool RunsOnItsOwn(TargetSystem system, string name, string file) => system.Family == "windows"
     ? name.EndsWith(".exe", StringComparison.Ordinal) || name.EndsWith(".dll", StringComparison.Ordinal)
     : Path.GetExtension(name) == "" && !OperatingSystem.IsWindows() && File.GetUnixFileMode(file).HasFlag(UnixFileMode.UserExecute);
 

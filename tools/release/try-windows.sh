@@ -24,9 +24,10 @@ for language in en ja; do
   rm -rf "$data"
   # Wine can't yet give the runtime the double mapping of code pages that it asks for by default; Windows can.
   (cd "$(dirname "$game")" && DOTNET_EnableWriteXorExecute=0 exec wine MossbellDiner.exe --lang "$language") >"$out/windows-$language.out" 2>&1 &
+  pid=$!
   to_the_map "$data/game.log" "$out/windows-$language"
   wineserver -k 2>/dev/null || true
-  wait || true
+  wait "$pid" 2>/dev/null || true
   [[ -s $data/prefs.db ]] || { echo "The game kept no save in $data." >&2; exit 1; }
   grep -F "No font for" "$data/game.log" || true
   echo "Windows, $language: from the title to the map, saved in %LOCALAPPDATA%\\MossbellDiner."

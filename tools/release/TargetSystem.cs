@@ -1,9 +1,9 @@
 namespace Mossbell.Release;
 
 /// <summary>A system that the game is built for, and what its download must hold for the game to start there.</summary>
-public sealed record Target(string Rid, string System, string Executable, string Runtime, string[] NativeLibraries)
+public sealed record TargetSystem(string Rid, string Family, string Executable, string Runtime, string[] NativeLibraries)
 {
-    public static readonly Target[] All =
+    public static readonly TargetSystem[] All =
     [
         new("linux-x64", "linux", "MossbellDiner", "libcoreclr.so", ["libraylib.so", "libSkiaSharp.so", "libHarfBuzzSharp.so", "libe_sqlite3.so"]),
         new("win-x64", "windows", "MossbellDiner.exe", "coreclr.dll", ["raylib.dll", "libSkiaSharp.dll", "libHarfBuzzSharp.dll", "e_sqlite3.dll"]),
@@ -16,10 +16,10 @@ public sealed record Target(string Rid, string System, string Executable, string
 
     public const string Database = "Kettlerun.db";
 
-    public bool IsMac => System == "macos";
+    public bool IsMac => Family == "macos";
 
     /// <summary>Linux keeps the executable's mode only in a tarball; Windows and macOS open a zip with a double-click.</summary>
-    public string ArchiveName(string version) => $"MossbellDiner-{version}-{Rid}" + (System == "linux" ? ".tar.gz" : ".zip");
+    public string ArchiveName(string version) => $"MossbellDiner-{version}-{Rid}" + (Family == "linux" ? ".tar.gz" : ".zip");
 
     /// <summary>The folder that the archive unpacks into.</summary>
     public static string TopFolder(string version) => $"MossbellDiner-{version}/";
@@ -31,7 +31,7 @@ public sealed record Target(string Rid, string System, string Executable, string
     public IEnumerable<(string Name, bool Executable)> Needs(string version, IEnumerable<string> contentFiles)
     {
         var game = GameFolder(version);
-        yield return (game + Executable, System != "windows");
+        yield return (game + Executable, Family != "windows");
         yield return (game + "MossbellDiner.dll", false);
         yield return (game + Runtime, false);
         yield return (game + Database, false);
