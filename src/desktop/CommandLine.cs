@@ -53,7 +53,8 @@ public static partial class CommandLine
         },
     };
 
-    public static int Run(RootCommand command, string[] args)
+    /// <summary>Runs the command. With <paramref name="inABox"/>, a failure to start is also shown where a player who has no console sees it.</summary>
+    public static int Run(RootCommand command, string[] args, bool inABox = false)
     {
         var parsed = command.Parse(args);
         if (parsed.Errors is [var first, ..])
@@ -69,6 +70,11 @@ public static partial class CommandLine
         catch (StartupException error)
         {
             Console.Error.WriteLine(error.Message);
+            if (inABox)
+            {
+                ErrorBox.Show(error.Message);
+            }
+
             return 1;
         }
     }

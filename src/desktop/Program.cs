@@ -27,4 +27,4 @@ command.SetAction(options =>
     host.Attach(window);
     window.Run(app);
 });
-return CommandLine.Run(command, args);
+return CommandLine.Run(command, args, inABox: true);

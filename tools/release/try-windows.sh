@@ -26,6 +26,13 @@ for language in en ja; do
   (cd "$(dirname "$game")" && DOTNET_EnableWriteXorExecute=0 exec wine MossbellDiner.exe --lang "$language") >"$out/windows-$language.out" 2>&1 &
   pid=$!
   to_the_map "$data/game.log" "$out/windows-$language"
+  if [[ $language == ja ]]; then
+    # A second game on the same save is turned away, in a box, since a double-clicked game has no console.
+    (cd "$(dirname "$game")" && DOTNET_EnableWriteXorExecute=0 exec wine MossbellDiner.exe) >"$out/windows-second.out" 2>&1 &
+    wait_for "$out/windows-second.out" "Another game is already running" 60
+    sleep 3
+    import -window root "$out/windows-second.png"
+  fi
   wineserver -k 2>/dev/null || true
   wait "$pid" 2>/dev/null || true
   [[ -s $data/prefs.db ]] || { echo "The game kept no save in $data." >&2; exit 1; }
