@@ -27,9 +27,10 @@ public sealed class SystemFontTests : IDisposable
 
         // A later file of the list, in the user's own folder.
         File.CreateSymbolicLink(Path.Combine(_folders[1], "meiryob.ttc"), Collection);
-        using (var face = SystemFonts.Find("JP", _folders, Files))
+        var (face, file) = SystemFonts.Find("JP", _folders, Files)!.Value;
+        using (face)
         {
-            Assert.Equal("Noto Sans CJK JP", face?.FamilyName);
+            Assert.Equal(("Noto Sans CJK JP", Path.Combine(_folders[1], "meiryob.ttc")), (face.FamilyName, file));
         }
 
         Assert.Null(SystemFonts.Find("SC", _folders, Files));

@@ -3,8 +3,8 @@ using SkiaSharp.HarfBuzz;
 
 namespace Mossbell.Engine;
 
-/// <summary>One installed typeface. Faces live as long as the process, and are shared by all its apps.</summary>
-internal sealed class FontFace(SKTypeface typeface) : IDisposable
+/// <summary>One installed typeface, with the file it was found in by name, if any. Faces live as long as the process, and are shared by all its apps.</summary>
+internal sealed class FontFace(SKTypeface typeface, string? file = null) : IDisposable
 {
     private const float Em = 512;
 
@@ -13,6 +13,8 @@ internal sealed class FontFace(SKTypeface typeface) : IDisposable
     private readonly Lock _inUse = new();
 
     public string Family => typeface.FamilyName;
+
+    public string? File => file;
 
     public bool Has(int codePoint)
     {

@@ -66,7 +66,7 @@ internal static class Fonts
         {
             if (Find((sample, region, PreferCjk: false)) is { } face)
             {
-                log.Info($"{language} text is drawn in {face.Family}.");
+                log.Info($"{language} text is drawn in {face.Family}" + (face.File is { } file ? $", from {file}." : "."));
             }
             else
             {
@@ -80,8 +80,10 @@ internal static class Fonts
 
     private static FontFace? Find((int CodePoint, string Region, bool PreferCjk) key)
     {
+        // Another country's face draws a Han character in a way a reader knows, where the region's own face is missing.
         Func<FontFace?> cjk = () => CjkFace(key.Region);
-        Func<FontFace?>[] faces = [key.PreferCjk ? cjk : () => Family("Noto Sans"), () => Family("Noto Sans Thai"), cjk];
+        var otherCjk = CjkSamples.Where(other => other.Region != key.Region).Select(other => (Func<FontFace?>)(() => CjkFace(other.Region)));
+        Func<FontFace?>[] faces = [key.PreferCjk ? cjk : () => Family("Noto Sans"), () => Family("Noto Sans Thai"), cjk, .. otherCjk];
         var face = faces.Select(face => face()).FirstOrDefault(face => face?.Has(key.CodePoint) ?? false);
         if (face is not null)
         {
@@ -95,7 +97,7 @@ internal static class Fonts
 
     // Windows and macOS have no Noto of their own, but each ships faces of its own for these languages.
     private static FontFace? CjkFace(string region) => CjkFaces.GetOrAdd(region, static region => new Lazy<FontFace?>(() =>
-        Family("Noto Sans CJK " + region) ?? (SystemFonts.Find(region) is { } typeface ? new FontFace(typeface) : null))).Value;
+        Family("Noto Sans CJK " + region) ?? (SystemFonts.Find(region) is var (typeface, file) ? new FontFace(typeface, file) : null))).Value;
 
     private static FontFace? Family(string name) => Families.GetOrAdd(name, static family => new Lazy<FontFace?>(() =>
         Shipped.Value.GetValueOrDefault(family) is { } shipped ? new FontFace(shipped)

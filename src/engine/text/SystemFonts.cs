@@ -25,16 +25,16 @@ public static class SystemFonts
         ["KR"] = ["AppleSDGothicNeo.ttc", "AppleGothic.ttf"],
     };
 
-    /// <summary>The system's face for a region ("SC", "TC", "JP" or "KR"), or null on Linux and where none of the usual files is there.</summary>
-    public static SKTypeface? Find(string region) =>
+    /// <summary>The system's face for a region ("SC", "TC", "JP" or "KR") and its file, or null on Linux and where none of the usual files is there.</summary>
+    public static (SKTypeface Face, string File)? Find(string region) =>
         OperatingSystem.IsWindows() ? Find(region, WindowsFolders(), WindowsFiles)
         : OperatingSystem.IsMacOS() ? Find(region, MacFolders(), MacFiles)
         : null;
 
-    public static SKTypeface? Find(string region, IEnumerable<string> folders, IReadOnlyDictionary<string, string[]> files)
+    public static (SKTypeface Face, string File)? Find(string region, IEnumerable<string> folders, IReadOnlyDictionary<string, string[]> files)
     {
         var found = files.GetValueOrDefault(region, []).SelectMany(file => folders.Select(folder => Path.Combine(folder, file))).FirstOrDefault(File.Exists);
-        return found is null ? null : Best(found, region);
+        return found is not null && Best(found, region) is { } face ? (face, found) : null;
     }
 
     /// <summary>
