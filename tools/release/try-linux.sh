@@ -1,9 +1,15 @@
 #!/usr/bin/env bash
 # Tries the Linux download in a bare Debian that has a desktop's libraries and no .NET. Run it in an X display.
+# With only a folder for its log, it makes the bare Debian and stops.
 set -euo pipefail
 cd "$(dirname "$0")/../.."
 source tools/release/to-the-map.sh
-archive=$(realpath "$1") out=$(realpath -m "$2")
+archive=
+if (($# == 2)); then
+  archive=$(realpath "$1")
+  shift
+fi
+out=$(realpath -m "$1")
 
 # What a desktop has: OpenGL, X11, fontconfig, fonts, ICU and sound. The tree is kept, so only the first try builds it.
 desktop=(libgl1 libgl1-mesa-dri libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2 libfontconfig1 fonts-noto-cjk libicu72 libasound2)
@@ -13,12 +19,13 @@ if [[ ! -e $tree/.ready || $(cat "$tree/.ready") != "${desktop[*]}" ]]; then
   . /etc/os-release
   mirror=$(apt-get indextargets --format '$(REPO_URI) $(RELEASE)' "Created-By: Packages" | awk -v suite="$VERSION_CODENAME" '$2 == suite { print $1; exit }')
   echo "Making a bare Debian $VERSION_CODENAME from $mirror; this takes a few minutes, once." >&2
-  debootstrap --variant=minbase "$VERSION_CODENAME" "$tree" "$mirror" >"$out-debootstrap.log" 2>&1 || { cat "$out-debootstrap.log" >&2; exit 1; }
-  chroot "$tree" sh -c "apt-get update -qq && DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends ${desktop[*]}" >>"$out-debootstrap.log" 2>&1 \
-    || { cat "$out-debootstrap.log" >&2; exit 1; }
-  apt-get -qq clean -o RootDir="$tree" 2>/dev/null || true
+  debootstrap --variant=minbase "$VERSION_CODENAME" "$tree" "$mirror" >"$out/debootstrap.log" 2>&1 || { cat "$out/debootstrap.log" >&2; exit 1; }
+  chroot "$tree" sh -c "apt-get update -qq && DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends ${desktop[*]}" >>"$out/debootstrap.log" 2>&1 \
+    || { cat "$out/debootstrap.log" >&2; exit 1; }
+  chroot "$tree" apt-get clean
   echo "${desktop[*]}" >"$tree/.ready"
 fi
+[[ -n $archive ]] || exit 0
 if chroot "$tree" sh -c 'command -v dotnet || ls -d /usr/share/dotnet /usr/lib/dotnet' 2>/dev/null; then
   echo "The bare Debian has .NET, so it proves nothing." >&2
   exit 1

@@ -7,10 +7,15 @@ cd "$root"
 
 need_packages "${test_packages[@]}" imagemagick unzip wine wine64 debootstrap fonts-ipafont-gothic
 start=$SECONDS
-./release
 out=artifacts/release/try
 rm -rf "$out"
 mkdir -p "$out"
+
+# The bare Debian is made, the first time, while the downloads are.
+tools/release/try-linux.sh "$out" >"$out/debian.log" 2>&1 &
+debian=$!
+./release
+wait "$debian" || { cat "$out/debian.log" >&2; exit 1; }
 
 # Both at once, each in a display of its own.
 xvfb-run -a -n 140 -s "-screen 0 1280x720x24" tools/release/try-windows.sh artifacts/release/*-win-x64.zip "$out" >"$out/windows.log" 2>&1 &
