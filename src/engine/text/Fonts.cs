@@ -80,10 +80,8 @@ internal static class Fonts
 
     private static FontFace? Find((int CodePoint, string Region, bool PreferCjk) key)
     {
-        // Another country's face draws a Han character in a way a reader knows, where the region's own face is missing.
         Func<FontFace?> cjk = () => CjkFace(key.Region);
-        var otherCjk = CjkSamples.Where(other => other.Region != key.Region).Select(other => (Func<FontFace?>)(() => CjkFace(other.Region)));
-        Func<FontFace?>[] faces = [key.PreferCjk ? cjk : () => Family("Noto Sans"), () => Family("Noto Sans Thai"), cjk, .. otherCjk];
+        Func<FontFace?>[] faces = [key.PreferCjk ? cjk : () => Family("Noto Sans"), () => Family("Noto Sans Thai"), cjk];
         var face = faces.Select(face => face()).FirstOrDefault(face => face?.Has(key.CodePoint) ?? false);
         if (face is not null)
         {
@@ -91,8 +89,13 @@ internal static class Fonts
         }
 
         var language = key.Region switch { "JP" => "ja", "KR" => "ko", "TC" => "zh-Hant", _ => "zh-Hans" };
-        var fallback = SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [language], key.CodePoint);
-        return fallback is null ? null : Family(fallback.FamilyName) ?? new FontFace(fallback);
+        if (SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [language], key.CodePoint) is { } fallback)
+        {
+            return Family(fallback.FamilyName) ?? new FontFace(fallback);
+        }
+
+        // Where the system has nothing better, another country's face draws a Han character in a way a reader knows.
+        return CjkSamples.Where(other => other.Region != key.Region).Select(other => CjkFace(other.Region)).FirstOrDefault(other => other?.Has(key.CodePoint) ?? false);
     }
 
     // Windows and macOS have no Noto of their own, but each ships faces of its own for these languages.
