@@ -127,6 +127,7 @@ public sealed class App : IDisposable
     {
         _ = Templates.Paths;
         Content.ReadAllRigs();
+        Fonts.ReportLanguageFaces(Log);
     }
 
     /// <summary>Runs one frame, <paramref name="seconds"/> of real time after the previous one.</summary>

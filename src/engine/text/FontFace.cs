@@ -3,14 +3,18 @@ using SkiaSharp.HarfBuzz;
 
 namespace Mossbell.Engine;
 
-/// <summary>One installed typeface. Faces live as long as the process, and are shared by all its apps.</summary>
-internal sealed class FontFace(SKTypeface typeface) : IDisposable
+/// <summary>One installed typeface, with the file it was found in by name, if any. Faces live as long as the process, and are shared by all its apps.</summary>
+internal sealed class FontFace(SKTypeface typeface, string? file = null) : IDisposable
 {
     private const float Em = 512;
 
     private readonly SKFont _font = new(typeface, Em) { Hinting = SKFontHinting.None };
     private readonly Lazy<SKShaper> _shaper = new(() => new SKShaper(typeface));
     private readonly Lock _inUse = new();
+
+    public string Family => typeface.FamilyName;
+
+    public string? File => file;
 
     public bool Has(int codePoint)
     {

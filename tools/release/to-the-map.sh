@@ -1,0 +1,47 @@
+# Shared by the tries of the downloads: plays a game that has just been started in the X display, from the title to the
+# map, as a new player would, by clicks alone. The game's own log says where it stands.
+
+# wait_for LOG LINE SECONDS: waits until the log holds the line.
+wait_for() {
+  local i
+  for ((i = 0; i < $3 * 2; i++)); do
+    grep -qF "$2" "$1" 2>/dev/null && return 0
+    sleep 0.5
+  done
+  echo "After $3 seconds the game's log still doesn't say \"$2\":" >&2
+  cat "$1" >&2 2>/dev/null || echo "(there is no log at $1)" >&2
+  return 1
+}
+
+# click WINDOW X Y: a press held as long as a finger's, so that a game which reads the button once a frame sees it.
+click() {
+  xdotool mousemove --window "$1" "$2" "$3" sleep 0.1 mousedown 1 sleep 0.15 mouseup 1
+}
+
+# to_the_map LOG SHOTS-PREFIX: clicks Play on the title, then through the opening comic, and takes a picture of the
+# title and of the map. Fails on any error that the game logged, a missing glyph among them.
+to_the_map() {
+  local log=$1 shots=$2 window i WIDTH HEIGHT
+  wait_for "$log" "The window is open." 120
+  window=$(xdotool search --sync --onlyvisible --name "^Mossbell Diner$" | head -1)
+  eval "$(xdotool getwindowgeometry --shell "$window")"
+  # The title counts to 100% before its button can be pressed.
+  sleep 6
+  import -window root "$shots-title.png"
+  # The screens follow the window's height: Play stands at 82% of it, and the comic's "Tap to continue" at 93%.
+  click "$window" $((WIDTH / 2)) $((HEIGHT * 82 / 100))
+  wait_for "$log" "eventName=漫画开始" 60
+  for ((i = 0; i < 20; i++)); do
+    grep -qF "eventName=漫画结束" "$log" && break
+    sleep 1.5
+    click "$window" $((WIDTH / 2)) $((HEIGHT * 93 / 100))
+  done
+  wait_for "$log" "eventName=漫画结束" 5
+  # The story's first line types itself out.
+  sleep 4
+  import -window root "$shots-map.png"
+  if grep -F " Error: " "$log" >&2; then
+    echo "The game logged errors on its way to the map." >&2
+    return 1
+  fi
+}
