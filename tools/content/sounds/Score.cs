@@ -10,7 +10,7 @@ internal sealed partial class Score(float tempo, Dictionary<string, List<SourceL
     // Each instrument's next line goes on where its last one ended.
     private readonly Dictionary<string, float> _beats = [];
 
-    public void Play(SourceLine line, List<float> mix)
+    public void Play(SourceLine line, Mix mix)
     {
         if (line.Arguments is not [_, var name, .. var notes] || !instruments.TryGetValue(name, out var layers))
         {
