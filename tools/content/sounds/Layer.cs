@@ -85,23 +85,24 @@ internal sealed class Layer(SourceLine line)
 
     private float[]? Curve(string key) => line.Options.GetValueOrDefault(key)?.Split('>').Select(line.ToNumber).ToArray();
 
-    private Func<float, float, float> Wave(string name, Random random)
+    private Func<float, float, float> Wave(string name, Random random) => name switch
     {
-        var (chance, crackle) = (line.Option("rate", 10) / Rate, 0f);
-        return name switch
-        {
-            "sine" => (phase, _) => MathF.Sin(MathF.Tau * phase),
-            "triangle" => Triangle,
-            "saw" => Saw,
-            "noise" => (_, _) => (2 * random.NextSingle()) - 1,
+        "sine" => (phase, _) => MathF.Sin(MathF.Tau * phase),
+        "triangle" => Triangle,
+        "saw" => Saw,
+        "noise" => (_, _) => (2 * random.NextSingle()) - 1,
+        "crackle" => Crackles(random),
+        _ => throw line.Error("A layer is sine, triangle, saw, noise or crackle."),
+    };
 
-            // Pops of noise at random moments, rate= a second, each as loud as chance has it.
-            "crackle" => (_, _) =>
-            {
-                crackle = random.NextSingle() < chance ? 0.3f + (0.7f * random.NextSingle()) : crackle * MathF.Exp(-1 / (CrackleLength * Rate));
-                return crackle * ((2 * random.NextSingle()) - 1);
-            },
-            _ => throw line.Error("A layer is sine, triangle, saw, noise or crackle."),
+    // Pops of noise at random moments, rate= a second, each as loud as chance has it.
+    private Func<float, float, float> Crackles(Random random)
+    {
+        var (chance, fade, level) = (line.Option("rate", 10) / Rate, MathF.Exp(-1 / (CrackleLength * Rate)), 0f);
+        return (_, _) =>
+        {
+            level = random.NextSingle() < chance ? 0.3f + (0.7f * random.NextSingle()) : level * fade;
+            return level * ((2 * random.NextSingle()) - 1);
         };
     }
 }
