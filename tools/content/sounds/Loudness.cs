@@ -26,7 +26,10 @@ internal readonly record struct Loudness(float Integrated, float Loudest, float 
     {
         var powers = channels.Select(BlockPowers).ToList();
         var blocks = Enumerable.Range(0, powers[0].Length).Select(block => powers.Sum(channel => channel[block])).ToArray();
-        var heard = blocks.Where(power => Lufs(power) > Silence).ToArray();
+
+        // The whole is of the blocks that lie within the clip, unless it is shorter than one.
+        var whole = Math.Max(1, ((channels[0].Length - Block) / Hop) + 1);
+        var heard = blocks.Take(whole).Where(power => Lufs(power) > Silence).ToArray();
         var relativeGate = heard.Length == 0 ? 0 : Lufs(heard.Average()) - 10;
         var gated = heard.Where(power => Lufs(power) > relativeGate).DefaultIfEmpty().Average();
         return new Loudness(
