@@ -65,15 +65,19 @@ public sealed class LoudnessTests
     }
 
     [Theory]
-    [InlineData("saw")]
-    [InlineData("triangle")]
-    public void WavesWithCornersHoldNoPartialsAboveHalfTheSampleRate(string wave)
+    [InlineData("saw", 45)]
+    [InlineData("triangle", 70)]
+    public void WavesWithCornersHoldNoPartialsAboveHalfTheSampleRate(string wave, double decibelsUnder)
     {
-        // At 2.5 kHz the partials fall on multiples of 2.5 kHz; any other tone is one folded back from above.
-        var samples = Render($"sound test kind=tap\n  {wave} pitch=2450 length=1");
-        var harmonic = Enumerable.Range(1, 8).Max(partial => Level(samples, 2450 * partial));
-        var folded = new[] { 350, 1550, 3450, 4350, 5650, 6250 }.Max(hertz => Level(samples, hertz));
-        Assert.True(harmonic - folded > 45, $"A folded partial is {harmonic - folded:0} dB under the loudest.");
+        // A partial over half the sample rate is heard folded back under it, as a tone that is not in the note.
+        const float pitch = 2300;
+        var samples = Render($"sound test kind=tap\n  {wave} pitch={pitch} length=1");
+        var harmonic = Enumerable.Range(1, 3).Max(partial => Level(samples, pitch * partial));
+        var folded = Enumerable.Range(2, 60).Select(partial => pitch * partial).Where(hertz => hertz > Rate / 2)
+            .Select(hertz => Math.Abs(hertz - (Math.Round(hertz / Rate) * Rate)))
+            .Where(hertz => hertz < 8000 && Math.Abs(Math.IEEERemainder(hertz, pitch)) > 100)
+            .Max(hertz => Level(samples, hertz));
+        Assert.True(harmonic - folded > decibelsUnder, $"A folded partial is {harmonic - folded:0} dB under the loudest.");
     }
 
     [Fact]
