@@ -83,8 +83,8 @@ public sealed class LoudnessTests
     [Fact]
     public void NoiseIsDrawnAfreshForEachNote()
     {
-        var samples = Render("sound test kind=tap\n  noise at={0,0.5} length=0.2");
-        var (first, second) = (samples.AsSpan(100, 4000).ToArray(), samples.AsSpan((Rate / 2) + 100, 4000).ToArray());
+        var samples = Render("instrument hiss\n  noise length=0.2\nsound test kind=tap\n  play hiss step=0.5 C4 C4");
+        var (first, second) = (samples.AsSpan(100, 4000).ToArray(), samples.AsSpan((Rate / 4) + 100, 4000).ToArray());
         Assert.NotEqual(first, second);
     }
 
@@ -97,8 +97,9 @@ public sealed class LoudnessTests
         try
         {
             File.WriteAllText(file, text);
-            var sound = Block.Read([file], "sound", "instrument")["test"];
-            return SoundBuilder.Render(sound, [])[0];
+            var blocks = Block.Read([file], "sound", "instrument");
+            var instruments = blocks.Where(block => block.Value.Kind == "instrument").ToDictionary(block => block.Key, block => block.Value.Lines);
+            return SoundBuilder.Render(blocks["test"], instruments)[0];
         }
         finally
         {
