@@ -16,7 +16,8 @@ internal sealed class Layer(SourceLine line)
     /// <param name="pitch">The note's frequency when this layer belongs to an instrument; its own pitch is then a ratio.</param>
     /// <param name="held">The note's length, which the layer takes unless it has one of its own.</param>
     /// <param name="gain">The note's loudness.</param>
-    public void AddTo(Mix mix, float start, float? pitch, float held, float gain)
+    /// <param name="pan">The note's place, to which the layer's own is added.</param>
+    public void AddTo(Mix mix, float start, float? pitch, float held, float gain, float pan = 0)
     {
         var (pitches, bands) = (Curve("pitch") ?? [1], Curve("band"));
         var (attack, decay, release) = (line.Option("attack", 0.004f), line.Option("decay", float.PositiveInfinity), line.Option("release", 0.02f));
@@ -24,7 +25,7 @@ internal sealed class Layer(SourceLine line)
         var damping = 1 / line.Option("q", 1);
         var count = (int)((line.Option("length", held) + release) * Rate);
         var first = (int)((start + line.Option("at", 0)) * Rate);
-        var pan = Mix.Panned(Math.Clamp(line.Option("pan", 0), -1, 1));
+        var place = Mix.Panned(Math.Clamp(pan + line.Option("pan", 0), -1, 1));
         gain *= line.Option("gain", 1);
         mix.Reach(first + count);
 
@@ -54,7 +55,7 @@ internal sealed class Layer(SourceLine line)
             }
 
             var envelope = MathF.Min(1, time / attack) * MathF.Exp(-time / decay) * MathF.Min(1, (count - 1 - i) / (release * Rate));
-            mix.Add(first + i, sample * envelope * gain, pan);
+            mix.Add(first + i, sample * envelope * gain, place);
         }
     }
 
