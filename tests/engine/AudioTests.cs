@@ -53,6 +53,26 @@ public sealed class AudioTests : Stage
         Assert.Equal(first, heard[2 * 1000], 4);
     }
 
+    [Fact]
+    public void ALongClipCostsTheMemoryOfItsStreamNotOfItsSamples()
+    {
+        Place(Ui.Group("Speaker").Add(new AudioSource("Music"), out var source));
+        var clip = source.Clip = SoundClip.Load("music-kitchen");
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        source.Play();
+        var voice = Audio.Voices[^1];
+        voice.Prepare();
+        var heard = new float[2 * 512];
+        for (var played = 0; played < 10 * SoundClip.SampleRate; played += 512)
+        {
+            Assert.True(voice.MixInto(heard));
+        }
+
+        voice.Release();
+        var fileBytes = 2L * clip.Channels * clip.Frames;
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, fileBytes / 20);
+    }
+
     private static float[] Tone(float amplitude, int frames) =>
         [.. Enumerable.Range(0, 2 * frames).Select(i => amplitude * MathF.Sin(MathF.Tau * 440 * (i / 2) / SoundClip.SampleRate))];
 

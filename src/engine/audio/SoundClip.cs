@@ -16,7 +16,7 @@ public sealed class SoundClip : IShared
 
     internal const int WaveHeaderBytes = 44;
 
-    private readonly Lazy<short[]> _samples;
+    private readonly Lazy<byte[]> _file;
 
     internal SoundClip(string name, string? file)
     {
@@ -33,7 +33,7 @@ public sealed class SoundClip : IShared
             Frames = BinaryPrimitives.ReadInt32LittleEndian(header[40..]) / 2 / Channels;
         }
 
-        _samples = new Lazy<short[]>(() => file is null || IsStreamed ? [] : MemoryMarshal.Cast<byte, short>(System.IO.File.ReadAllBytes(file).AsSpan(WaveHeaderBytes)).ToArray());
+        _file = new Lazy<byte[]>(() => file is null || IsStreamed ? new byte[WaveHeaderBytes] : System.IO.File.ReadAllBytes(file));
     }
 
     public string Name { get; }
@@ -48,7 +48,7 @@ public sealed class SoundClip : IShared
     public bool IsStreamed => Seconds > LongestHeld;
 
     /// <summary>The interleaved samples of a clip that is kept whole; none for a long one.</summary>
-    public ReadOnlySpan<short> Samples => _samples.Value;
+    public ReadOnlySpan<short> Samples => MemoryMarshal.Cast<byte, short>(_file.Value.AsSpan(WaveHeaderBytes));
 
     internal string? File { get; }
 
