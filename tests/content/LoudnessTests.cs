@@ -38,7 +38,7 @@ public sealed class LoudnessTests
         var kind = Enum.Parse<SoundKind>(name, ignoreCase: true);
         // Knocks: loud for a moment, quiet on the whole, and far over full scale.
         var click = Enumerable.Range(0, Rate).Select(i => i % 11025 < 2000 ? 3 * MathF.Sin(i * 0.3f) : 0.01f * MathF.Sin(i * 0.05f)).ToArray();
-        var mastered = Loudness.Measure(Mastering.Master([click], kind));
+        var mastered = Loudness.Measure(Mastering.Master([click], kind).Channels);
         var (_, lowest, highest) = Mastering.Range(kind);
         Assert.InRange(Mastering.Measured(kind, mastered), lowest, highest);
         Assert.True(mastered.TruePeak <= Mastering.Ceiling);

@@ -30,9 +30,8 @@ internal sealed class GainStage(ContentBuild build)
 
         build.Make($"sounds/{name}.wav", $"{kind}\n{recipe}", file =>
         {
-            var channels = Mastering.Master(render(), kind, header.Option("level", 0), header.Option("loop", 0) > 0);
+            var (channels, loudness) = Mastering.Master(render(), kind, header.Option("level", 0), header.Option("loop", 0) > 0);
             Write(file, channels);
-            var loudness = Loudness.Measure(channels);
             File.WriteAllText(measured, FormattableString.Invariant($"{loudness.Integrated} {loudness.Loudest} {loudness.TruePeak}"));
         });
         var figures = File.ReadAllText(measured).Split(' ').Select(word => float.Parse(word, CultureInfo.InvariantCulture)).ToArray();

@@ -37,12 +37,12 @@ internal sealed class Layer(SourceLine line)
         for (var i = 0; i < count; i++)
         {
             var (time, progress) = ((float)i / Rate, (float)i / count);
-            if (i % JitterPeriod == 0)
+            if (jitter > 0 && i % JitterPeriod == 0)
             {
                 (course, nextCourse) = (nextCourse, Wobble(random, jitter));
             }
 
-            var wobble = float.Lerp(course, nextCourse, (float)(i % JitterPeriod) / JitterPeriod);
+            var wobble = jitter > 0 ? float.Lerp(course, nextCourse, (float)(i % JitterPeriod) / JitterPeriod) : 0;
             var step = (pitch ?? 1) * Along(pitches, progress) * (1 + (vibrato * MathF.Sin(MathF.Tau * vibratoRate * time)) + wobble) / Rate;
             phase = (phase + step) % 1;
             var sample = wave((float)phase, MathF.Min(0.5f, (float)step));

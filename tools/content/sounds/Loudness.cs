@@ -19,10 +19,11 @@ internal readonly record struct Loudness(float Integrated, float Loudest, float 
     private const int Oversampling = 4;
     private const int TapsPerPhase = 16;
 
-    private static readonly float[][] Interpolators = [.. Enumerable.Range(0, Oversampling).Select(Interpolator)];
+    private static readonly float[][] Interpolators = [.. Enumerable.Range(1, Oversampling - 1).Select(Interpolator)];
 
     /// <param name="channels">One array of samples for each channel, all as long.</param>
-    public static Loudness Measure(float[][] channels)
+    /// <param name="withTruePeak">False leaves the true peak, which takes longest to find, as that of the samples.</param>
+    public static Loudness Measure(float[][] channels, bool withTruePeak = true)
     {
         var powers = channels.Select(BlockPowers).ToList();
         var blocks = Enumerable.Range(0, powers[0].Length).Select(block => powers.Sum(channel => channel[block])).ToArray();
@@ -35,7 +36,7 @@ internal readonly record struct Loudness(float Integrated, float Loudest, float 
         return new Loudness(
             MathF.Max(Silence, Lufs(gated)),
             MathF.Max(Silence, Lufs(blocks.DefaultIfEmpty().Max())),
-            Decibels(channels.Max(TrueMaximum)));
+            Decibels(channels.Max(channel => withTruePeak ? TrueMaximum(channel) : channel.Max(MathF.Abs))));
     }
 
     public static float Decibels(float linear) => linear > 0 ? 20 * MathF.Log10(linear) : float.NegativeInfinity;
@@ -65,12 +66,19 @@ internal readonly record struct Loudness(float Integrated, float Loudest, float 
         return highPass.Run(shelf.Run(samples));
     }
 
+    // Between two samples well under the highest the wave doesn't rise over it, so only the loud parts are read
+    // between their samples.
     private static float TrueMaximum(float[] samples)
     {
-        var peak = 0f;
-        for (var i = 0; i < samples.Length; i++)
+        var peak = samples.DefaultIfEmpty().Max(MathF.Abs);
+        var loud = peak / 2;
+        for (var i = 0; i + 1 < samples.Length; i++)
         {
-            peak = MathF.Max(peak, MathF.Abs(samples[i]));
+            if (MathF.Abs(samples[i]) < loud && MathF.Abs(samples[i + 1]) < loud)
+            {
+                continue;
+            }
+
             foreach (var taps in Interpolators)
             {
                 var sum = 0f;

@@ -35,7 +35,10 @@ internal static class Mastering
     // Room for the limiter: its gain is found on the samples, and the wave peaks a little higher between them.
     private const float LimiterMargin = 0.5f;
 
-    private const int Rounds = 6;
+    private const int Rounds = 8;
+
+    // How near its kind's loudness a clip has to come, in LU: a tenth of what is heard as a change.
+    private const float Tolerance = 0.1f;
 
     private static readonly Dictionary<SoundKind, Band> Bands = new()
     {
@@ -64,27 +67,45 @@ internal static class Mastering
 
     /// <summary>Brings rendered channels to their kind's loudness, nudged by <paramref name="offset"/> LU.</summary>
     /// <param name="loops">Whether the clip's end runs into its start, which the limiter has to know of.</param>
-    /// <returns>The channels, louder or quieter, with any peak over the ceiling limited.</returns>
-    public static float[][] Master(float[][] channels, SoundKind kind, float offset = 0, bool loops = false)
+    /// <returns>The channels, louder or quieter, with any peak over the ceiling limited, and their loudness.</returns>
+    public static (float[][] Channels, Loudness Loudness) Master(float[][] channels, SoundKind kind, float offset = 0, bool loops = false)
     {
         var target = Range(kind).Target + offset;
-        var (gain, ceiling) = (1f, Ceiling - LimiterMargin);
+        var gain = MathF.Pow(10, (target - Measured(kind, Loudness.Measure(channels, withTruePeak: false))) / 20);
+        var ceiling = Ceiling - LimiterMargin;
+        if (!float.IsFinite(gain))
+        {
+            return (channels, Loudness.Measure(channels));
+        }
 
         // The limiter lowers the loudness of a peaky clip a little, which the next round makes up for; and the wave
         // may peak higher between samples than on them, which the next round's lower ceiling makes up for.
         for (var round = 0; ; round++)
         {
             var leveled = Limited(channels, gain, ceiling, loops);
-            var loudness = Loudness.Measure(leveled);
-            var heard = Measured(kind, loudness);
-            var overshoot = loudness.TruePeak - (Ceiling - (LimiterMargin / 2));
-            if (round == Rounds || !float.IsFinite(heard) || heard <= Loudness.Silence || (MathF.Abs(heard - target) < 0.05f && overshoot <= 0))
+            var heard = Measured(kind, Loudness.Measure(leveled, withTruePeak: false));
+            if (round < Rounds && MathF.Abs(heard - target) >= Tolerance)
             {
-                return leveled;
+                gain *= MathF.Pow(10, (target - heard) / 20);
+                continue;
             }
 
-            gain *= MathF.Pow(10, (target - heard) / 20);
-            ceiling -= MathF.Max(0, overshoot);
+            var loudness = Loudness.Measure(leveled);
+            var overshoot = loudness.TruePeak - (Ceiling - (LimiterMargin / 2));
+            if (overshoot <= 0)
+            {
+                return (leveled, loudness);
+            }
+
+            // Out of rounds, the gain comes down by what is over, at the cost of a little loudness.
+            if (round >= Rounds)
+            {
+                var under = MathF.Pow(10, -overshoot / 20);
+                leveled = [.. leveled.Select(channel => channel.Select(sample => sample * under).ToArray())];
+                return (leveled, Loudness.Measure(leveled));
+            }
+
+            ceiling -= overshoot;
         }
     }
 
@@ -93,6 +114,11 @@ internal static class Mastering
     {
         var (count, length) = (channels.Length, channels[0].Length);
         var limiter = new Limiter(count, SoundBuilder.SampleRate, MathF.Pow(10, ceiling / 20));
+        if (channels.Max(channel => channel.DefaultIfEmpty().Max(MathF.Abs)) * gain <= MathF.Pow(10, ceiling / 20))
+        {
+            return [.. channels.Select(channel => channel.Select(sample => sample * gain).ToArray())];
+        }
+
         var (skipped, passes) = (limiter.Delay + (loops ? length : 0), loops ? 2 : 1);
         var frames = new float[((passes * length) + limiter.Delay) * count];
         for (var i = 0; i < passes * length; i++)

@@ -3,8 +3,9 @@ namespace Mossbell.Content;
 /// <summary>The samples of a sound being rendered: two channels, which stay one while nothing is panned.</summary>
 internal sealed class Mix
 {
-    private readonly List<float> _left = [];
-    private readonly List<float> _right = [];
+    private float[] _left = [];
+    private float[] _right = [];
+    private int _length;
 
     public bool IsStereo { get; private set; }
 
@@ -15,8 +16,14 @@ internal sealed class Mix
     /// <summary>Makes room for samples up to <paramref name="end"/>.</summary>
     public void Reach(int end)
     {
-        _left.AddRange(new float[Math.Max(0, end - _left.Count)]);
-        _right.AddRange(new float[Math.Max(0, end - _right.Count)]);
+        if (end > _left.Length)
+        {
+            var room = Math.Max(end, 2 * _left.Length);
+            Array.Resize(ref _left, room);
+            Array.Resize(ref _right, room);
+        }
+
+        _length = Math.Max(_length, end);
     }
 
     public void Add(int index, float sample, (float Left, float Right) gains)
@@ -29,15 +36,15 @@ internal sealed class Mix
     /// <param name="loop">The frames of a loop, into whose start what rings on past its end is folded, so that it has no seam.</param>
     public float[][] Channels(int? loop) => [.. (IsStereo ? [_left, _right] : new[] { _left }).Select(channel => Folded(channel, loop))];
 
-    private static float[] Folded(List<float> channel, int? loop)
+    private float[] Folded(float[] channel, int? loop)
     {
         if (loop is not { } length)
         {
-            return [.. channel];
+            return channel[.._length];
         }
 
         var folded = new float[length];
-        for (var i = 0; i < channel.Count; i++)
+        for (var i = 0; i < _length; i++)
         {
             folded[i % length] += channel[i];
         }
