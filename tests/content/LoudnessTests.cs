@@ -30,6 +30,13 @@ public sealed class LoudnessTests
     }
 
     [Theory]
+    [InlineData(500, 0, 0.01)]
+    [InlineData(1000, 0, 0.01)]
+    [InlineData(8000, 0.97, 1)]
+    public void BrightnessIsTheShareOfPowerAboveTwoKilohertz(float hertz, float least, float most) =>
+        Assert.InRange(Loudness.Measure([Sine(hertz, 0.5f, 1)]).Bright, least, most);
+
+    [Theory]
     [InlineData("music")]
     [InlineData("tap")]
     [InlineData("ambience")]

@@ -32,10 +32,10 @@ internal sealed class GainStage(ContentBuild build)
         {
             var (channels, loudness) = Mastering.Master(render(), kind, header.Option("level", 0), header.Option("loop", 0) > 0);
             Write(file, channels);
-            File.WriteAllText(measured, FormattableString.Invariant($"{loudness.Integrated} {loudness.Loudest} {loudness.TruePeak}"));
+            File.WriteAllText(measured, FormattableString.Invariant($"{loudness.Integrated} {loudness.Loudest} {loudness.TruePeak} {loudness.Bright}"));
         });
         var figures = File.ReadAllText(measured).Split(' ').Select(word => float.Parse(word, CultureInfo.InvariantCulture)).ToArray();
-        _clips[name] = (header, kind, new Loudness(figures[0], figures[1], figures[2]));
+        _clips[name] = (header, kind, new Loudness(figures[0], figures[1], figures[2], figures[3]));
     }
 
     /// <summary>Writes the table, then fails on the first clip, by name, that is outside its band or peaks over the ceiling.</summary>
@@ -46,8 +46,9 @@ internal sealed class GainStage(ContentBuild build)
         {
             var (_, lowest, highest) = Mastering.Range(row.Kind);
             return string.Join('\t', row.Name, row.Kind.ToString().ToLowerInvariant(), Figure(row.Loudness.Integrated), Figure(row.Loudness.Loudest),
-                Figure(row.Loudness.TruePeak), $"{Figure(lowest)} to {Figure(highest)}", Fault(row.Kind, row.Loudness) is null ? "ok" : "no");
-        }).Prepend("clip\tkind\tI\tM max\ttrue peak\tband\tok"));
+                Figure(row.Loudness.TruePeak), $"{Figure(lowest)} to {Figure(highest)}", Fault(row.Kind, row.Loudness) is null ? "ok" : "no",
+                $"{row.Loudness.Bright * 100:0.0} %");
+        }).Prepend("clip\tkind\tI\tM max\ttrue peak\tband\tok\tabove 2 kHz"));
 
         if (rows.FirstOrDefault(row => Fault(row.Kind, row.Loudness) is not null) is { Header: not null } wrong)
         {

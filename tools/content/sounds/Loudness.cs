@@ -7,8 +7,11 @@ namespace Mossbell.Content;
 /// <param name="Integrated">The whole clip in LUFS, without its silences and its much quieter moments.</param>
 /// <param name="Loudest">The loudest block in LUFS.</param>
 /// <param name="TruePeak">The highest point of the wave between samples too, in dB of full scale.</param>
-internal readonly record struct Loudness(float Integrated, float Loudest, float TruePeak)
+/// <param name="Bright">The share of the power above 2 kHz, from 0 to 1: little for a dull sound.</param>
+internal readonly record struct Loudness(float Integrated, float Loudest, float TruePeak, float Bright)
 {
+    private const double BrightFrom = 2000;
+
     public const float Silence = -70;
 
     private const int Rate = SoundBuilder.SampleRate;
@@ -36,10 +39,20 @@ internal readonly record struct Loudness(float Integrated, float Loudest, float 
         return new Loudness(
             MathF.Max(Silence, Lufs(gated)),
             MathF.Max(Silence, Lufs(blocks.DefaultIfEmpty().Max())),
-            Decibels(channels.Max(channel => withTruePeak ? TrueMaximum(channel) : channel.Max(MathF.Abs))));
+            Decibels(channels.Max(channel => withTruePeak ? TrueMaximum(channel) : channel.Max(MathF.Abs))),
+            withTruePeak ? Brightness(channels) : 0);
     }
 
     public static float Decibels(float linear) => linear > 0 ? 20 * MathF.Log10(linear) : float.NegativeInfinity;
+
+    // Two cuts of 12 dB an octave under 2 kHz make a steep one.
+    private static float Brightness(float[][] channels)
+    {
+        var cut = Biquad.EvenHighPass(BrightFrom, Rate);
+        var high = channels.Sum(channel => cut.Run(cut.Run(channel)).Sum(sample => (double)sample * sample));
+        var all = channels.Sum(channel => channel.Sum(sample => (double)sample * sample));
+        return all > 0 ? (float)(high / all) : 0;
+    }
 
     private static float Lufs(double power) => power > 0 ? -0.691f + (10 * MathF.Log10((float)power)) : float.NegativeInfinity;
 
@@ -118,6 +131,15 @@ internal readonly record struct Loudness(float Integrated, float Loudest, float 
                 2 * ((k * k) - 1) / a0, (1 - (k / q) + (k * k)) / a0);
         }
 
+        /// <summary>A cut under a frequency that leaves what is above it as it was.</summary>
+        public static Biquad EvenHighPass(double frequency, int rate)
+        {
+            var k = Math.Tan(Math.PI * frequency / rate);
+            var a0 = 1 + (Math.Sqrt(2) * k) + (k * k);
+            return new(1 / a0, -2 / a0, 1 / a0, 2 * ((k * k) - 1) / a0, (1 - (Math.Sqrt(2) * k) + (k * k)) / a0);
+        }
+
+        // As the loudness measure has it: unity gain is reached only well above the frequency, which is low.
         public static Biquad HighPass(double frequency, double q, int rate)
         {
             var k = Math.Tan(Math.PI * frequency / rate);

@@ -20,7 +20,7 @@ internal static class SoundsCommand
         rows.ForEach(row => Console.WriteLine(string.Join("  ", row.Select((cell, column) => column is 0 or 1 ? cell.PadRight(widths[column]) : cell.PadLeft(widths[column]))).TrimEnd()));
 
         var clips = Directory.EnumerateFiles(folder, "*.wav").Select(Path.GetFileNameWithoutExtension).ToHashSet();
-        var faults = rows.Skip(1).Where(row => row[^1] != "ok").Select(row => $"{row[0]} is outside its band.")
+        var faults = rows.Skip(1).Where(row => row[6] != "ok").Select(row => $"{row[0]} is outside its band.")
             .Concat(clips.Except(rows.Skip(1).Select(row => row[0])).Select(clip => $"{clip} was not measured.")).ToList();
         faults.ForEach(Console.WriteLine);
         Console.WriteLine($"{rows.Count - 1} clips; music at {Mastering()} LUFS; {faults.Count} faults.");
