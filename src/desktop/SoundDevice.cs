@@ -4,9 +4,14 @@ using Raylib_cs;
 
 namespace Mossbell.Desktop;
 
-/// <summary>Mixes the playing voices on the device's own thread. Without a device, voices are dropped and the game plays on.</summary>
+/// <summary>Mixes the playing voices in stereo on the device's own thread. Without a device, voices are dropped and the game plays on.</summary>
 internal sealed unsafe class SoundDevice : IDisposable
 {
+    private const int Channels = 2;
+
+    // The mix stays a little under full scale, and many effects at once are turned down instead of crackling.
+    private static readonly Limiter Limiter = new(Channels, SoundClip.SampleRate, ceiling: 0.89f, lookAhead: 0.003f, release: 0.12f);
+
     private static readonly List<Voice> Voices = [];
 
     private readonly AudioStream? _stream;
@@ -16,7 +21,7 @@ internal sealed unsafe class SoundDevice : IDisposable
         Raylib.InitAudioDevice();
         if (Raylib.IsAudioDeviceReady())
         {
-            _stream = Raylib.LoadAudioStream(SoundClip.SampleRate, sampleSize: 32, channels: 1);
+            _stream = Raylib.LoadAudioStream(SoundClip.SampleRate, sampleSize: 32, channels: Channels);
             Raylib.SetAudioStreamCallback(_stream.Value, &Mix);
             Raylib.PlayAudioStream(_stream.Value);
         }
@@ -24,8 +29,8 @@ internal sealed unsafe class SoundDevice : IDisposable
 
     public void Play(Voice voice)
     {
-        // Asking for the samples here reads them from disk, which the device's thread has no time for.
-        if (_stream is not null && !voice.Clip.Samples.IsEmpty)
+        // Getting ready reads from disk, which the device's thread has no time for.
+        if (_stream is not null && voice.Prepare())
         {
             lock (Voices)
             {
@@ -46,7 +51,7 @@ internal sealed unsafe class SoundDevice : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Mix(void* output, uint frames)
     {
-        var buffer = new Span<float>(output, (int)frames);
+        var buffer = new Span<float>(output, (int)frames * Channels);
         buffer.Clear();
         lock (Voices)
         {
@@ -54,15 +59,12 @@ internal sealed unsafe class SoundDevice : IDisposable
             {
                 if (!Voices[i].MixInto(buffer))
                 {
+                    Voices[i].Release();
                     Voices.RemoveAt(i);
                 }
             }
         }
 
-        // Many effects at once round off instead of crackling.
-        foreach (ref var sample in buffer)
-        {
-            sample = MathF.Tanh(sample);
-        }
+        Limiter.Process(buffer);
     }
 }

@@ -68,10 +68,10 @@ public sealed class ServiceTests : Stage
         var clip = source.Clip = SoundClip.Load("click");
         source.Play();
         var voice = Assert.Single(Audio.Voices);
-        var heard = new float[clip.Samples.Length * 2];
+        var heard = new float[clip.Frames * 2 * 2];
         Assert.True(voice.MixInto(heard));
         Assert.True(heard.Max() > 0.1f);
-        Assert.Equal(heard[..clip.Samples.Length], heard[clip.Samples.Length..]);
+        Assert.Equal(heard[..(clip.Frames * 2)], heard[(clip.Frames * 2)..]);
 
         Audio.SetVolume("Effects", AudioMixer.Silent);
         Player.Wait(5);

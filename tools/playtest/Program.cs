@@ -13,6 +13,7 @@ var commands = new RootCommand("Plays Mossbell Diner without a person.")
     LevelsCommand.Create(),
     ShotsCommand.Create(),
     ArtCommand.Create(),
+    SoundsCommand.Create(),
     BenchCommand.Create(),
     KillsCommand.Create(),
     KillsCommand.CreateVictim(),

@@ -6,6 +6,9 @@ public sealed class AudioMixer
     /// <summary>The volume, in decibels, at which nothing is heard.</summary>
     public const float Silent = -80;
 
+    // How far to the side a sound at the edge of the screen is heard: not all the way, which would sound odd.
+    private const float Spread = 0.6f;
+
     private readonly Dictionary<string, float> _decibels = [];
     private readonly List<Voice> _voices = [];
 
@@ -17,9 +20,9 @@ public sealed class AudioMixer
 
     public void SetVolume(string name, float decibels) => _decibels[name] = decibels;
 
-    internal Voice Play(AudioSource source, SoundClip clip, bool oneShot)
+    internal Voice Play(AudioSource source, SoundClip clip, bool oneShot, float pitch = 1, SceneObject? from = null)
     {
-        var voice = new Voice(source, clip, oneShot);
+        var voice = new Voice(source, clip, oneShot, pitch, from);
         Steer(voice);
         _voices.Add(voice);
         Application.Host.PlaySound(voice);
@@ -51,5 +54,8 @@ public sealed class AudioMixer
         var decibels = GetVolume(source.MixerVolume);
         voice.Gain = source.Mute || decibels <= Silent ? 0 : source.Volume * ListenerVolume * MathF.Pow(10, decibels / 20);
         voice.Loops = source.Loop && !voice.IsOneShot;
+        voice.Pan = (voice.From.IfAlive() ?? (source.IsPlaced ? source.Node : null)) is { } place
+            ? Spread * Math.Clamp(place.CanvasPosition.X / (Screen.Bounds.Width / 2), -1, 1)
+            : 0;
     }
 }

@@ -28,23 +28,29 @@ public sealed class AudioSource(string mixerVolume) : Component
 
     public bool PlaysWhenShown { get; init; }
 
+    /// <summary>Whether what it plays is heard from where its object stands across the screen, rather than from the middle.</summary>
+    public bool IsPlaced { get; init; }
+
     public bool IsPlaying => Audio.Voices.Any(voice => voice.Source == this);
 
     /// <summary>Plays <see cref="Clip"/> from its start.</summary>
-    public void Play()
+    /// <param name="from">The object that it is heard from, when not the middle or this source's own.</param>
+    public void Play(SceneObject? from = null)
     {
         StopOwnClip();
         if (Clip is not null && Node.ActiveInHierarchy)
         {
-            Audio.Play(this, Clip, oneShot: false);
+            Audio.Play(this, Clip, oneShot: false, from: from);
         }
     }
 
-    public void PlayOneShot(SoundClip clip)
+    /// <param name="pitch">How much faster, and so higher, than it was built.</param>
+    /// <param name="from">The object that it is heard from, when not the middle or this source's own.</param>
+    public void PlayOneShot(SoundClip clip, float pitch = 1, SceneObject? from = null)
     {
         if (Node.ActiveInHierarchy)
         {
-            Audio.Play(this, clip, oneShot: true);
+            Audio.Play(this, clip, oneShot: true, pitch, from);
         }
     }
 

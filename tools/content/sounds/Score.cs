@@ -10,7 +10,7 @@ internal sealed partial class Score(float tempo, Dictionary<string, List<SourceL
     // Each instrument's next line goes on where its last one ended.
     private readonly Dictionary<string, float> _beats = [];
 
-    public void Play(SourceLine line, List<float> mix)
+    public void Play(SourceLine line, Mix mix)
     {
         if (line.Arguments is not [_, var name, .. var notes] || !instruments.TryGetValue(name, out var layers))
         {
@@ -23,7 +23,7 @@ internal sealed partial class Score(float tempo, Dictionary<string, List<SourceL
             var beats = line.Option("step", 1) * (note is [_, var steps] ? line.ToNumber(steps) : 1);
             foreach (var pitch in note[0].Split('+').Where(pitch => pitch != "-"))
             {
-                layers.ForEach(layer => new Layer(layer).AddTo(mix, beat * 60 / tempo, Frequency(line, pitch), beats * 60 / tempo, line.Option("gain", 1)));
+                layers.ForEach(layer => new Layer(layer).AddTo(mix, beat * 60 / tempo, Frequency(line, pitch), beats * 60 / tempo, line.Option("gain", 1), line.Option("pan", 0)));
             }
 
             beat += beats;

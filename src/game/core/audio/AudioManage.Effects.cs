@@ -51,7 +51,7 @@ public sealed partial class AudioManage
 
     public void PlayLoseSound() => AudioClick(LstSounds[26]);
 
-    public void PlayFoodSound() => AudioClick(LstSounds[27]);
+    public void PlayFoodSound(SceneObject? station = null) => _sound.PlayOneShot(LstSounds[27], from: station);
 
     public void PlayCameraSound() => AudioClick(LstSounds[28]);
 
@@ -119,7 +119,7 @@ public sealed partial class AudioManage
 
     public void PlayMeatBegin() => SetAndPlay(SoundGamePlay1[12]);
 
-    public void PlayMeatDone() => SetAndPlay(SoundGamePlay1[13]);
+    public void PlayMeatDone(SceneObject? station = null) => SetAndPlay(SoundGamePlay1[13], station);
 
     public void PlayGetCoinsWin() => SetAndPlay(SoundGamePlay1[14]);
 

@@ -12,6 +12,9 @@ public sealed partial class AudioManage : Component
 
     private const string VersionKey = "CurrentVersion";
 
+    // How far a voice may be sung above or below how it was made.
+    private const float VoiceSemitones = 1.2f;
+
     private float _foregroundTimeScale = 1;
 
     public static AudioManage instance { get; private set; } = null!;
@@ -117,17 +120,21 @@ public sealed partial class AudioManage : Component
         TopBarMap.OnOlderMap?.updateHeart();
     }
 
-    private void SetAndPlay(SoundClip clip)
+    /// <summary>A little higher or lower at each call, so that the tenth animal of a kind doesn't sound like the first.</summary>
+    public static float VoicePitch() => MathF.Pow(2, Rng.Range(-VoiceSemitones, VoiceSemitones) / 12);
+
+    // A station's sound is heard from where the station stands.
+    private void SetAndPlay(SoundClip clip, SceneObject? station = null)
     {
         _sound.Clip = clip;
-        _sound.Play();
+        _sound.Play(station);
     }
 
     private void PlayPetSound(int firstClip, int num)
     {
         if (num is >= 0 and <= 6)
         {
-            AudioClick(LstSounds[firstClip + (num % 4)]);
+            _sound.PlayOneShot(LstSounds[firstClip + (num % 4)], VoicePitch());
         }
     }
 }

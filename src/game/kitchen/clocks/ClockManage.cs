@@ -180,7 +180,7 @@ public sealed partial class ClockManage : Component
         }
         else
         {
-            AudioManage.instance.PlayMeatDone();
+            AudioManage.instance.PlayMeatDone(Node);
             _clockEffect?.OnPlayEffect2();
             ImgProduct?.Wear(_food.Cooked);
             isComplete = true;

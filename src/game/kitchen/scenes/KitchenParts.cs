@@ -27,7 +27,7 @@ internal static class KitchenParts
                 Picture("Face", "Clock/bgClock1").Its(out Image face),
                 Picture("Fill", "Clock/clock1_full").Configure<Image>(image => image.Fill = Fill.Clockwise).Its(out Image fill),
                 Picture("Frame", "Clock/Clock1").Its(out Image frame))
-            .Add(new AudioSource(AudioManage.SoundVolume) { Clip = SoundClip.Load(sound), Loop = true, PlaysWhenShown = true })
+            .Add(new AudioSource(AudioManage.SoundVolume) { Clip = SoundClip.Load(sound), Loop = true, PlaysWhenShown = true, IsPlaced = true })
             .Add(new ClockEffect(), out var effect)
             .Add(clock = new ClockManage
             {

@@ -37,7 +37,7 @@ public sealed class ProductObject : Component
     public void StartMoveCharacter(int index)
     {
         CheckItemBurn();
-        AudioManage.instance.PlayFoodSound();
+        AudioManage.instance.PlayFoodSound(Node);
         if (ItemClickEffect is not null)
         {
             ItemClickEffect.OnPlayEffectUpgrade();

@@ -246,7 +246,7 @@ public sealed partial class CustomerObject : Component
         }
 
         isOrder = true;
-        _audio.PlayOneShot(Rng.Pick(Voices));
+        _audio.PlayOneShot(Rng.Pick(Voices), AudioManage.VoicePitch());
         AnimationPlay("stand");
         LoaddingProduct();
     }

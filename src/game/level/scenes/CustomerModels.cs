@@ -20,7 +20,7 @@ public static class CustomerModels
     {
         // The cake shop shrinks its bubbles, but they are to look the same in every shop.
         var bubbleScale = restaurant == Restaurant.Cake ? 1 / StatusObject.CakeShopScale : 1;
-        var model = Ui.Group(name).Hidden().Add(new AudioSource("SoundVol"), out var audio).With(
+        var model = Ui.Group(name).Hidden().Add(new AudioSource(AudioManage.SoundVolume) { IsPlaced = true }, out var audio).With(
             Ui.Group("CanvasUnits").Scaled(1 / DiningRoom.LayerScale).With(
                 Ui.Figure("Figure", $"customers/{kind}", (0, HeadToCounter * FigureScale)).Scaled(FigureScale).Its(out Skeleton figure),
                 Ui.Group("Order", (-180, 208)).Hidden().Add(new StatePopupAnimation()).As(out var order).With(

@@ -1,0 +1,80 @@
+namespace Mossbell.Tests;
+
+public sealed class AudioTests : Stage
+{
+    [Fact]
+    public void TheLimiterHoldsABurstUnderItsCeilingAndLeavesQuietSoundAlone()
+    {
+        const float ceiling = 0.5f;
+        var limiter = new Limiter(2, SoundClip.SampleRate, ceiling);
+        var quiet = Tone(0.3f, 4000);
+        var loud = Tone(4, 4000);
+        float[] samples = [.. quiet, .. loud, .. Tone(0.3f, 40000)];
+        limiter.Process(samples);
+
+        var delay = 2 * limiter.Delay;
+        Assert.True(samples.Max(MathF.Abs) <= ceiling * 1.0001f);
+        Assert.Equal(quiet[..^delay], samples[delay..quiet.Length]);
+        Assert.InRange(samples[^4000..].Max(), 0.299f, 0.301f);
+    }
+
+    [Fact]
+    public void AOneShotIsHeardFromWhereItsObjectStandsAndAtItsPitch()
+    {
+        Place(Ui.Group("Speaker").Add(new AudioSource("Effects"), out var source));
+        var right = Place(Ui.Group("Right", (800, 0)));
+        var clip = SoundClip.Load("click");
+        source.PlayOneShot(clip, pitch: 2, from: right);
+        Player.Step();
+        var voice = Assert.Single(Audio.Voices);
+        var heard = new float[clip.Frames * 2];
+        Assert.False(voice.MixInto(heard));
+
+        var (left, rightSide) = (Power(heard, 0), Power(heard, 1));
+        Assert.InRange(10 * MathF.Log10(rightSide / left), 6, 20);
+        Assert.InRange(Array.FindLastIndex(heard, sample => sample != 0) / 2, (clip.Frames / 2) - 2, clip.Frames / 2);
+    }
+
+    [Fact]
+    public void ALongClipIsReadFromDiskAsItPlays()
+    {
+        Place(Ui.Group("Speaker").Add(new AudioSource("Music"), out var source));
+        var clip = source.Clip = SoundClip.Load("music-map");
+        source.Play();
+        var voice = Assert.Single(Audio.Voices);
+        Assert.True(voice.Prepare());
+        var heard = new float[SoundClip.SampleRate / 2 * 2];
+        Assert.True(voice.MixInto(heard));
+        voice.Release();
+
+        var file = File.ReadAllBytes(Path.Combine(ContentLibrary.Folder, "sounds", "music-map.wav"));
+        var first = BitConverter.ToInt16(file, 44 + (2 * clip.Channels * 1000)) / (float)short.MaxValue;
+        Assert.True(clip.IsStreamed && clip.Samples.IsEmpty);
+        Assert.Equal(first, heard[2 * 1000], 4);
+    }
+
+    [Fact]
+    public void ALongClipCostsTheMemoryOfItsStreamNotOfItsSamples()
+    {
+        Place(Ui.Group("Speaker").Add(new AudioSource("Music"), out var source));
+        var clip = source.Clip = SoundClip.Load("music-kitchen");
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        source.Play();
+        var voice = Audio.Voices[^1];
+        voice.Prepare();
+        var heard = new float[2 * 512];
+        for (var played = 0; played < 10 * SoundClip.SampleRate; played += 512)
+        {
+            Assert.True(voice.MixInto(heard));
+        }
+
+        voice.Release();
+        var fileBytes = 2L * clip.Channels * clip.Frames;
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, fileBytes / 20);
+    }
+
+    private static float[] Tone(float amplitude, int frames) =>
+        [.. Enumerable.Range(0, 2 * frames).Select(i => amplitude * MathF.Sin(MathF.Tau * 440 * (i / 2) / SoundClip.SampleRate))];
+
+    private static float Power(float[] stereo, int channel) => stereo.Where((_, i) => i % 2 == channel).Sum(sample => sample * sample);
+}

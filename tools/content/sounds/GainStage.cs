@@ -1,0 +1,94 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+using System.Runtime.InteropServices;
+
+namespace Mossbell.Content;
+
+/// <summary>
+/// Where every clip ends, however it was made: it is brought to its kind's loudness and written, and once all are
+/// in, a clip outside its kind's band fails the build. The table of all of them is written beside the clips.
+/// </summary>
+internal sealed class GainStage(ContentBuild build)
+{
+    public const string TableFile = "sounds/loudness.tsv";
+
+    private const int WaveHeaderBytes = 44;
+
+    private readonly ConcurrentDictionary<string, (SourceLine Header, SoundKind Kind, Loudness Loudness)> _clips = new();
+
+    /// <summary>Levels a clip and writes it as sounds/NAME.wav, unless it was made from the same recipe before.</summary>
+    /// <param name="header">The line that names the clip, as "sound NAME", with its options: loop= (seconds) and level= (LU from the kind's loudness).</param>
+    /// <param name="render">One array of samples for each channel, one or two, at <see cref="SoundBuilder.SampleRate"/>, at any loudness.</param>
+    public void Add(SourceLine header, SoundKind kind, string recipe, Func<float[][]> render)
+    {
+        var name = header.Words[1];
+        var measured = build.Output($"sounds/{name}.loudness");
+        if (!File.Exists(measured))
+        {
+            File.Delete(build.Output($"sounds/{name}.wav.stamp"));
+        }
+
+        build.Make($"sounds/{name}.wav", $"{kind}\n{recipe}", file =>
+        {
+            var (channels, loudness) = Mastering.Master(render(), kind, header.Option("level", 0), header.Option("loop", 0) > 0);
+            Write(file, channels);
+            File.WriteAllText(measured, FormattableString.Invariant($"{loudness.Integrated} {loudness.Loudest} {loudness.TruePeak} {loudness.Bright}"));
+        });
+        var figures = File.ReadAllText(measured).Split(' ').Select(word => float.Parse(word, CultureInfo.InvariantCulture)).ToArray();
+        _clips[name] = (header, kind, new Loudness(figures[0], figures[1], figures[2], figures[3]));
+    }
+
+    /// <summary>Writes the table, then fails on the first clip, by name, that is outside its band or peaks over the ceiling.</summary>
+    public void Check()
+    {
+        var rows = _clips.OrderBy(clip => clip.Key, StringComparer.Ordinal).Select(clip => (Name: clip.Key, clip.Value.Header, clip.Value.Kind, clip.Value.Loudness)).ToList();
+        File.WriteAllLines(build.Output(TableFile), rows.Select(row =>
+        {
+            var (_, lowest, highest) = Mastering.Range(row.Kind);
+            return string.Join('\t', row.Name, row.Kind.ToString().ToLowerInvariant(), Figure(row.Loudness.Integrated), Figure(row.Loudness.Loudest),
+                Figure(row.Loudness.TruePeak), $"{Figure(lowest)} to {Figure(highest)}", Fault(row.Kind, row.Loudness) is null ? "ok" : "no",
+                $"{row.Loudness.Bright * 100:0.0} %");
+        }).Prepend("clip\tkind\tI\tM max\ttrue peak\tband\tok\tabove 2 kHz"));
+
+        if (rows.FirstOrDefault(row => Fault(row.Kind, row.Loudness) is not null) is { Header: not null } wrong)
+        {
+            throw wrong.Header.Error($"The sound \"{wrong.Name}\" {Fault(wrong.Kind, wrong.Loudness)}.");
+        }
+    }
+
+    private static string? Fault(SoundKind kind, Loudness loudness)
+    {
+        var (heard, (_, lowest, highest)) = (Mastering.Measured(kind, loudness), Mastering.Range(kind));
+        var measure = kind == SoundKind.Music ? "integrated loudness" : "loudest 400 ms";
+        return heard < lowest - 0.05f || heard > highest + 0.05f ? $"is {kind.ToString().ToLowerInvariant()}, and its {measure} of {Figure(heard)} LUFS is outside {Figure(lowest)} to {Figure(highest)}"
+            : loudness.TruePeak > Mastering.Ceiling ? $"peaks at {Figure(loudness.TruePeak)} dBTP, over {Figure(Mastering.Ceiling)}"
+            : null;
+    }
+
+    private static string Figure(float value) => value.ToString("0.0", CultureInfo.InvariantCulture);
+
+    private static void Write(string file, float[][] channels)
+    {
+        var (count, length) = (channels.Length, channels[0].Length);
+        var samples = new short[count * length];
+        for (var i = 0; i < samples.Length; i++)
+        {
+            samples[i] = (short)Math.Clamp(MathF.Round(channels[i % count][i / count] * short.MaxValue), short.MinValue, short.MaxValue);
+        }
+
+        using var wave = new BinaryWriter(File.Create(file));
+        wave.Write("RIFF"u8);
+        wave.Write(WaveHeaderBytes - 8 + (samples.Length * 2));
+        wave.Write("WAVEfmt "u8);
+        wave.Write(16);
+        wave.Write((short)1); // PCM
+        wave.Write((short)count);
+        wave.Write(SoundBuilder.SampleRate);
+        wave.Write(SoundBuilder.SampleRate * count * 2);
+        wave.Write((short)(count * 2));
+        wave.Write((short)16);
+        wave.Write("data"u8);
+        wave.Write(samples.Length * 2);
+        wave.Write(MemoryMarshal.AsBytes(samples.AsSpan()));
+    }
+}
