@@ -11,26 +11,40 @@ internal static class SoundBuilder
 
     public static void Build(ContentBuild build)
     {
-        var blocks = Block.Read(build.Sources("sounds", "*.sound"), "sound", "instrument");
+        var blocks = Block.Read(build.Sources("sounds", "*.sound"), "sound", "instrument", "band");
         var instruments = blocks.Where(entry => entry.Value.Kind == "instrument").ToDictionary(entry => entry.Key, entry => entry.Value.Lines);
+        var music = new MusicRenderer(blocks);
         Parallel.ForEach(blocks.Where(entry => entry.Value.Kind == "sound"), entry =>
         {
             var (name, sound) = entry;
             var used = sound.Lines.SelectMany(line => line.Words).Distinct().SelectMany(word => instruments.GetValueOrDefault(word) ?? []);
             var recipe = string.Join('\n', sound.Lines.Concat(used).Prepend(sound.Header).Select(line => line.Text));
-            build.Make($"sounds/{name}.wav", recipe, file => Write(file, Render(sound, instruments)));
+            var tune = MusicRenderer.Plays(sound);
+            build.Make($"sounds/{name}.wav", tune ? recipe + music.Recipe(sound) : recipe, file => Write(file, tune ? ForTheEngine(music.Render(sound), sound.Header) : Render(sound, instruments)));
         });
+    }
+
+    // The engine plays mono clips, so the tunes are mixed down to one channel until it plays stereo.
+    private static short[] ForTheEngine(Stereo tune, SourceLine header)
+    {
+        float[][] channels = [[.. tune.Left.Zip(tune.Right, (left, right) => (left + right) / 2)]];
+        MusicLoudness.Normalise(channels, header);
+        return Array.ConvertAll(channels[0], sample => (short)MathF.Round(sample * short.MaxValue));
     }
 
     private static short[] Render(Block sound, Dictionary<string, List<SourceLine>> instruments)
     {
         var mix = new List<float>();
-        var score = new Score(sound.Header.Option("tempo", 120), instruments);
+        var (score, tempo) = (new Score(), sound.Header.Option("tempo", 120));
         foreach (var line in sound.Lines)
         {
             if (line.Words[0] == "play")
             {
-                score.Play(line, mix);
+                var (name, notes) = score.Read(line, instruments.ContainsKey);
+                foreach (var note in notes)
+                {
+                    instruments[name].ForEach(layer => new Layer(layer).AddTo(mix, note.Beat * 60 / tempo, Score.Frequency(note.Key), note.Beats * 60 / tempo, line.Option("gain", 1)));
+                }
             }
             else
             {
@@ -51,12 +65,12 @@ internal static class SoundBuilder
     }
 
     // What rings on past the end of a loop is heard at its start, so there is no seam.
-    private static float[] Wrap(List<float> mix, int length)
+    public static float[] Wrap(IReadOnlyList<float> samples, int length)
     {
         var loop = new float[length];
-        for (var i = 0; i < mix.Count; i++)
+        for (var i = 0; i < samples.Count; i++)
         {
-            loop[i % length] += mix[i];
+            loop[i % length] += samples[i];
         }
 
         return loop;
