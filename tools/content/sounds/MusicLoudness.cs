@@ -56,22 +56,14 @@ internal static class MusicLoudness
     // A shelf that lifts what the head lifts above 1.5 kHz, then a high pass that drops what the ear barely hears below 40 Hz.
     private static double[] KWeighted(float[] samples)
     {
-        var (shelfFrequency, shelfGain, shelfQ) = (1681.974450955533, 3.999843853973347, 0.7071752369554196);
-        var (passFrequency, passQ) = (38.13547087602444, 0.5003270373238773);
-        var a = Math.Pow(10, shelfGain / 40);
-        var (cos, alpha) = Angle(shelfFrequency, shelfQ);
-        var shelf = Biquad(
-            a * ((a + 1) + ((a - 1) * cos) + (2 * Math.Sqrt(a) * alpha)), -2 * a * ((a - 1) + ((a + 1) * cos)), a * ((a + 1) + ((a - 1) * cos) - (2 * Math.Sqrt(a) * alpha)),
-            (a + 1) - ((a - 1) * cos) + (2 * Math.Sqrt(a) * alpha), 2 * ((a - 1) - ((a + 1) * cos)), (a + 1) - ((a - 1) * cos) - (2 * Math.Sqrt(a) * alpha));
-        (cos, alpha) = Angle(passFrequency, passQ);
-        var pass = Biquad((1 + cos) / 2, -(1 + cos), (1 + cos) / 2, 1 + alpha, -2 * cos, 1 - alpha);
+        var k = Math.Tan(Math.PI * 1681.974450955533 / SoundBuilder.SampleRate);
+        var (q, high) = (0.7071752369554196, Math.Pow(10, 3.999843853973347 / 20));
+        var middle = Math.Pow(high, 0.4996667741545416);
+        var shelf = Biquad(high + (middle * k / q) + (k * k), 2 * ((k * k) - high), high - (middle * k / q) + (k * k), 1 + (k / q) + (k * k), 2 * ((k * k) - 1), 1 - (k / q) + (k * k));
+        (k, q) = (Math.Tan(Math.PI * 38.13547087602444 / SoundBuilder.SampleRate), 0.5003270373238773);
+        var scale = 1 + (k / q) + (k * k); // the standard leaves the high pass's numerator as 1, -2, 1
+        var pass = Biquad(scale, -2 * scale, scale, scale, 2 * ((k * k) - 1), 1 - (k / q) + (k * k));
         return [.. samples.Select(sample => pass(shelf(sample)))];
-
-        static (double Cos, double Alpha) Angle(double frequency, double q)
-        {
-            var w = 2 * Math.PI * frequency / SoundBuilder.SampleRate;
-            return (Math.Cos(w), Math.Sin(w) / (2 * q));
-        }
     }
 
     private static Func<double, double> Biquad(double b0, double b1, double b2, double a0, double a1, double a2)
