@@ -14,7 +14,9 @@ internal static class SoundBuilder
         var blocks = Block.Read(build.Sources("sounds", "*.sound"), "sound", "instrument", "band");
         var instruments = blocks.Where(entry => entry.Value.Kind == "instrument").ToDictionary(entry => entry.Key, entry => entry.Value.Lines);
         var music = new MusicRenderer(blocks);
-        Parallel.ForEach(blocks.Where(entry => entry.Value.Kind == "sound"), entry =>
+
+        // The tunes take longest, so they start first.
+        Parallel.ForEach(blocks.Where(entry => entry.Value.Kind == "sound").OrderByDescending(entry => MusicRenderer.Plays(entry.Value)), entry =>
         {
             var (name, sound) = entry;
             var used = sound.Lines.SelectMany(line => line.Words).Distinct().SelectMany(word => instruments.GetValueOrDefault(word) ?? []);
