@@ -21,14 +21,14 @@ internal sealed class Band
     public static Band Read(Block block)
     {
         var band = new Band();
-        var channel = 0;
+        var free = new Queue<int>(Enumerable.Range(0, 16).Where(channel => channel != DrumChannel));
         foreach (var line in block.Lines)
         {
             var name = line.Words[0];
             var member = line.Options.ContainsKey("key") ? new Member(DrumChannel, (int)line.Option("key", 0))
                 : name == "drums" ? new Member(DrumChannel, null)
-                : new Member(channel += channel == DrumChannel ? 1 : 0, null);
-            if (member.Channel > 15 || !band.Members.TryAdd(name, member))
+                : new Member(free.TryDequeue(out var channel) ? channel : -1, null);
+            if (member.Channel < 0 || !band.Members.TryAdd(name, member))
             {
                 throw line.Error("A band has at most 15 instruments and its drums, each with a name of its own.");
             }
@@ -36,7 +36,6 @@ internal sealed class Band
             if (member.Key is null)
             {
                 band._channels.Add((member.Channel, line));
-                channel += member.Channel == channel ? 1 : 0;
             }
         }
 

@@ -45,7 +45,6 @@ internal static class MusicLoudness
         }
 
         var powers = Enumerable.Range(0, Math.Max(0, tenths.Length - 3)).Select(start => tenths.Skip(start).Take(4).Sum() / (4 * Hop));
-
         var heard = powers.Where(power => Lufs(power) > -70).ToList();
         var relative = Lufs(heard.DefaultIfEmpty().Average()) - 10;
         return (float)Lufs(heard.Where(power => Lufs(power) > relative).DefaultIfEmpty().Average());
