@@ -14,6 +14,9 @@ internal sealed class GainStage(ContentBuild build)
 
     private const int WaveHeaderBytes = 44;
 
+    // A tune with less of its power than this above 2 kHz sounds dull.
+    private const float LeastMusicBrightness = 0.02f;
+
     private readonly ConcurrentDictionary<string, (SourceLine Header, SoundKind Kind, Loudness Loudness)> _clips = new();
 
     /// <summary>Levels a clip and writes it as sounds/NAME.wav, unless it was made from the same recipe before.</summary>
@@ -62,6 +65,7 @@ internal sealed class GainStage(ContentBuild build)
         var measure = kind == SoundKind.Music ? "integrated loudness" : "loudest 400 ms";
         return heard < lowest - 0.05f || heard > highest + 0.05f ? $"is {kind.ToString().ToLowerInvariant()}, and its {measure} of {Figure(heard)} LUFS is outside {Figure(lowest)} to {Figure(highest)}"
             : loudness.TruePeak > Mastering.Ceiling ? $"peaks at {Figure(loudness.TruePeak)} dBTP, over {Figure(Mastering.Ceiling)}"
+            : kind == SoundKind.Music && loudness.Bright < LeastMusicBrightness ? $"has {loudness.Bright * 100:0.0} % of its power above 2 kHz, under {LeastMusicBrightness * 100:0} %: it sounds as if heard through a wall"
             : null;
     }
 
