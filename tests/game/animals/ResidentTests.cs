@@ -127,8 +127,8 @@ public sealed class ResidentTests : IDisposable
             player.GoToMap();
             player.PayFirstTask();
             Expect.All(
-                Fact.Of("cats", 7, Cats.Length),
-                Fact.Of("kitties", 7, GameManager.Main.Current_Kitty),
+                Fact.Of("cats in the house", 7, Cats.Length),
+                Fact.Of("cats saved", 7, GameManager.Main.Current_Kitty),
                 Fact.Of("cake task", 7, GameManager.Main.currentCake_tasknum));
         });
     }

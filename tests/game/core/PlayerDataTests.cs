@@ -112,7 +112,7 @@ public sealed class PlayerDataTests : IDisposable
     {
         Assert.False(MyUtils.IsFileExist("note.txt"));
         MyUtils.SaveStringToFile("苔", "note.txt");
-        Expect.All(Fact.Of("exists", true, MyUtils.IsFileExist("note.txt")), Fact.Of("text", "苔", MyUtils.ReadStringFromFile("note.txt")));
+        Expect.All(Fact.Of("file exists", true, MyUtils.IsFileExist("note.txt")), Fact.Of("file text", "苔", MyUtils.ReadStringFromFile("note.txt")));
         Assert.All(["../prefs.db", "/etc/passwd", "a/../../x"], name => Assert.Throws<ArgumentException>(() => MyUtils.ReadStringFromFile(name)));
     });
 
