@@ -51,12 +51,12 @@ public sealed class LifeCycleTests : Stage
         var load = Scenes.LoadAsync(1);
         load.AllowActivation = false;
         Player.Wait(1);
-        Assert.Equal((0.9f, "First", ""), (load.Progress, Scenes.ActiveName, TakeEvents()));
+        Expect.All(Fact.Of("progress", 0.9f, load.Progress), Fact.Of("scene", "First", Scenes.ActiveName), Fact.Of("events", "", TakeEvents()));
 
         load.AllowActivation = true;
         Player.Step();
-        Assert.Equal(("Second", "second.create second.enable second.start"), (Scenes.ActiveName, TakeEvents()));
-        Assert.Equal((true, false), (kept.IsAlive(), left.IsAlive()));
+        Expect.All(Fact.Of("scene", "Second", Scenes.ActiveName), Fact.Of("events", "second.create second.enable second.start", TakeEvents()));
+        Expect.All(Fact.Of("kept alive", true, kept.IsAlive()), Fact.Of("left alive", false, left.IsAlive()));
     }
 
     [Fact]
@@ -69,7 +69,7 @@ public sealed class LifeCycleTests : Stage
         var copy = template.Clone(Canvas);
         Player.Tap("Card(Clone)");
         Assert.Equal([copy[0], outside], copy.Get<Holder>().Parts);
-        Assert.Equal((false, true), (copy[0].ActiveSelf, mark.ActiveSelf));
+        Expect.All(Fact.Of("copied child active", false, copy[0].ActiveSelf), Fact.Of("mark active", true, mark.ActiveSelf));
     }
 
     [Fact]

@@ -84,7 +84,7 @@ public sealed class PointerTests : Stage
 
         Player.Wheel(Vec.Zero, -50);
         Player.Wait(2);
-        Assert.Equal((850, 0), (content.Y, view.VerticalPosition));
+        Expect.All(Fact.Of("content y", 850, content.Y), Fact.Of("scroll position", 0, view.VerticalPosition));
     }
 
     private SceneObject Square(string name) => Ui.Group(name, size: (200, 200)).OnClick(Note(name));

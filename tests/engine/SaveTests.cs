@@ -23,8 +23,15 @@ public sealed class SaveTests : IDisposable
         }
 
         using var app = Start();
-        Assert.Equal((7, 2f, "12", false), (Prefs.GetInt("int"), Prefs.GetFloat("float"), Prefs.GetString("文字"), Prefs.HasKey("gone")));
-        Assert.Equal((-1, -1, "none"), (Prefs.GetInt("float", -1), Prefs.GetInt("文字", -1), Prefs.GetString("int", "none")));
+        Expect.All(
+            Fact.Of("int", 7, Prefs.GetInt("int")),
+            Fact.Of("float", 2f, Prefs.GetFloat("float")),
+            Fact.Of("string", "12", Prefs.GetString("文字")),
+            Fact.Of("deleted key kept", false, Prefs.HasKey("gone")));
+        Expect.All(
+            Fact.Of("float read as int", -1, Prefs.GetInt("float", -1)),
+            Fact.Of("string read as int", -1, Prefs.GetInt("文字", -1)),
+            Fact.Of("int read as string", "none", Prefs.GetString("int", "none")));
     }
 
     [Theory]
@@ -46,7 +53,7 @@ public sealed class SaveTests : IDisposable
 
         using var app = Start();
         Assert.True(Prefs.TryTakeNotice(out var notice));
-        Assert.Equal(hasCopy ? (7, SaveNotice.Restored) : (0, SaveNotice.Lost), (Prefs.GetInt("coins"), notice));
+        Expect.All(Fact.Of("coins", hasCopy ? 7 : 0, Prefs.GetInt("coins")), Fact.Of("notice", hasCopy ? SaveNotice.Restored : SaveNotice.Lost, notice));
         Assert.Equal(damage, File.ReadAllText(SavePath + ".damaged-1"));
     }
 

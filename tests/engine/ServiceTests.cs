@@ -58,7 +58,7 @@ public sealed class ServiceTests : Stage
         Web.TimeLimit = TimeSpan.FromSeconds(delaySeconds > 0 ? 0.3 : 20);
         var download = Web.Get(server.Url);
         Player.WaitForOutsideWorld(() => download.IsDone);
-        Assert.Equal((arrives, arrives), (download.Bytes is not null, download.Error is null));
+        Expect.All(Fact.Of("bytes arrived", arrives, download.Bytes is not null), Fact.Of("no error", arrives, download.Error is null));
     }
 
     [Fact]
@@ -75,7 +75,7 @@ public sealed class ServiceTests : Stage
 
         Audio.SetVolume("Effects", AudioMixer.Silent);
         Player.Wait(5);
-        Assert.Equal((true, 0), (source.IsPlaying, voice.Gain));
+        Expect.All(Fact.Of("playing", true, source.IsPlaying), Fact.Of("gain", 0, voice.Gain));
     }
 
     [Theory]

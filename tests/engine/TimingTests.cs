@@ -14,7 +14,7 @@ public sealed class TimingTests : Stage
         node.SetActive(true);
         node.SetActive(false);
         Player.Wait(0.5);
-        Assert.Equal(("call tween", 100), (TakeEvents(), node.X));
+        Expect.All(Fact.Of("events", "call tween", TakeEvents()), Fact.Of("x", 100, node.X));
 
         thing.Invoke(Note("call"), 1);
         node.MoveXTo(0, 1).Then(Note("tween"));
@@ -73,11 +73,14 @@ public sealed class TimingTests : Stage
         a.RotateTo(350, 1).Linear();
         b.RotateTo(720, 1, beyond360: true).Linear();
         Player.Wait(0.5);
-        Assert.Equal(("yoyo", -5, 360), (TakeEvents(), MathF.Round(a.Rotation), MathF.Round(b.Rotation)));
+        Expect.All(
+            Fact.Of("events", "yoyo", TakeEvents()),
+            Fact.Of("a rotation", -5, MathF.Round(a.Rotation)),
+            Fact.Of("b rotation", 360, MathF.Round(b.Rotation)));
         Player.Wait(0.1);
         Assert.Equal("sequence", TakeEvents());
         Player.Wait(0.4);
-        Assert.Equal(("speed", 0, 20), (TakeEvents(), a.X, b.X));
+        Expect.All(Fact.Of("events", "speed", TakeEvents()), Fact.Of("a x", 0, a.X), Fact.Of("b x", 20, b.X));
     }
 
     [Fact]
@@ -90,7 +93,7 @@ public sealed class TimingTests : Stage
         Tweens.Kill("slide");
         rise.Kill(complete: true);
         Player.Wait(1);
-        Assert.Equal(("rise", 50, 100), (TakeEvents(), MathF.Round(node.X), node.Y));
+        Expect.All(Fact.Of("events", "rise", TakeEvents()), Fact.Of("x", 50, MathF.Round(node.X)), Fact.Of("y", 100, node.Y));
     }
 
     [Fact]

@@ -11,6 +11,6 @@ public class LevelStepsTests
         player.WaitForOpening();
         player.EnterLevel(Restaurant.Sushi, 5, upgrades: 2);
         player.WaitForOpening();
-        Assert.All(UpgradeCatalogue.Restaurants[Restaurant.Sushi], item => Assert.Equal((item.Key, 2), (item.Key, item.Level)));
+        Assert.All(UpgradeCatalogue.Restaurants[Restaurant.Sushi], item => Expect.All(Fact.Of($"{item.Key} level", 2, item.Level)));
     });
 }

@@ -59,7 +59,7 @@ public sealed class AlbumTests
             player.Tap("Pet19/Button");
             Assert.Equal(secondMessage, player.Reads("PetDetail/Message"));
             var figure = Assert.Single(player.Find("PetDetail").GetAll<Pet_This>());
-            Assert.Equal((19, 1), (figure.id, figure.frontView.GetDisplay("shen")));
+            Expect.All(Fact.Of("pet", 19, figure.id), Fact.Of("body", 1, figure.frontView.GetDisplay("shen")));
         });
     }
 

@@ -192,7 +192,10 @@ public sealed class GardenTests : IDisposable
         {
             player.GoToGarden();
             player.Tap("GardenGift2");
-            Assert.Equal((1, 0, 0), (GameManager.Main.Can, Prefs.GetInt("guarantee_Can"), Prefs.GetInt("is_guarantee_Can")));
+            Expect.All(
+                Fact.Of("cans", 1, GameManager.Main.Can),
+                Fact.Of("guarantee", 0, Prefs.GetInt("guarantee_Can")),
+                Fact.Of("guarantee on", 0, Prefs.GetInt("is_guarantee_Can")));
         });
     }
 }

@@ -158,7 +158,10 @@ public sealed class ResidentTests : IDisposable
         {
             player.GoToMap();
             player.PayFirstTask();
-            Assert.Equal((7, 7, 7), (Cats.Length, GameManager.Main.Current_Kitty, GameManager.Main.currentCake_tasknum));
+            Expect.All(
+                Fact.Of("cats in the house", 7, Cats.Length),
+                Fact.Of("cats saved", 7, GameManager.Main.Current_Kitty),
+                Fact.Of("cake task", 7, GameManager.Main.currentCake_tasknum));
         });
     }
 }

@@ -13,7 +13,9 @@ public class AccountTests
         device.Launch(_ =>
         {
             var record = new APIUserDataModel { UpgradeList = upgrades, LevelStarPassed = stars };
-            Assert.Equal((parsedUpgrades, parsedStars), (string.Join(' ', record.UpgradeListDict), string.Join(' ', record.ListLevelStarPassed)));
+            Expect.All(
+                Fact.Of("upgrades", parsedUpgrades, string.Join(' ', record.UpgradeListDict)),
+                Fact.Of("stars", parsedStars, string.Join(' ', record.ListLevelStarPassed)));
             Assert.Equal(errors, device.Errors.Count);
             device.Errors.Clear();
         });

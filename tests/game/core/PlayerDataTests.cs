@@ -13,14 +13,17 @@ public sealed class PlayerDataTests : IDisposable
     {
         Assert.Equal(5, GameTestConstan.GetHeart());
         Prefs.SetInt("PlayerHeart", -3);
-        Assert.Equal((0, 0), (GameTestConstan.GetHeart(), Prefs.GetInt("PlayerHeart", -1)));
+        Expect.All(Fact.Of("hearts", 0, GameTestConstan.GetHeart()), Fact.Of("saved hearts", 0, Prefs.GetInt("PlayerHeart", -1)));
         GameTestConstan.AddHeart(9);
         Assert.Equal(5, Prefs.GetInt("PlayerHeart"));
 
         (GameTestData.boostTestNoFire, GameTestData.boostTestTimer) = (2, 2);
         GameTestSetting.isNofire = GameTestSetting.isNoTimer = GameTestSetting.isNoPrice = GameTestSetting.Is_ChallengeLevel = true;
         GameTestSetting.OnUseBoostLevelscreen();
-        Assert.Equal((2, 1, 0), (GameTestData.boostTestNoFire, GameTestData.boostTestTimer, GameTestData.boostTestPrice));
+        Expect.All(
+            Fact.Of("no burn", 2, GameTestData.boostTestNoFire),
+            Fact.Of("timer", 1, GameTestData.boostTestTimer),
+            Fact.Of("price", 0, GameTestData.boostTestPrice));
     });
 
     [Theory]
@@ -64,7 +67,7 @@ public sealed class PlayerDataTests : IDisposable
         _device.Clock.Now += TimeSpan.FromMinutes(10);
         player.Update_Tili_Immortal(30);
         player.UpdateTiLi(-1);
-        Assert.Equal((start.AddHours(1), 5), (player.TiLi_Immortal, player.TiLi));
+        Expect.All(Fact.Of("unlimited until", start.AddHours(1), player.TiLi_Immortal), Fact.Of("stamina", 5, player.TiLi));
     });
 
     [Fact]
@@ -128,7 +131,7 @@ public sealed class PlayerDataTests : IDisposable
     {
         Assert.False(MyUtils.IsFileExist("note.txt"));
         MyUtils.SaveStringToFile("苔", "note.txt");
-        Assert.Equal((true, "苔"), (MyUtils.IsFileExist("note.txt"), MyUtils.ReadStringFromFile("note.txt")));
+        Expect.All(Fact.Of("file exists", true, MyUtils.IsFileExist("note.txt")), Fact.Of("file text", "苔", MyUtils.ReadStringFromFile("note.txt")));
         Assert.All(["../prefs.db", "/etc/passwd", "a/../../x"], name => Assert.Throws<ArgumentException>(() => MyUtils.ReadStringFromFile(name)));
     });
 

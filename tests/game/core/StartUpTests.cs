@@ -15,11 +15,11 @@ public sealed class StartUpTests
         {
             player.WaitForScene(GameTestConstan.id_start);
             var sign = player.Find("Sign").Get<Skeleton>();
-            Assert.Equal((animation + "1", terms), (sign.LastAnimation, Terms.CurrentLanguage));
+            Expect.All(Fact.Of("animation", animation + "1", sign.LastAnimation), Fact.Of("language", terms, Terms.CurrentLanguage));
             player.Wait(4);
-            Assert.Equal((animation + "2", "100%"), (sign.LastAnimation, player.Reads("Canvas/Percent")));
+            Expect.All(Fact.Of("animation", animation + "2", sign.LastAnimation), Fact.Of("percent", "100%", player.Reads("Canvas/Percent")));
             player.GoToMap();
-            Assert.Equal(("2Base", 1), (Scenes.ActiveName, GameTestSetting.Num_Levels_Cake));
+            Expect.All(Fact.Of("scene", "2Base", Scenes.ActiveName), Fact.Of("cake levels", 1, GameTestSetting.Num_Levels_Cake));
             Assert.Equal(["music-map"], HeardMusic());
         });
         Assert.Empty(device.Requests);
@@ -53,7 +53,7 @@ public sealed class StartUpTests
         {
             player.GoToMap();
             player.Leave(TimeSpan.FromMinutes(1));
-            Assert.Equal((1, 1), (Time.Scale, HeardMusic().Length));
+            Expect.All(Fact.Of("time scale", 1, Time.Scale), Fact.Of("music heard", 1, HeardMusic().Length));
             player.Tap("Buttons/Settings");
             Array.ForEach(["Music", "Notifications", "Rate"], name => player.Tap($"Settings/{name}"));
             Assert.Empty(HeardMusic());
@@ -65,13 +65,18 @@ public sealed class StartUpTests
             player.Leave(TimeSpan.FromMinutes(1));
             player.Tap("Buttons/Settings");
             Assert.Empty(HeardMusic());
-            Assert.Equal((0, 0, false), (Audio.GetVolume("SoundVol"), Prefs.GetInt("OpenNotifi", 1), player.Sees("Settings/Rate")));
+            Expect.All(
+                Fact.Of("sound", 0, Audio.GetVolume("SoundVol")),
+                Fact.Of("notifications", 0, Prefs.GetInt("OpenNotifi", 1)),
+                Fact.Of("rate shown", false, player.Sees("Settings/Rate")));
             player.Tap("Settings/Music");
             Assert.Single(HeardMusic());
 
             player.Tap("Settings/Language");
             player.Tap("Languages/Korean");
-            Assert.Equal(("Korean", "English"), (Assert.Single(player.FindAll("Languages/Check")).Parent!.Name, Terms.CurrentLanguage));
+            Expect.All(
+                Fact.Of("checked", "Korean", Assert.Single(player.FindAll("Languages/Check")).Parent!.Name),
+                Fact.Of("language", "English", Terms.CurrentLanguage));
             player.Tap("Languages/Close");
             player.Tap("Settings/Sound");
             Assert.Equal(AudioMixer.Silent, Audio.GetVolume("SoundVol"));
@@ -98,7 +103,7 @@ public sealed class StartUpTests
             device.Launch(player =>
             {
                 player.WaitForScene(GameTestConstan.id_start);
-                Assert.Equal((watched, daysLater == 0), (GameTestSetting.WatchAdsShop, Prefs.HasKey("FreeSpin")));
+                Expect.All(Fact.Of("shop videos", watched, GameTestSetting.WatchAdsShop), Fact.Of("free spin kept", daysLater == 0, Prefs.HasKey("FreeSpin")));
             });
         }
     }

@@ -12,9 +12,9 @@ public sealed class EffectTests : IDisposable
         var popup = Kit.Popup("Note", (600, 400), "Note", out var backdrop, out var close);
         canvas.With(popup.Add(new UICupcakePopupEffectHandle { imgBlack = backdrop, btnClose = close }));
         player.Wait(0.45);
-        Assert.Equal((0, null), (backdrop.Alpha, player.Reach(player.Find("Play"))));
+        Expect.All(Fact.Of("backdrop alpha", 0, backdrop.Alpha), Fact.Of("play reached", null, player.Reach(player.Find("Play"))));
         player.Wait(0.5);
-        Assert.Equal((Vec.One, 0.5f), (popup.Scale, backdrop.Alpha));
+        Expect.All(Fact.Of("popup scale", Vec.One, popup.Scale), Fact.Of("backdrop alpha", 0.5f, backdrop.Alpha));
         player.Tap(close);
         player.TapAt(close.Node.CanvasPosition);
         player.Wait(0.2);
@@ -30,7 +30,11 @@ public sealed class EffectTests : IDisposable
         dish.PlayEffectNew(0.8f);
         player.Hold("Button", 0.3);
         player.Wait(0.4);
-        Assert.Equal((4, Vec.One, Vec.All(0.8f), Vec.One), (hopper.Node.Y, hopper.Node.Scale, dish.Node.Scale, button.Scale));
+        Expect.All(
+            Fact.Of("hopper y", 4, hopper.Node.Y),
+            Fact.Of("hopper scale", Vec.One, hopper.Node.Scale),
+            Fact.Of("dish scale", Vec.All(0.8f), dish.Node.Scale),
+            Fact.Of("button scale", Vec.One, button.Scale));
     });
 
     [Fact]

@@ -38,7 +38,7 @@ public sealed class PopInTests
         player.Wait(closing - 0.05);
         Assert.True(shown.ActiveSelf && body.Scale.X is > 0 and < 0.5f);
         player.Wait(0.1);
-        Assert.Equal((false, Vec.One), (shown.ActiveSelf, body.Scale));
+        Expect.All(Fact.Of("shown", false, shown.ActiveSelf), Fact.Of("scale", Vec.One, body.Scale));
     });
 
     private static (SceneObject Shown, SceneObject Body, Action Close) Parts(Component popup, SceneObject body, Action close) => (popup.Node, body, close);

@@ -31,7 +31,7 @@ public class ClockTests
 
         player.Tap(PanNode());
         player.Tap(PanNode());
-        Assert.Equal((7, true, false), (Current_Coins, isItemRecebin, Pan().isOpenClock));
+        Expect.All(Fact.Of("coins", 7, Current_Coins), Fact.Of("binned", true, isItemRecebin), Fact.Of("clock open", false, Pan().isOpenClock));
         Assert.False(Player.IsShowing(Pan().burnSmoke!) || PanNode().GetOrNull<OvenStatus>()?.doorsClose.Node.ActiveSelf == true);
         Assert.All(Plates, held => Assert.Equal(Dish.None, held));
     });

@@ -26,7 +26,7 @@ public class DishTests
                 player.PlayUntil(() => Current_Dishes == 1);
 
                 var price = items.Sum(item => ConnectDB.GetPriceFood(item, item == upgraded ? 3 : 1));
-                Assert.Equal((dish, price), (dish, Seated.Max(guest => guest.PriceFood)));
+                Expect.All(Fact.Of($"price of {dish}", price, Seated.Max(guest => guest.PriceFood)));
             }
         }
 
@@ -80,9 +80,9 @@ public class DishTests
         Assert.Equal(Dish.Sponge, Plates[0]);
 
         player.Tap(PlateNode());
-        Assert.Equal((Dish.None, 10, false), (Plates[0], Current_Coins, isItemRecebin));
+        Expect.All(Fact.Of("plate", Dish.None, Plates[0]), Fact.Of("coins", 10, Current_Coins), Fact.Of("binned", false, isItemRecebin));
         player.Wait(0.5);
-        Assert.Equal((7, true), (Current_Coins, isItemRecebin));
+        Expect.All(Fact.Of("coins", 7, Current_Coins), Fact.Of("binned", true, isItemRecebin));
         Assert.Contains("-3", player.Texts);
     });
 
@@ -141,7 +141,7 @@ public class DishTests
         player.Wait(0.6);
         player.Tap(Pizza, Pizza_jiang);
         player.Tap(PlateNode());
-        Assert.Equal((Dish.RawPizza, Dish.CheesePizza), (Plates[0], PanNode().Get<ProductObject>().currentPizzaID));
+        Expect.All(Fact.Of("plate", Dish.RawPizza, Plates[0]), Fact.Of("pizza in the oven", Dish.CheesePizza, PanNode().Get<ProductObject>().currentPizzaID));
         player.Tap(PlateNode());
         Assert.Equal(Dish.None, Plates[0]);
 

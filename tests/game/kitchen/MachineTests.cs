@@ -44,7 +44,7 @@ public class MachineTests
 
         player.Tap(Station(StationSlot.SideTray));
         player.Tap(Station(StationSlot.SideTray));
-        Assert.Equal((1, 1), (Portions, Current_Dishes));
+        Expect.All(Fact.Of("portions", 1, Portions), Fact.Of("dishes", 1, Current_Dishes));
 
         player.Wait(20);
         Assert.Equal(2, Portions);
@@ -62,10 +62,10 @@ public class MachineTests
         player.WaitUntil(() => Portions == 2 && Seated.Count == 1);
         player.Tap(Station(StationSlot.SideMachine));
         player.Wait(0.5);
-        Assert.Equal((2, 0), (Portions, Current_Dishes));
+        Expect.All(Fact.Of("portions", 2, Portions), Fact.Of("dishes", 0, Current_Dishes));
 
         player.Tap(Station(StationSlot.SideTray));
-        Assert.Equal((1, 1), (Portions, Current_Dishes));
+        Expect.All(Fact.Of("portions", 1, Portions), Fact.Of("dishes", 1, Current_Dishes));
     });
 
     [Theory]

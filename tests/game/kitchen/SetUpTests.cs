@@ -19,8 +19,8 @@ public class SetUpTests
         player.EnterLevel(shop, level, upgrades);
         var kitchen = GamePlay.Instance;
 
-        Assert.Equal((firstLine, firstLine), (Open(kitchen.PanBurger), Open(kitchen.PanFoodBuger)));
-        Assert.Equal((secondLine, secondLine), (Open(kitchen.PanHotdog), Open(kitchen.PanFoodHotdog)));
+        Expect.All(Fact.Of("burger pans", firstLine, Open(kitchen.PanBurger)), Fact.Of("burger plates", firstLine, Open(kitchen.PanFoodBuger)));
+        Expect.All(Fact.Of("hotdog pans", secondLine, Open(kitchen.PanHotdog)), Fact.Of("hotdog plates", secondLine, Open(kitchen.PanFoodHotdog)));
         Assert.Equal(kitchen.PanBurger.locks.Length - firstLine, kitchen.PanBurger.locks.Count(mark => mark.ActiveSelf));
     });
 

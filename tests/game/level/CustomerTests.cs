@@ -66,17 +66,20 @@ public class CustomerTests
         player.WaitUntil(() => Seated.Count == 1);
         var guest = Seated[0];
         var bar = guest.StatusObj.TimeLest;
-        (string, bool, string?) After(double seconds)
+        void After(double seconds, string colour, bool heart, string animation)
         {
             player.Wait(seconds);
-            return (bar.TimeBar.Sprite!.Name, bar.heart.Node.ActiveSelf, guest.armature.LastAnimation);
+            Expect.All(
+                Fact.Of("bar", colour, bar.TimeBar.Sprite!.Name),
+                Fact.Of("heart shown", heart, bar.heart.Node.ActiveSelf),
+                Fact.Of("animation", animation, guest.armature.LastAnimation));
         }
 
-        Assert.Equal(("patience-green", true, "stand"), After(9.8));
-        Assert.Equal(("patience-yellow", false, "unhappy"), After(0.4));
-        Assert.Equal(("patience-red", false, "unhappy"), After(5));
+        After(9.8, "patience-green", heart: true, "stand");
+        After(0.4, "patience-yellow", heart: false, "unhappy");
+        After(5, "patience-red", heart: false, "unhappy");
         player.Wait(5);
-        Assert.Equal((Target.DONTSERVE, false), (guest.MoveTarget, isHungry));
+        Expect.All(Fact.Of("target", Target.DONTSERVE, guest.MoveTarget), Fact.Of("hungry", false, isHungry));
         player.WaitUntil(() => isHungry, 4.3);
         Assert.False(guest.Node.ActiveSelf);
     });
@@ -99,9 +102,9 @@ public class CustomerTests
         player.Wait(1);
         player.Tap("TopBar/Pause");
         var (waiting, walking) = (LstCustomerCreate[0].StatusObj.TimeLest, LstCustomerCreate[1]);
-        var before = (waiting.timeTemp, walking.Node.X, CUS_NUM);
+        var (patience, x, customers) = (waiting.timeTemp, walking.Node.X, CUS_NUM);
         player.Wait(5);
-        Assert.Equal(before, (waiting.timeTemp, walking.Node.X, CUS_NUM));
+        Expect.All(Fact.Of("patience", patience, waiting.timeTemp), Fact.Of("walker x", x, walking.Node.X), Fact.Of("customers", customers, CUS_NUM));
 
         player.Tap("Paused/Continue");
         player.WaitUntil(() => walking.isOrder, 2.1);
@@ -187,7 +190,7 @@ public class CustomerTests
         player.WaitUntil(() => GamePlay.Instance.ListProductObj[StationSlot.DrinkMachine]._clock!.isComplete);
         player.Tap(Station(StationSlot.DrinkMachine));
         player.Wait(2);
-        Assert.Equal((height - StatusObject.SlotHeight, 0), (bubble.Node.Size.Y, bubble.dishes[0].Node.Y));
+        Expect.All(Fact.Of("bubble height", height - StatusObject.SlotHeight, bubble.Node.Size.Y), Fact.Of("dish y", 0, bubble.dishes[0].Node.Y));
     });
 
     [Fact]

@@ -23,7 +23,11 @@ public class PaymentTests
         player.Wait(0.3);
         Assert.Contains($"+{bill}", player.Texts);
         player.Wait(6);
-        Assert.Equal((bill, tip, likes, 0), (Current_Coins, Coins_Tip, Current_Likes, CountPointNull));
+        Expect.All(
+            Fact.Of("coins", bill, Current_Coins),
+            Fact.Of("tip", tip, Coins_Tip),
+            Fact.Of("likes", likes, Current_Likes),
+            Fact.Of("seats taken", 0, CountPointNull));
     });
 
     // The menu is cut down to the plain burger and the soda, so that everybody orders both.
@@ -43,7 +47,7 @@ public class PaymentTests
         Assert.Equal(before + 15, first.StatusObj.TimeLest.timeTemp, tolerance: 0.1f);
 
         player.Tap(FoodDishController.instance!.burgerDishes[0]);
-        Assert.Equal((Dish.Burger, Dish.Drink), (first.ProductID.Single(), second.ProductID.Single()));
+        Expect.All(Fact.Of("first order", Dish.Burger, first.ProductID.Single()), Fact.Of("second order", Dish.Drink, second.ProductID.Single()));
     });
 
     [Theory]
@@ -60,7 +64,7 @@ public class PaymentTests
         Assert.Equal(dishes == 5 ? ComboBonus[5] : 0, Coins_Combo);
 
         player.Wait(12);
-        Assert.Equal((ComboBonus[dishes], 0), (Coins_Combo, TopBar.instance.CountCombo));
+        Expect.All(Fact.Of("combo coins", ComboBonus[dishes], Coins_Combo), Fact.Of("combo count", 0, TopBar.instance.CountCombo));
     });
 
     // The same level is cut off at many different seconds, so that some time-outs catch a combo and a guest who is still eating.
@@ -93,10 +97,10 @@ public class PaymentTests
             player.AfterFrame = null;
 
             Assert.Equal(bills.Keys.Order(), LstCusID.Order());
-            Assert.Equal((bonuses, bills.Values.Sum() + bonuses), (Coins_Combo, Current_Coins));
+            Expect.All(Fact.Of("combo coins", bonuses, Coins_Combo), Fact.Of("coins", bills.Values.Sum() + bonuses, Current_Coins));
         }
 
-        Assert.Equal((true, true), (caughtEating, caughtCombo));
+        Expect.All(Fact.Of("caught eating", true, caughtEating), Fact.Of("caught combo", true, caughtCombo));
     });
 
     [Fact]

@@ -36,7 +36,10 @@ public class RuleTests
     {
         player.EnterLevel(Restaurant.Burger, 4, prepare: () => (Type_Level, CUS_NUM, STAR1) = (rule, limit, 7));
         player.Wait(1.5);
-        Assert.Equal((shown, shown, goal), (player.Reads("GoalPanel/Count"), player.Reads("TopBar/Count"), player.Reads("GoalPanel/Goal")));
+        Expect.All(
+            Fact.Of("goal panel count", shown, player.Reads("GoalPanel/Count")),
+            Fact.Of("top bar count", shown, player.Reads("TopBar/Count")),
+            Fact.Of("goal", goal, player.Reads("GoalPanel/Goal")));
         Assert.Equal(forbidden, player.Sees("GoalPanel/Rule") ? player.Reads("GoalPanel/Rule") : null);
         Assert.Null(player.Reach(Station(StationSlot.Meat)));
         Assert.Empty(LstCustomerCreate);
@@ -49,7 +52,7 @@ public class RuleTests
     {
         player.OpenBurgers(rule, limit, patience: 5);
         player.WaitUntil(() => GamePlay.Instance._endGame);
-        Assert.Equal((rule == 1, rule == 2), (Hub.needBuyCus.IsRunning, Hub.needBuyTimes.IsRunning));
+        Expect.All(Fact.Of("customers offer", rule == 1, Hub.needBuyCus.IsRunning), Fact.Of("time offer", rule == 2, Hub.needBuyTimes.IsRunning));
         Assert.False(player.PlayLevel(Skill.Idle).Won);
     });
 
@@ -77,7 +80,7 @@ public class RuleTests
 
         Cause(player, "bin");
         player.Wait(3);
-        Assert.Equal((true, false), (Hub.gameLost.IsRunning, Hub.uiChanceHandle.IsRunning));
+        Expect.All(Fact.Of("lost popup", true, Hub.gameLost.IsRunning), Fact.Of("rescue offer", false, Hub.uiChanceHandle.IsRunning));
     });
 
     [Fact]
@@ -101,7 +104,7 @@ public class RuleTests
 
         var unserved = Seated.Single();
         player.Wait(3.1);
-        Assert.Equal((Target.DONTSERVE, false, 0), (unserved.MoveTarget, unserved.isHungry, Current_Coins));
+        Expect.All(Fact.Of("target", Target.DONTSERVE, unserved.MoveTarget), Fact.Of("hungry", false, unserved.isHungry), Fact.Of("coins", 0, Current_Coins));
     });
 
     [Theory]
@@ -151,7 +154,10 @@ public class RuleTests
         player.OpenBurgers(rule, limit, patience: 2, goal: 0);
         player.WaitUntil(() => Hub.uiChanceHandle.IsRunning || Hub.gameWin.IsRunning, 20);
         Assert.True(isHungry);
-        Assert.Equal((true, false, false), (Hub.uiChanceHandle.IsRunning, Hub.gameWin.IsRunning, GamePlay.Instance._endGame));
+        Expect.All(
+            Fact.Of("rescue offer", true, Hub.uiChanceHandle.IsRunning),
+            Fact.Of("win popup", false, Hub.gameWin.IsRunning),
+            Fact.Of("ended", false, GamePlay.Instance._endGame));
     });
 
     private static void BreakAndBeForgiven(Player player)

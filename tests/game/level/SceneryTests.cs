@@ -37,7 +37,7 @@ public class SceneryTests
         player.Tap(coin);
         player.TapAt(coin.CanvasPosition);
         player.Wait(2);
-        Assert.Equal((coins, true), (GameTestSetting.Current_Coins, face.IsDestroyed));
+        Expect.All(Fact.Of("coins", coins, GameTestSetting.Current_Coins), Fact.Of("face gone", true, face.IsDestroyed));
     });
 
     [Fact]
@@ -49,7 +49,7 @@ public class SceneryTests
         waiter.MoveCharacter(2);
         player.WaitUntil(() => waiter.Node.X > 380, 0.5);
         player.WaitUntil(() => !waiter.isMove, 1.2);
-        Assert.Equal((3, -1), (waiter.IndexPos, waiter.indexPos));
+        Expect.All(Fact.Of("checkpoint", 3, waiter.IndexPos), Fact.Of("walk step", -1, waiter.indexPos));
         Assert.InRange(waiter.Node.X, -600, -590);
     });
 
@@ -65,7 +65,7 @@ public class SceneryTests
         waiter.MoveCharacter(3);
         player.Wait(2);
         Assert.All(passing, piece => Assert.True(piece.IsDestroyed, piece.Name));
-        Assert.Equal((1, 4), (GameTestSetting.Current_Coins, waiter.IndexPos));
+        Expect.All(Fact.Of("coins", 1, GameTestSetting.Current_Coins), Fact.Of("checkpoint", 4, waiter.IndexPos));
         Assert.Equal(Hub.topBar.iconCoins.Node.CanvasPosition.Y, coin.CanvasPosition.Y, tolerance: 1);
 
         foreach (var page in Drop("RulePages").Children.ToList())

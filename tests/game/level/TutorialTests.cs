@@ -88,7 +88,7 @@ public class TutorialTests
             }
 
             Assert.Equal("OK", Prefs.GetString(ManageFood.TutorialKey(shop, level)!));
-            Assert.Equal((0, false), (Seated.Single().ProductID.Count, isItemRecebin));
+            Expect.All(Fact.Of("dishes ordered", 0, Seated.Single().ProductID.Count), Fact.Of("binned", false, isItemRecebin));
         }
     });
 

@@ -48,13 +48,18 @@ public class FirstLevelsTests
             var booster = Booster.Patience.Name;
             string[] shopping = ["IngredientsTab", $"Item{CakePaste}", "Info/Buy", "LevelsTab", "BuyBoosters", $"BoosterShop/{booster}/Buy", "BoosterShop/Close"];
             Array.ForEach(shopping, player.Open);
-            Assert.Equal((coins - better.Coins - GameTestSetting.PricePatient, owned + 1), (GameTestConstan.GetCoin(), GameTestData.boostTestPatient));
+            Expect.All(
+                Fact.Of("coins", coins - better.Coins - GameTestSetting.PricePatient, GameTestConstan.GetCoin()),
+                Fact.Of("patience boosters", owned + 1, GameTestData.boostTestPatient));
 
             player.Open($"Slots/{booster}");
             player.Tap("LevelStart/Play");
             player.WaitForScene(GameTestConstan.id_Cake);
             player.PlayUntil(() => GameTestSetting.Current_Dishes > 0);
-            Assert.Equal((better.Value, 2 * patience, owned), (Common.CakeFlourPrice, GameTestSetting.TIME_CUS, GameTestData.boostTestPatient));
+            Expect.All(
+                Fact.Of("flour price", better.Value, Common.CakeFlourPrice),
+                Fact.Of("patience", 2 * patience, GameTestSetting.TIME_CUS),
+                Fact.Of("patience boosters", owned, GameTestData.boostTestPatient));
             Win(player);
             progress = Progress;
         });

@@ -33,7 +33,7 @@ public class IntoALevelTests
             player.Open("Buttons/Play");
             player.Tap("LevelStart/Play");
             player.Wait(3);
-            Assert.Equal((starts, left), (Scenes.ActiveIndex == GameTestConstan.id_Cake, GameManager.Main.TiLi));
+            Expect.All(Fact.Of("in the cake shop", starts, Scenes.ActiveIndex == GameTestConstan.id_Cake), Fact.Of("stamina", left, GameManager.Main.TiLi));
         });
 
     [Fact]
@@ -88,10 +88,17 @@ public class IntoALevelTests
                 player.Open(step);
             }
 
-            Assert.Equal((true, "1", true, true), (GameTestSetting.isNoTimer, player.Reads("Slots/FastCook/Badge"), player.Sees("Slots/FastCook/Chosen"), player.Sees("Slots/FastCook/Check")));
+            Expect.All(
+                Fact.Of("no timer", true, GameTestSetting.isNoTimer),
+                Fact.Of("badge", "1", player.Reads("Slots/FastCook/Badge")),
+                Fact.Of("chosen", true, player.Sees("Slots/FastCook/Chosen")),
+                Fact.Of("check shown", true, player.Sees("Slots/FastCook/Check")));
             player.Open("LevelStart/Play");
             player.WaitForScene(GameTestConstan.id_burger);
             player.WaitForOpening();
-            Assert.Equal((2, 1, true), (GameTestSetting.Machine_Coffee_Up_Real, GameTestData.boostTestTimer, GameTestSetting.isNoTimer));
+            Expect.All(
+                Fact.Of("coffee machine", 2, GameTestSetting.Machine_Coffee_Up_Real),
+                Fact.Of("timer boosters", 1, GameTestData.boostTestTimer),
+                Fact.Of("no timer", true, GameTestSetting.isNoTimer));
         });
 }

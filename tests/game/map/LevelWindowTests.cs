@@ -6,7 +6,7 @@ public class LevelWindowTests
     [InlineData(4, false)]
     [InlineData(5, true)]
     public void TheLevelAndUpgradeButtonsComeWithLevelFive(int level, bool shown) => MapPlay.From(level, () => { }, player =>
-        Assert.Equal((shown, shown), (player.Sees("Buttons/Levels"), player.Sees("Buttons/Upgrades"))));
+        Expect.All(Fact.Of("levels shown", shown, player.Sees("Buttons/Levels")), Fact.Of("upgrades shown", shown, player.Sees("Buttons/Upgrades"))));
 
     [Fact]
     public void TheGridShowsStarsCansAndLocksAndChoosesOnlyOpenLevels() => MapPlay.From(
@@ -42,7 +42,9 @@ public class LevelWindowTests
             Assert.Equal("Cake Shop", player.Reads("LevelWindow/RestaurantName"));
 
             player.Open("Restaurant1");
-            Assert.Equal(("Burger Shop", "2-1"), (player.Reads("LevelWindow/RestaurantName"), player.Reads("Level1/Number")));
+            Expect.All(
+                Fact.Of("restaurant", "Burger Shop", player.Reads("LevelWindow/RestaurantName")),
+                Fact.Of("number", "2-1", player.Reads("Level1/Number")));
             Assert.Equal(Restaurant.Burger, Prefs.GetInt("RestaurantId"));
 
             player.Open("Restaurants/Pull");
@@ -67,7 +69,7 @@ public class LevelWindowTests
                     player.Tap("Gift/Claim");
                 }
 
-                Assert.Equal((gifts, progress), (MapPlay.BoostersOwned, player.Reads("StarGift/Stars")));
+                Expect.All(Fact.Of("boosters", gifts, MapPlay.BoostersOwned), Fact.Of("stars", progress, player.Reads("StarGift/Stars")));
                 player.Tap("LevelWindow/Close");
             }
         });

@@ -109,9 +109,12 @@ public sealed class GuideTests : IDisposable
 
                 Assert.False(player.Sees("Comic") || player.Sees("Guide"));
                 Assert.All(TaskAward.INSTANCE.cake_Unlock, item => Assert.True(item.ActiveSelf));
-                Assert.Equal((5, 3), (TaskAward.INSTANCE.kitty_Array.Count, TaskAward.INSTANCE.dog_Array.Count));
+                Expect.All(Fact.Of("cats", 5, TaskAward.INSTANCE.kitty_Array.Count), Fact.Of("dogs", 3, TaskAward.INSTANCE.dog_Array.Count));
                 Assert.Equal([1, 1, 1, 0, 1], Enumerable.Range(0, 5).Select(cat => Prefs.GetInt("Kitty_Neat" + cat)));
-                Assert.Equal((50, 3, 18), (Prefs.GetInt("Levels"), Prefs.GetInt("numberStar_1_59"), Prefs.GetInt("Levels_hanbao_Slider")));
+                Expect.All(
+                    Fact.Of("levels", 50, Prefs.GetInt("Levels")),
+                    Fact.Of("burger 60 stars", 3, Prefs.GetInt("numberStar_1_59")),
+                    Fact.Of("burger gift stage", 18, Prefs.GetInt("Levels_hanbao_Slider")));
                 Assert.Equal(234, RoomScript.INSTANCE.Content.Y);
                 Assert.IsType<ThisTask>(Assert.Single(player.OpenTasks()));
                 Assert.Equal("Room2", TaskScript.INSTANCE.room_name.Text);
@@ -131,8 +134,11 @@ public sealed class GuideTests : IDisposable
     private static void AssertGuideIsDone(Player player)
     {
         Assert.False(player.Sees("Guide") || player.Sees("Comic"));
-        Assert.Equal((2, 1, 1), (Prefs.GetInt("FirstWin_New"), GameManager.Main.currentCake_tasknum, GameManager.Main.Can));
-        Assert.Equal((1, 1), (TaskAward.INSTANCE.kitty_Array.Count, TaskAward.INSTANCE.dog_Array.Count));
+        Expect.All(
+            Fact.Of("first win", 2, Prefs.GetInt("FirstWin_New")),
+            Fact.Of("cake task", 1, GameManager.Main.currentCake_tasknum),
+            Fact.Of("cans", 1, GameManager.Main.Can));
+        Expect.All(Fact.Of("cats", 1, TaskAward.INSTANCE.kitty_Array.Count), Fact.Of("dogs", 1, TaskAward.INSTANCE.dog_Array.Count));
         Assert.True(player.Sees("Floor 0/地板"));
     }
 

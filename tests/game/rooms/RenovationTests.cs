@@ -32,7 +32,7 @@ public sealed class RenovationTests : IDisposable
             List<string> expected = [.. Enumerable.Range(2, 64).Where(row => row != 22).Select(row => $"row {row}")];
             expected.Insert(expected.IndexOf("row 38") + 1, "sushi bar");
             Assert.Equal(expected, scenes);
-            Assert.Equal((0, 3 * Coins), (GameManager.Main.Can, GameTestConstan.GetCoin()));
+            Expect.All(Fact.Of("cans", 0, GameManager.Main.Can), Fact.Of("coins", 3 * Coins, GameTestConstan.GetCoin()));
             AssertFinished(player);
         });
         _device.Launch(player =>
@@ -44,11 +44,15 @@ public sealed class RenovationTests : IDisposable
         static void AssertFinished(Player player)
         {
             var rooms = TaskAward.INSTANCE;
-            Assert.Equal((74, 41), (rooms.Floors.Sum(floor => floor.New.Length), rooms.Floors.Sum(floor => floor.Old.Length)));
+            Expect.All(
+                Fact.Of("new pieces", 74, rooms.Floors.Sum(floor => floor.New.Length)),
+                Fact.Of("old pieces", 41, rooms.Floors.Sum(floor => floor.Old.Length)));
             Assert.All(rooms.Floors.SelectMany(floor => floor.New), item => Assert.True(item.ActiveSelf, item.Path));
             Assert.All(rooms.Floors.SelectMany(floor => floor.Old), item => Assert.False(item.ActiveSelf, item.Path));
-            Assert.Equal((7, 7), (Scenes.FindAll<KittyScript>().Count(cat => cat.is_walk), Scenes.FindAll<DogScript>().Count(dog => dog.is_walk)));
-            Assert.Equal((2, Restaurant.Pizza), (GameManager.Main.Current_Room, GameTestSetting.IDRestaurant));
+            Expect.All(
+                Fact.Of("cats walking", 7, Scenes.FindAll<KittyScript>().Count(cat => cat.is_walk)),
+                Fact.Of("dogs walking", 7, Scenes.FindAll<DogScript>().Count(dog => dog.is_walk)));
+            Expect.All(Fact.Of("room", 2, GameManager.Main.Current_Room), Fact.Of("restaurant", Restaurant.Pizza, GameTestSetting.IDRestaurant));
             Assert.Equal(-1600, RoomScript.INSTANCE.Content.Y, 1.0);
             Assert.Empty(player.OpenTasks());
             Assert.False(TaskScript.INSTANCE.gift_box.ActiveSelf);
@@ -64,11 +68,14 @@ public sealed class RenovationTests : IDisposable
         player.Tap(TaskScript.INSTANCE.exit_btn);
         player.Settle();
 
-        Assert.Equal((0, 9, 0), (GameManager.Main.Can, Prefs.GetInt("领取进度Cake1"), Prefs.GetInt("领取进度Cake2")));
+        Expect.All(
+            Fact.Of("cans", 0, GameManager.Main.Can),
+            Fact.Of("cake room 1 claimed", 9, Prefs.GetInt("领取进度Cake1")),
+            Fact.Of("cake room 2 claimed", 0, Prefs.GetInt("领取进度Cake2")));
         player.Tap(Assert.Single(player.OpenTasks()).PayButton);
         player.Wait(2);
         Assert.True(player.Sees("NoCans"));
-        Assert.Equal((0, 1), (GameManager.Main.Can, GameManager.Main.currentCake_tasknum));
+        Expect.All(Fact.Of("cans", 0, GameManager.Main.Can), Fact.Of("cake task", 1, GameManager.Main.currentCake_tasknum));
     });
 
     [Fact]
@@ -79,7 +86,7 @@ public sealed class RenovationTests : IDisposable
         player.Tap(pay);
         player.Wait(2);
 
-        Assert.Equal((2, -1), (GameManager.Main.Can, GameManager.Main.Current_Room));
+        Expect.All(Fact.Of("cans", 2, GameManager.Main.Can), Fact.Of("room", -1, GameManager.Main.Current_Room));
     });
 
     [Fact]
@@ -91,12 +98,17 @@ public sealed class RenovationTests : IDisposable
             player.GoToMap();
             var (rooms, entries) = (TaskAward.INSTANCE, player.OpenTasks());
             Assert.Equal([(8, 1), (9, 0)], entries.Select(entry => (entry.id, entry.Win_num)));
-            Assert.Equal((true, false), (rooms.One_Unlock[5].ActiveSelf, rooms.One_Unlock[6].ActiveSelf));
+            Expect.All(Fact.Of("piece 5 unlocked", true, rooms.One_Unlock[5].ActiveSelf), Fact.Of("piece 6 unlocked", false, rooms.One_Unlock[6].ActiveSelf));
 
             player.Tap(entries[0].PayButton);
             player.Settle();
-            Assert.Equal((true, false), (rooms.One_Unlock[6].ActiveSelf, rooms.One_no_Unlock[5].ActiveSelf));
-            Assert.Equal((0, 9, 7), (GameManager.Main.Can, Prefs.GetInt("领取进度8"), GameManager.Main.current_tasknum));
+            Expect.All(
+                Fact.Of("piece 6 unlocked", true, rooms.One_Unlock[6].ActiveSelf),
+                Fact.Of("piece 5 still locked", false, rooms.One_no_Unlock[5].ActiveSelf));
+            Expect.All(
+                Fact.Of("cans", 0, GameManager.Main.Can),
+                Fact.Of("room 8 claimed", 9, Prefs.GetInt("领取进度8")),
+                Fact.Of("task", 7, GameManager.Main.current_tasknum));
         });
     }
 
@@ -125,10 +137,15 @@ public sealed class RenovationTests : IDisposable
             }
 
             var pets = new[] { 3, 4, 6 }[floor];
-            Assert.Equal((steps + 1, floor, floor + 1), (TaskTalkNew.Row, GameManager.Main.Current_Room, Prefs.GetInt("ShouJi_weilingqu")));
-            Assert.Equal((FloorProgress.Maximum(floor), 0), (FloorProgress.Points(floor), FloorProgress.Points(floor + 1)));
+            Expect.All(
+                Fact.Of("story row", steps + 1, TaskTalkNew.Row),
+                Fact.Of("room", floor, GameManager.Main.Current_Room),
+                Fact.Of("floor shown", floor + 1, Prefs.GetInt("ShouJi_weilingqu")));
+            Expect.All(
+                Fact.Of("floor points", FloorProgress.Maximum(floor), FloorProgress.Points(floor)),
+                Fact.Of("next floor points", 0, FloorProgress.Points(floor + 1)));
             Assert.Equal(Coins, GameTestConstan.GetCoin());
-            Assert.Equal((pets, pets), (TaskAward.INSTANCE.kitty_Array.Count, TaskAward.INSTANCE.dog_Array.Count));
+            Expect.All(Fact.Of("cats", pets, TaskAward.INSTANCE.kitty_Array.Count), Fact.Of("dogs", pets, TaskAward.INSTANCE.dog_Array.Count));
             Assert.False(player.Sees($"Floor {floor + 1}/{FloorPlan.All[floor + 1].Pieces[^1].Name}"));
         });
     }
@@ -176,7 +193,7 @@ public sealed class RenovationTests : IDisposable
         {
             player.GoToMap();
             player.WaitUntil(() => player.Sees("Story"));
-            Assert.Equal((steps + 1, fireworks), (TaskTalkNew.Row, player.Sees("Story/Fireworks")));
+            Expect.All(Fact.Of("story row", steps + 1, TaskTalkNew.Row), Fact.Of("fireworks shown", fireworks, player.Sees("Story/Fireworks")));
             player.Settle();
         });
         _device.Launch(player =>
@@ -200,7 +217,7 @@ public sealed class RenovationTests : IDisposable
         {
             player.GoToMap();
             player.Wait(4);
-            Assert.Equal((true, false), (player.Sees("Comeback"), player.Sees("Story")));
+            Expect.All(Fact.Of("comeback shown", true, player.Sees("Comeback")), Fact.Of("story shown", false, player.Sees("Story")));
             player.Tap("Comeback/Claim");
             player.WaitUntil(() => player.Sees("Story"));
             Assert.Equal(3, TaskTalkNew.Row);
@@ -220,9 +237,9 @@ public sealed class RenovationTests : IDisposable
         _device.Launch(player =>
         {
             player.GoToMap();
-            Assert.Equal((cats, 2 - cats), (TaskAward.INSTANCE.kitty_Array.Count, GameManager.Main.Can));
+            Expect.All(Fact.Of("cats", cats, TaskAward.INSTANCE.kitty_Array.Count), Fact.Of("cans", 2 - cats, GameManager.Main.Can));
             player.PayTasks();
-            Assert.Equal((2, 7), (TaskAward.INSTANCE.kitty_Array.Count, TaskTalkNew.Row));
+            Expect.All(Fact.Of("cats", 2, TaskAward.INSTANCE.kitty_Array.Count), Fact.Of("story row", 7, TaskTalkNew.Row));
         });
     }
 
@@ -236,7 +253,7 @@ public sealed class RenovationTests : IDisposable
 
         player.PayTask();
         player.OpenTasks();
-        Assert.Equal(("Room4", false), (player.Reads("Tasks/Body/Room"), player.Sees("Tasks/Body/Gift")));
+        Expect.All(Fact.Of("room", "Room4", player.Reads("Tasks/Body/Room")), Fact.Of("gift shown", false, player.Sees("Tasks/Body/Gift")));
     });
 
     [Fact]
@@ -252,8 +269,14 @@ public sealed class RenovationTests : IDisposable
         {
             player.PayTask();
 
-            Assert.Equal((1, 0, false), (GameTestSetting.Tea_Up, GameTestSetting.tiYna_isShow, Prefs.HasKey("UnlockLamian")));
-            Assert.Equal((1, 1, 1), (GameTestSetting.Machine_Tea_Up, GameTestSetting.Machine_Yupian_Up, GameTestSetting.Pan_Food_Lamian_Up));
+            Expect.All(
+                Fact.Of("tea", 1, GameTestSetting.Tea_Up),
+                Fact.Of("noodle trial", 0, GameTestSetting.tiYna_isShow),
+                Fact.Of("noodles unlocked", false, Prefs.HasKey("UnlockLamian")));
+            Expect.All(
+                Fact.Of("tea machine", 1, GameTestSetting.Machine_Tea_Up),
+                Fact.Of("fish machine", 1, GameTestSetting.Machine_Yupian_Up),
+                Fact.Of("noodle plates", 1, GameTestSetting.Pan_Food_Lamian_Up));
             Assert.Equal(Restaurant.Sushi, Prefs.GetInt("RestaurantId"));
             Assert.False(AudioManage.instance._sound.Loop);
         });
@@ -271,7 +294,9 @@ public sealed class RenovationTests : IDisposable
             device.LogLines.Clear();
             player.OpenTasks();
 
-            Assert.Equal((advert, advert ? 0 : payments), (device.LogLines.Contains("showInterstitial"), Prefs.GetInt("ADChaping")));
+            Expect.All(
+                Fact.Of("advert", advert, device.LogLines.Contains("showInterstitial")),
+                Fact.Of("adverts owed", advert ? 0 : payments, Prefs.GetInt("ADChaping")));
         });
     }
 

@@ -19,10 +19,10 @@ public sealed class SkinPickerTests : IDisposable
             Assert.Equal("1000", player.Reads("Skin 2/Buy"));
 
             player.Tap("Skin 2/Buy");
-            Assert.Equal((0, "椅子1"), (GameTestConstan.GetCoin(), Worn(player, "Floor 2/椅子")));
+            Expect.All(Fact.Of("coins", 0, GameTestConstan.GetCoin()), Fact.Of("chair", "椅子1", Worn(player, "Floor 2/椅子")));
             player.Wait(0.5);
             player.Tap("Skin 2");
-            Assert.Equal(("椅子2", "椅子11"), (Worn(player, "Floor 2/椅子"), Worn(player, "Floor 2/椅子1")));
+            Expect.All(Fact.Of("chair", "椅子2", Worn(player, "Floor 2/椅子")), Fact.Of("second chair", "椅子11", Worn(player, "Floor 2/椅子1")));
 
             player.Settle();
             player.Wait(0.5);
@@ -49,7 +49,7 @@ public sealed class SkinPickerTests : IDisposable
 
         player.Wait(0.5);
         player.Tap("Skin 3");
-        Assert.Equal(("装饰3", "装饰13"), (Worn(player, "Floor 1/装饰"), Worn(player, "Floor 1/装饰1")));
+        Expect.All(Fact.Of("ornament", "装饰3", Worn(player, "Floor 1/装饰")), Fact.Of("second ornament", "装饰13", Worn(player, "Floor 1/装饰1")));
         player.Tap("更换皮肤/Done");
         Assert.True(player.Sees("Story"));
 

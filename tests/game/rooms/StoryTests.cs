@@ -121,7 +121,7 @@ public sealed class StoryTests
             Assert.Equal("  Argh! We've got so many work to do!", box.talk_text.Text);
 
             player.Tap(box);
-            Assert.Equal((false, true), (box.Node.ActiveSelf, AllUI.INSTANCE.ThisTask.ActiveSelf));
+            Expect.All(Fact.Of("box active", false, box.Node.ActiveSelf), Fact.Of("task active", true, AllUI.INSTANCE.ThisTask.ActiveSelf));
         });
     }
 

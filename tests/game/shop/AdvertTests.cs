@@ -15,11 +15,15 @@ public sealed class AdvertTests
             player.Tap("Play");
             player.Leave(TimeSpan.FromMinutes(1));
             player.Wait(5);
-            Assert.Equal((1, GameTestConstan.id_start), (player.FindAll("Advert").Count(), Scenes.ActiveIndex));
+            Expect.All(Fact.Of("adverts", 1, player.FindAll("Advert").Count()), Fact.Of("scene", GameTestConstan.id_start, Scenes.ActiveIndex));
             player.Tap("Advert/Close");
             player.WaitForScene(GameTestConstan.id_map);
             player.Wait(2);
-            Assert.Equal((false, 1, 1, 0), (player.Sees("Advert"), Time.Scale, Audio.ListenerVolume, Audio.GetVolume("MusicVol")));
+            Expect.All(
+                Fact.Of("advert shown", false, player.Sees("Advert")),
+                Fact.Of("time scale", 1, Time.Scale),
+                Fact.Of("listener volume", 1, Audio.ListenerVolume),
+                Fact.Of("music volume", 0, Audio.GetVolume("MusicVol")));
 
             player.Leave(TimeSpan.FromMinutes(1));
             player.Tap("Advert/Close");
@@ -86,7 +90,7 @@ public sealed class AdvertTests
         device.Launch(player =>
         {
             player.WaitForOutsideWorld(() => device.LogLines.Any(line => line.Contains("Ads_Type=") || line.Contains("advert settings")));
-            Assert.Equal((number, type), (AdService.Instance.Ads_Num, AdService.Instance.Ads_Type));
+            Expect.All(Fact.Of("advert number", number, AdService.Instance.Ads_Num), Fact.Of("advert kind", type, AdService.Instance.Ads_Type));
         });
         Assert.Equal("/ads/conf?game=mossbelldiner_v1.0.0", Assert.Single(device.Requests).PathAndQuery);
     }

@@ -9,22 +9,25 @@ public class OlderUpgradeTests
     [InlineData(3, new[] { 3 }, 3)]
     [InlineData(80, new[] { 4, 7, 8, 11, 13 }, 0)]
     public void TheEarliestUnlockedItemIsRecommended(int levelReached, int[] unfinished, int recommended) => InBurgerShop(levelReached, unfinished, (_, screen) =>
-        Assert.Equal((recommended, recommended == 0), (screen.index, screen.min == 40)));
+        Expect.All(Fact.Of("item", recommended, screen.index), Fact.Of("scrolled to the top", recommended == 0, screen.min == 40)));
 
     [Fact]
     public void APurchaseCountsTheCoinsAndMovesTheRecommendationOnAndClosingBringsTheBarBack() => InBurgerShop(80, [1, 2], (player, screen) =>
     {
         var bar = TopBarMap.Instance!;
         var price = screen.RowOf(2)!.coinPrice;
-        Assert.Equal((2, 800), (screen.index, bar.Node.Y));
+        Expect.All(Fact.Of("item", 2, screen.index), Fact.Of("bar y", 800, bar.Node.Y));
 
         player.Open("OlderUpgrades/Item2");
         player.Tap("OlderUpgrades/Buy");
         player.Wait(3);
-        Assert.Equal((1, $"{5000 - price}", $"{5000 - price}"), (screen.index, screen.txtCoins.Text, bar.txtCoins.Text));
+        Expect.All(
+            Fact.Of("item", 1, screen.index),
+            Fact.Of("screen coins", $"{5000 - price}", screen.txtCoins.Text),
+            Fact.Of("bar coins", $"{5000 - price}", bar.txtCoins.Text));
 
         player.Open("OlderUpgrades/Close");
-        Assert.Equal((null, 540), (UIUpgradeHandle.Instance, bar.Node.Y));
+        Expect.All(Fact.Of("screen", null, UIUpgradeHandle.Instance), Fact.Of("bar y", 540, bar.Node.Y));
     });
 
     private static void InBurgerShop(int levelReached, int[] unfinished, Action<Player, UIUpgradeHandle> play) => MapPlay.From(

@@ -42,8 +42,11 @@ public class UpgradeTests
                 player.TapAt(buy);
             }
 
-            Assert.Equal((level, spare, $"{spare}"), (GameTestSetting.Pan_Cake_Up, GameTestConstan.GetCoin(), player.Reads("TopBar/Coins/Count")));
-            Assert.Equal((level < 3, level == 3), (player.Sees("NoCoins"), player.Sees("Info/Best")));
+            Expect.All(
+                Fact.Of("level", level, GameTestSetting.Pan_Cake_Up),
+                Fact.Of("coins", spare, GameTestConstan.GetCoin()),
+                Fact.Of("coins shown", $"{spare}", player.Reads("TopBar/Coins/Count")));
+            Expect.All(Fact.Of("no coins shown", level < 3, player.Sees("NoCoins")), Fact.Of("best shown", level == 3, player.Sees("Info/Best")));
         });
 
     [Fact]

@@ -18,8 +18,15 @@ public class LostAndPauseTests
             player.Open("Slots/Patience");
             player.Tap("LevelStart/Play");
             player.WaitUntil(() => !lost.IsAlive() && isStartGame);
-            Assert.Equal((GameTestConstan.id_burger, limit, patience * 2, level == 16), (Scenes.ActiveIndex, CUS_NUM, TIME_CUS, isNofire));
-            Assert.Equal((10, 1, 1), (GameManager.Main.TiLi, GameTestData.boostTestPatient, GameTestData.boostTestNoFire));
+            Expect.All(
+                Fact.Of("scene", GameTestConstan.id_burger, Scenes.ActiveIndex),
+                Fact.Of("customers", limit, CUS_NUM),
+                Fact.Of("patience", patience * 2, TIME_CUS),
+                Fact.Of("no burn on", level == 16, isNofire));
+            Expect.All(
+                Fact.Of("stamina", 10, GameManager.Main.TiLi),
+                Fact.Of("patience boosters", 1, GameTestData.boostTestPatient),
+                Fact.Of("no burn boosters", 1, GameTestData.boostTestNoFire));
             player.PlayUntil(() => Current_Dishes > 0, Skill.Expert);
         });
 
@@ -66,7 +73,12 @@ public class LostAndPauseTests
         Assert.False(player.Sees("LevelStart/Upgrade"));
         player.Tap("LevelStart/Play");
         player.WaitUntil(() => !lost.IsAlive() && isStartGame);
-        Assert.Equal((GameTestConstan.id_Sushi, 95, 300, 3, 3), (Scenes.ActiveIndex, CUS_NUM, STAR1, Machine_Tea_Up_Real, Pan_Sushi_Up));
+        Expect.All(
+            Fact.Of("scene", GameTestConstan.id_Sushi, Scenes.ActiveIndex),
+            Fact.Of("customers", 95, CUS_NUM),
+            Fact.Of("one star", 300, STAR1),
+            Fact.Of("tea machine", 3, Machine_Tea_Up_Real),
+            Fact.Of("sushi pans", 3, Pan_Sushi_Up));
     });
 
     [Theory]
@@ -78,7 +90,7 @@ public class LostAndPauseTests
         player.Tap(button);
         player.WaitForScene(GameTestConstan.id_map);
         player.Wait(1);
-        Assert.Equal((upgrades, 9), (player.Sees("IngredientsTab/Chosen"), getMaxLevel(Restaurant.Burger)));
+        Expect.All(Fact.Of("ingredients tab", upgrades, player.Sees("IngredientsTab/Chosen")), Fact.Of("burger levels", 9, getMaxLevel(Restaurant.Burger)));
     });
 
     [Fact]
@@ -90,7 +102,11 @@ public class LostAndPauseTests
         player.Open("Paused/Music");
         player.Open("Paused/Notifications");
         player.Wait(10);
-        Assert.Equal((seconds, 0, 1, 0), (CUS_NUM, Prefs.GetInt("MusicVol", 1), Prefs.GetInt("SoundVol", 1), Prefs.GetInt("OpenNotifi", 1)));
+        Expect.All(
+            Fact.Of("customers", seconds, CUS_NUM),
+            Fact.Of("music", 0, Prefs.GetInt("MusicVol", 1)),
+            Fact.Of("sound", 1, Prefs.GetInt("SoundVol", 1)),
+            Fact.Of("notifications", 0, Prefs.GetInt("OpenNotifi", 1)));
 
         player.Leave(TimeSpan.FromMinutes(1));
         Assert.Equal(AudioMixer.Silent, Audio.GetVolume("SoundVol"));
@@ -99,7 +115,10 @@ public class LostAndPauseTests
         Assert.True(CUS_NUM < seconds);
         Assert.Equal(0, Audio.GetVolume("SoundVol"));
         player.Open("Pause");
-        Assert.Equal((true, false, 0), (PauseGameControll.Instance!.isSound, PauseGameControll.Instance.isMusic, PauseGameControll.Instance.isOpenNotifi));
+        Expect.All(
+            Fact.Of("sound on", true, PauseGameControll.Instance!.isSound),
+            Fact.Of("music on", false, PauseGameControll.Instance.isMusic),
+            Fact.Of("notifications on", 0, PauseGameControll.Instance.isOpenNotifi));
     });
 
     [Fact]
@@ -117,7 +136,10 @@ public class LostAndPauseTests
         player.Open("Paused/Map");
         player.Tap("Leave/Yes");
         player.WaitForScene(GameTestConstan.id_map);
-        Assert.Equal((false, 0, coins), (isNoPrice, GameTestData.boostTestPrice, GameTestConstan.GetCoin()));
+        Expect.All(
+            Fact.Of("price booster on", false, isNoPrice),
+            Fact.Of("price boosters", 0, GameTestData.boostTestPrice),
+            Fact.Of("coins", coins, GameTestConstan.GetCoin()));
     });
 
     [Fact]

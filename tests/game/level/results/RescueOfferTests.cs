@@ -52,8 +52,10 @@ public sealed class RescueOfferTests : IDisposable
             }
 
             player.Wait(0.5);
-            Assert.Equal((button == "Buy" ? 150 : 250, button == "Use" ? 1 : 0), (GameTestConstan.GetCoin(), Prefs.GetInt(item)));
-            Assert.Equal((limitAfter, false, false), (CUS_NUM, isOnPause, player.Sees(offer)));
+            Expect.All(
+                Fact.Of("coins", button == "Buy" ? 150 : 250, GameTestConstan.GetCoin()),
+                Fact.Of("item owned", button == "Use" ? 1 : 0, Prefs.GetInt(item)));
+            Expect.All(Fact.Of("customers", limitAfter, CUS_NUM), Fact.Of("paused", false, isOnPause), Fact.Of("offer shown", false, player.Sees(offer)));
             player.WaitUntil(() => LstCustomerCreate.Exists(customer => customer.isOrder));
 
             // More customers and more time are offered again; a second broken rule is the end.
@@ -93,7 +95,7 @@ public sealed class RescueOfferTests : IDisposable
             player.WaitForPopup("NeedTime");
             player.Open("NeedTime/Watch");
             player.Open("Advert/Close");
-            Assert.Equal((0, true), (CUS_NUM, player.Sees("NeedTime")));
+            Expect.All(Fact.Of("customers", 0, CUS_NUM), Fact.Of("time offer shown", true, player.Sees("NeedTime")));
 
             player.Open("NeedTime/Watch");
             player.Wait(AdvertCard.RewardSeconds);
@@ -112,7 +114,7 @@ public sealed class RescueOfferTests : IDisposable
             player.EnterHopelessLevel(ResultSteps.CoinsFromCustomers, limit: 1);
             player.WaitForPopup("NeedCustomers");
             player.Open("NeedCustomers/Buy");
-            Assert.Equal((99, true, true), (GameTestConstan.GetCoin(), isNeedCus, isOnPause));
+            Expect.All(Fact.Of("coins", 99, GameTestConstan.GetCoin()), Fact.Of("customers needed", true, isNeedCus), Fact.Of("paused", true, isOnPause));
         });
     }
 

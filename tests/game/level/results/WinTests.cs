@@ -32,9 +32,11 @@ public sealed class WinTests : IDisposable
             player.Wait(secondsBeforeQuitting);
             Assert.Equal(secondsBeforeQuitting == 8, Scenes.ActiveIndex == GameTestConstan.id_map);
         });
-        _device.WithSave(() => Assert.Equal(
-            (coins, 2, 3, 5),
-            (GameTestConstan.GetCoin(), GameManager.Main.Can, Prefs.GetInt("numberStar_0_4"), getMaxLevel(Restaurant.Cake))));
+        _device.WithSave(() => Expect.All(
+            Fact.Of("coins", coins, GameTestConstan.GetCoin()),
+            Fact.Of("cans", 2, GameManager.Main.Can),
+            Fact.Of("stars", 3, Prefs.GetInt("numberStar_0_4")),
+            Fact.Of("cake levels", 5, getMaxLevel(Restaurant.Cake))));
     }
 
     [Fact]
@@ -89,7 +91,7 @@ public sealed class WinTests : IDisposable
             player.Tap("Advert/Close");
             player.Tap("Collect");
             player.WaitForScene(GameTestConstan.id_map);
-            Assert.Equal((coins, false), (GameTestConstan.GetCoin(), player.Sees("Advert")));
+            Expect.All(Fact.Of("coins", coins, GameTestConstan.GetCoin()), Fact.Of("advert shown", false, player.Sees("Advert")));
         });
     }
 
@@ -99,17 +101,20 @@ public sealed class WinTests : IDisposable
         _device.WithSave(() => MapSaves.PastTheGuide(cakeLevel: 10));
         _device.Launch(player =>
         {
-            (int Cans, int Best, bool Hint) Win(int stars)
+            void Win(int stars, int cans, int best, bool hint)
             {
                 player.WinShortLevel(level: 10, stars);
                 player.Wait(4);
                 Assert.Equal(stars, player.FindAll("GameWin/Stars/Star").Count());
-                return (GameManager.Main.Can, Prefs.GetInt("numberStar_0_10"), player.Sees("CanHint"));
+                Expect.All(
+                    Fact.Of("cans", cans, GameManager.Main.Can),
+                    Fact.Of("best stars", best, Prefs.GetInt("numberStar_0_10")),
+                    Fact.Of("can hint shown", hint, player.Sees("CanHint")));
             }
 
-            Assert.Equal((0, 1, true), Win(stars: 1));
-            Assert.Equal((2, 3, false), Win(stars: 3));
-            Assert.Equal((2, 3, false), Win(stars: 2));
+            Win(stars: 1, cans: 0, best: 1, hint: true);
+            Win(stars: 3, cans: 2, best: 3, hint: false);
+            Win(stars: 2, cans: 2, best: 3, hint: false);
             Assert.Equal(11, getMaxLevel(Restaurant.Cake));
         });
     }

@@ -12,9 +12,15 @@ public class LevelStartTests
         {
             player.Open("Buttons/Play");
             player.Open("Slots/NoBurn");
-            Assert.Equal((true, "1", true), (isNofire, player.Reads("Slots/NoBurn/Badge"), player.Sees("Slots/NoBurn/Chosen")));
+            Expect.All(
+                Fact.Of("no burn on", true, isNofire),
+                Fact.Of("badge", "1", player.Reads("Slots/NoBurn/Badge")),
+                Fact.Of("chosen", true, player.Sees("Slots/NoBurn/Chosen")));
             player.Open("Slots/NoBurn");
-            Assert.Equal((false, "2", false), (isNofire, player.Reads("Slots/NoBurn/Badge"), player.Sees("Slots/NoBurn/Chosen")));
+            Expect.All(
+                Fact.Of("no burn on", false, isNofire),
+                Fact.Of("badge", "2", player.Reads("Slots/NoBurn/Badge")),
+                Fact.Of("chosen", false, player.Sees("Slots/NoBurn/Chosen")));
 
             player.Open("Slots/DoubleIncome");
             Assert.False(isNoPrice);
@@ -39,9 +45,15 @@ public class LevelStartTests
         player =>
         {
             player.Open("Buttons/Levels");
-            Assert.Equal(("Level 1-8", 1, "X2"), (player.Reads("LevelStart/Title"), player.FindAll("Earned").Count(), player.Reads("LevelStart/Can")));
+            Expect.All(
+                Fact.Of("title", "Level 1-8", player.Reads("LevelStart/Title")),
+                Fact.Of("stars earned", 1, player.FindAll("Earned").Count()),
+                Fact.Of("cans", "X2", player.Reads("LevelStart/Can")));
             player.Open("Grid/Level7");
-            Assert.Equal(("Level 1-7", 2, false), (player.Reads("LevelStart/Title"), player.FindAll("Earned").Count(), player.Sees("LevelStart/Can")));
+            Expect.All(
+                Fact.Of("title", "Level 1-7", player.Reads("LevelStart/Title")),
+                Fact.Of("stars earned", 2, player.FindAll("Earned").Count()),
+                Fact.Of("cans shown", false, player.Sees("LevelStart/Can")));
 
             player.Open("Slots/FastCook");
             Assert.Equal("Unlock LV.12", player.Reads("Advice"));
@@ -85,7 +97,14 @@ public class LevelStartTests
         {
             player.Open("Buttons/Levels");
             Assert.Equal("Challenge Level", player.Reads("LevelStart/Title"));
-            Assert.Equal((40, 2, 150, 200, 250, 5f, 3), (CUS_NUM, Type_Level, STAR1, STAR2, STAR3, TIME_CUS, Machine_Coffee_Up_Real));
+            Expect.All(
+                Fact.Of("customers", 40, CUS_NUM),
+                Fact.Of("rule", 2, Type_Level),
+                Fact.Of("one star", 150, STAR1),
+                Fact.Of("two stars", 200, STAR2),
+                Fact.Of("three stars", 250, STAR3),
+                Fact.Of("patience", 5f, TIME_CUS),
+                Fact.Of("coffee machine", 3, Machine_Coffee_Up_Real));
 
             // Neither a tap on the slot nor a purchase, which drops the choices, lifts the level's own rule.
             player.Open("Slots/NoBurn");
@@ -97,11 +116,15 @@ public class LevelStartTests
             player.Wheel(player.Find("Grid").CanvasPosition, 30);
             player.Wait(1);
             player.Open("Grid/Level8");
-            Assert.Equal(("Level 2-8", false, false, 1), (player.Reads("LevelStart/Title"), Is_ChallengeLevel, isNofire, Machine_Coffee_Up_Real));
+            Expect.All(
+                Fact.Of("title", "Level 2-8", player.Reads("LevelStart/Title")),
+                Fact.Of("challenge", false, Is_ChallengeLevel),
+                Fact.Of("no burn on", false, isNofire),
+                Fact.Of("coffee machine", 1, Machine_Coffee_Up_Real));
             Assert.True(player.Sees("Slots/NoBurn/Icon"));
 
             player.Open("Restaurant0");
-            Assert.Equal(("Level 1-16", false), (player.Reads("LevelStart/Title"), Is_ChallengeLevel));
+            Expect.All(Fact.Of("title", "Level 1-16", player.Reads("LevelStart/Title")), Fact.Of("challenge", false, Is_ChallengeLevel));
         });
 
     [Fact]
@@ -117,7 +140,11 @@ public class LevelStartTests
             player.TapAt(play);
             player.WaitForScene(GameTestConstan.id_Cake);
             player.WaitUntil(() => isStartGame);
-            Assert.Equal((9, patience * 2, 1, 1), (GameManager.Main.TiLi, TIME_CUS, GameTestData.boostTestPatient, Prefs.GetInt("CountPlayLevel")));
+            Expect.All(
+                Fact.Of("stamina", 9, GameManager.Main.TiLi),
+                Fact.Of("patience", patience * 2, TIME_CUS),
+                Fact.Of("patience boosters", 1, GameTestData.boostTestPatient),
+                Fact.Of("levels played", 1, Prefs.GetInt("CountPlayLevel")));
         });
 
     private static bool RecommendsPatience(int level)

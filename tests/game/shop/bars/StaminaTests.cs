@@ -32,7 +32,7 @@ public class StaminaTests
             Assert.StartsWith("03:5", player.Reads("Stamina/Countdown"));
 
             player.Leave(TimeSpan.FromDays(400));
-            Assert.Equal(("10", "full"), (player.Reads("Stamina/Count"), player.Reads("Stamina/Countdown")));
+            Expect.All(Fact.Of("stamina", "10", player.Reads("Stamina/Count")), Fact.Of("countdown", "full", player.Reads("Stamina/Countdown")));
         });
 
     [Fact]
@@ -42,7 +42,7 @@ public class StaminaTests
         player =>
         {
             player.Leave(TimeSpan.FromHours(-2));
-            Assert.Equal((4, "04:59"), (GameManager.Main.TiLi, player.Reads("Stamina/Countdown")));
+            Expect.All(Fact.Of("stamina", 4, GameManager.Main.TiLi), Fact.Of("countdown", "04:59", player.Reads("Stamina/Countdown")));
 
             player.Leave(TimeSpan.FromMinutes(5));
             Assert.Equal(5, GameManager.Main.TiLi);
@@ -61,7 +61,7 @@ public class StaminaTests
                 player.Step();
             }
 
-            Assert.Equal((5, "04:59"), (GameManager.Main.TiLi, player.Reads("Stamina/Countdown")));
+            Expect.All(Fact.Of("stamina", 5, GameManager.Main.TiLi), Fact.Of("countdown", "04:59", player.Reads("Stamina/Countdown")));
             player.Wait(Toolbar.Recover_time + 1);
             Assert.Equal(6, GameManager.Main.TiLi);
         });

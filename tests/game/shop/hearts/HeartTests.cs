@@ -14,8 +14,13 @@ public class HeartTests
         player.Leave(TimeSpan.FromMilliseconds(1000 - Time.Now.Millisecond));
         Prefs.SetString(TopBarMap.RefillStartKey, secondsAgo is { } ago ? $"{Time.Now.AddSeconds(-ago):s}" : "no date");
         bar.Node.SetActive(true);
-        Assert.Equal((credited, $"{credited}", countdown), (GameTestConstan.GetHeart(), bar.txtHeart.Text, bar.txtTimeHeart.Text));
-        Assert.Equal((credited < 5, credited < 5), (Prefs.HasKey(TopBarMap.RefillStartKey), player.Sees("AddHeart")));
+        Expect.All(
+            Fact.Of("hearts", credited, GameTestConstan.GetHeart()),
+            Fact.Of("hearts shown", $"{credited}", bar.txtHeart.Text),
+            Fact.Of("countdown", countdown, bar.txtTimeHeart.Text));
+        Expect.All(
+            Fact.Of("refill started", credited < 5, Prefs.HasKey(TopBarMap.RefillStartKey)),
+            Fact.Of("add shown", credited < 5, player.Sees("AddHeart")));
     });
 
     [Fact]
@@ -29,7 +34,10 @@ public class HeartTests
         player.WaitUntil(() => bar.txtHeart.Text == "4", seconds: 6);
 
         player.Step(2000);
-        Assert.Equal((5, "Full", false), (GameTestConstan.GetHeart(), bar.txtTimeHeart.Text, Prefs.HasKey(TopBarMap.RefillStartKey)));
+        Expect.All(
+            Fact.Of("hearts", 5, GameTestConstan.GetHeart()),
+            Fact.Of("countdown", "Full", bar.txtTimeHeart.Text),
+            Fact.Of("refill started", false, Prefs.HasKey(TopBarMap.RefillStartKey)));
     });
 
     [Fact]
@@ -37,10 +45,16 @@ public class HeartTests
     {
         StoredDates.WriteText(GameTestSetting.ImmortalHeartKey, Time.Now.AddMinutes(-10));
         player.Leave(TimeSpan.FromSeconds(1));
-        Assert.Equal((bar.sprHeartInfinity, false, "19:5"), (bar.iconHeart.Sprite, player.Sees("Heart/Count"), bar.txtTimeHeart.Text[..4]));
+        Expect.All(
+            Fact.Of("icon", bar.sprHeartInfinity, bar.iconHeart.Sprite),
+            Fact.Of("count shown", false, player.Sees("Heart/Count")),
+            Fact.Of("countdown", "19:5", bar.txtTimeHeart.Text[..4]));
 
         player.Leave(TimeSpan.FromHours(1));
-        Assert.Equal((bar.sprHeart, true, "5/5"), (bar.iconHeart.Sprite, player.Sees("Heart/Count"), bar.txtTimeHeart.Text));
+        Expect.All(
+            Fact.Of("icon", bar.sprHeart, bar.iconHeart.Sprite),
+            Fact.Of("count shown", true, player.Sees("Heart/Count")),
+            Fact.Of("countdown", "5/5", bar.txtTimeHeart.Text));
     });
 
     [Theory]
@@ -53,7 +67,10 @@ public class HeartTests
         player.TapAt(buy);
         player.TapAt(buy);
         player.Wait(1);
-        Assert.Equal((gemsLeft, $"{gemsLeft}", $"{hearts}"), (GameTestConstan.GetGem(), bar.txtGems.Text, bar.txtHeart.Text));
+        Expect.All(
+            Fact.Of("gems", gemsLeft, GameTestConstan.GetGem()),
+            Fact.Of("gems shown", $"{gemsLeft}", bar.txtGems.Text),
+            Fact.Of("hearts shown", $"{hearts}", bar.txtHeart.Text));
     });
 
     [Fact]
@@ -69,11 +86,11 @@ public class HeartTests
 
         player.Open("AddHeart");
         player.Open("HeartPopup/Watch");
-        Assert.Equal((1, "29:5"), (GameTestConstan.GetHeart(), player.Reads("HeartPopup/Watch")[..4]));
+        Expect.All(Fact.Of("hearts", 1, GameTestConstan.GetHeart()), Fact.Of("watch", "29:5", player.Reads("HeartPopup/Watch")[..4]));
 
         player.Leave(TimeSpan.FromMinutes(31));
         player.Wait(1);
-        Assert.Equal(("Watch", true), (player.Reads("HeartPopup/Watch"), bar.PopupHeart.btnWatch.Interactable));
+        Expect.All(Fact.Of("watch", "Watch", player.Reads("HeartPopup/Watch")), Fact.Of("watch enabled", true, bar.PopupHeart.btnWatch.Interactable));
     });
 
     [Fact]
@@ -87,7 +104,10 @@ public class HeartTests
 
         player.Leave(TimeSpan.FromHours(16));
         player.Wait(1);
-        Assert.Equal(("Watch", false, 0), (player.Reads("WatchVideo/Watch"), Prefs.HasKey(WatchAd.WatchedAtKey), Prefs.GetInt("CountWatchAds")));
+        Expect.All(
+            Fact.Of("watch", "Watch", player.Reads("WatchVideo/Watch")),
+            Fact.Of("watched at kept", false, Prefs.HasKey(WatchAd.WatchedAtKey)),
+            Fact.Of("videos watched", 0, Prefs.GetInt("CountWatchAds")));
     });
 
     private static void WithBar(int hearts, int gems, Action<Player, TopBarMap> play) => MapPlay.From(

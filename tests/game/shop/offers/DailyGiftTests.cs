@@ -13,11 +13,14 @@ public sealed class DailyGiftTests
         device.OnTheMap(player =>
         {
             player.Watch("Comeback/Double", toTheEnd: doubled);
-            Assert.Equal(($"X{coins}", 0, !doubled), (player.Reads("Comeback/Count"), GameTestConstan.GetCoin(), player.Sees("Comeback/Double")));
+            Expect.All(
+                Fact.Of("gift", $"X{coins}", player.Reads("Comeback/Count")),
+                Fact.Of("coins", 0, GameTestConstan.GetCoin()),
+                Fact.Of("double shown", !doubled, player.Sees("Comeback/Double")));
             player.Open("Comeback/Claim");
             Assert.Equal($"{coins}", player.Reads("TopBar/Coins"));
         });
-        device.OnTheMap(player => Assert.Equal((false, coins), (player.Sees("Comeback"), GameTestConstan.GetCoin())));
+        device.OnTheMap(player => Expect.All(Fact.Of("gift shown", false, player.Sees("Comeback")), Fact.Of("coins", coins, GameTestConstan.GetCoin())));
     }
 
     [Fact]
@@ -32,7 +35,7 @@ public sealed class DailyGiftTests
             Assert.True(player.Sees("Comeback"));
             player.Open("Comeback/Claim");
         });
-        device.OnTheMap(player => Assert.Equal((false, 200), (player.Sees("Comeback"), GameTestConstan.GetCoin())));
+        device.OnTheMap(player => Expect.All(Fact.Of("gift shown", false, player.Sees("Comeback")), Fact.Of("coins", 200, GameTestConstan.GetCoin())));
     }
 
     [Theory]
@@ -72,7 +75,10 @@ public sealed class DailyGiftTests
                 player.TapAt(claim);
                 player.Wait(1);
             }));
-            Assert.Equal((1, false, "500"), (Prefs.GetInt("CongratulationRes2"), Prefs.HasKey("Congratulation1"), player.Reads("TopBar/Coins")));
+            Expect.All(
+                Fact.Of("second prize", 1, Prefs.GetInt("CongratulationRes2")),
+                Fact.Of("first prize kept", false, Prefs.HasKey("Congratulation1")),
+                Fact.Of("coins shown", "500", player.Reads("TopBar/Coins")));
             Assert.False(popup.IsAlive());
         });
     }

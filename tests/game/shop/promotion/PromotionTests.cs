@@ -7,7 +7,7 @@ public class PromotionTests
     {
         Assert.False(player.Sees("Recommendations") || player.Sees("Promoted") || TopBarMap.Instance.IsAlive());
         player.OpenTemplate<UIMoreGameHandle>("older/MoreGames");
-        Assert.Equal((false, true), (player.Sees("Games/Play"), player.Sees("NothingYet")));
+        Expect.All(Fact.Of("play shown", false, player.Sees("Games/Play")), Fact.Of("nothing yet shown", true, player.Sees("NothingYet")));
         Assert.Empty(player.Host.Requests);
     });
 

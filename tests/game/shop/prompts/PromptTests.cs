@@ -26,7 +26,10 @@ public class PromptTests
             var yes = dialog.btnYes.CanvasPosition;
             player.TapAt(yes);
             player.TapAt(yes);
-            Assert.Equal((gemsLeft, boosters, heartsAfter), (GameTestConstan.GetGem(), GameTestData.boostTestTimer, GameTestConstan.GetHeart()));
+            Expect.All(
+                Fact.Of("gems", gemsLeft, GameTestConstan.GetGem()),
+                Fact.Of("timer boosters", boosters, GameTestData.boostTestTimer),
+                Fact.Of("hearts", heartsAfter, GameTestConstan.GetHeart()));
         });
 
     [Fact]

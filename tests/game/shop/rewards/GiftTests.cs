@@ -2,12 +2,14 @@ namespace Mossbell.Tests;
 
 public class GiftTests
 {
-    private static (int Boosters, int Coins, int Stamina, int Minutes, int Cans) Wealth => (
-        MapPlay.BoostersOwned,
-        GameTestConstan.GetCoin(),
-        GameManager.Main.TiLi,
-        (int)Math.Round((GameManager.Main.TiLi_Immortal - Time.Now).TotalMinutes),
-        GameManager.Main.Can);
+    private static Fact[] Wealth(int boosters, int coins, int stamina, int minutes, int cans) =>
+    [
+        Fact.Of("boosters", boosters, MapPlay.BoostersOwned),
+        Fact.Of("coins", coins, GameTestConstan.GetCoin()),
+        Fact.Of("stamina", stamina, GameManager.Main.TiLi),
+        Fact.Of("unlimited minutes", minutes, (int)Math.Round((GameManager.Main.TiLi_Immortal - Time.Now).TotalMinutes)),
+        Fact.Of("cans", cans, GameManager.Main.Can),
+    ];
 
     [Fact]
     public void AGiftIsCreditedAtOnceAndAgainByAVideoButNotByTheClaim() => MapPlay.From(1, () => { }, player =>
@@ -15,7 +17,7 @@ public class GiftTests
         var continuations = 0;
         AllUI.INSTANCE.ShowGift((RewardKind.NoFire, 1), (RewardKind.Coins, 500), (RewardKind.Stamina, 5), (RewardKind.UnlimitedMinutes, 20), (RewardKind.Cans, 1));
         AllUI.INSTANCE.Gift_Panle.Get<GiftScript>().TiYan_action = () => continuations++;
-        Assert.Equal((1, 500, 25, 20, 1), Wealth);
+        Expect.All(Wealth(1, 500, 25, 20, 1));
 
         player.WaitUntil(() => player.Texts.Contains("20Minute"));
         player.Watch("Gift/Double");
@@ -24,7 +26,7 @@ public class GiftTests
         Assert.False(player.Sees("Gift/Double"));
 
         player.Open("Gift/Claim");
-        Assert.Equal(((2, 1000, 30, 40, 2), 1, "1000"), (Wealth, continuations, player.Reads("TopBar/Coins/Count")));
+        Expect.All([.. Wealth(2, 1000, 30, 40, 2), Fact.Of("continuations", 1, continuations), Fact.Of("coins shown", "1000", player.Reads("TopBar/Coins/Count"))]);
 
         AllUI.INSTANCE.ShowGift((RewardKind.Retired, 1));
         player.WaitUntil(() => player.Sees("Gift/Double"));
@@ -42,7 +44,7 @@ public class GiftTests
                 GiftPanel.Cell().Get<NewItemValue>().This_Value(kind, 3);
             }
 
-            Assert.Equal((15, 3, 23, 3, 3), Wealth);
+            Expect.All(Wealth(15, 3, 23, 3, 3));
         });
     }
 }

@@ -63,7 +63,7 @@ public sealed class PurchaseTests
             Assert.False(player.Sees("Gift") || player.Sees("Waiting"));
 
             Assert.Equal("coins 10000", Wealth.GainedBy(() => player.Buy("coins3000")));
-            Assert.Equal(("10000", "10000"), (player.Reads("Strip/Coins"), player.Reads("TopBar/Coins")));
+            Expect.All(Fact.Of("strip coins", "10000", player.Reads("Strip/Coins")), Fact.Of("top bar coins", "10000", player.Reads("TopBar/Coins")));
         });
     }
 
@@ -87,7 +87,10 @@ public sealed class PurchaseTests
             player.Open("Store/Confirm");
             AllUI.OpenShop(TAB_IAP.COIN);
             player.Wait(4);
-            Assert.Equal((10000, "10000", false), (GameTestConstan.GetCoin(), player.Reads("Strip/Coins"), player.Sees("Gift")));
+            Expect.All(
+                Fact.Of("coins", 10000, GameTestConstan.GetCoin()),
+                Fact.Of("strip coins", "10000", player.Reads("Strip/Coins")),
+                Fact.Of("gift shown", false, player.Sees("Gift")));
         });
     }
 

@@ -43,7 +43,9 @@ public sealed class WheelTests
                     var picture = player.FindAll("Disc/Picture").MinBy(each => (each.CanvasPosition - pointer.CanvasPosition).Length)!;
                     segment = picture.Parent!.SiblingIndex;
                     Assert.InRange(pointer.CanvasPosition.X - picture.CanvasPosition.X, -25, 25);
-                    Assert.Equal((Segments[segment].Angle, Segments[segment].Label), ((disc.Rotation % 360) + 360, player.Reads("Prizes/Amount")));
+                    Expect.All(
+                        Fact.Of("angle", Segments[segment].Angle, (disc.Rotation % 360) + 360),
+                        Fact.Of("prize", Segments[segment].Label, player.Reads("Prizes/Amount")));
                     player.Tap(segment == 5 ? "Gift/Claim" : "WheelReward/OK");
                 });
                 Assert.Equal(Segments[segment].Gain, gain);
@@ -74,7 +76,7 @@ public sealed class WheelTests
             player.Open("Buttons/Wheel");
             player.Tap("Spin");
             Claim(player);
-            Assert.Equal(("AD", false), (player.Reads("Spin"), player.Sees("Wheel/Dot")));
+            Expect.All(Fact.Of("spin", "AD", player.Reads("Spin")), Fact.Of("dot shown", false, player.Sees("Wheel/Dot")));
         });
         device.OnTheMap(player =>
         {

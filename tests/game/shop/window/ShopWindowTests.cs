@@ -11,13 +11,19 @@ public sealed class ShopWindowTests
             player.Tap("TopBar/Stamina");
             Assert.DoesNotContain("tab", device.Sounds);
             player.Wait(1);
-            Assert.Equal((true, false, 1), (player.Sees("LivesPacks"), player.Sees("CoinPacks"), device.Sounds.Count(sound => sound == "tab")));
+            Expect.All(
+                Fact.Of("lives shown", true, player.Sees("LivesPacks")),
+                Fact.Of("coins shown", false, player.Sees("CoinPacks")),
+                Fact.Of("tab sounds", 1, device.Sounds.Count(sound => sound == "tab")));
             var strip = player.Find("Strip").CanvasPosition;
 
             player.Open("ShopWindow/Close");
             Assert.Null(ShopController.Instance);
             player.Open("Buttons/Shop");
-            Assert.Equal((false, true, strip), (player.Sees("LivesPacks"), player.Sees("CoinPacks"), player.Find("Strip").CanvasPosition));
+            Expect.All(
+                Fact.Of("lives shown", false, player.Sees("LivesPacks")),
+                Fact.Of("coins shown", true, player.Sees("CoinPacks")),
+                Fact.Of("strip", strip, player.Find("Strip").CanvasPosition));
         });
     }
 
@@ -29,14 +35,17 @@ public sealed class ShopWindowTests
         {
             player.Open("Buttons/Shop");
             player.Watch("Strip/CoinVideo", toTheEnd: false);
-            Assert.Equal(("5", 0), (player.Reads("CoinVideo/Left"), GameTestConstan.GetCoin()));
+            Expect.All(Fact.Of("videos left", "5", player.Reads("CoinVideo/Left")), Fact.Of("coins", 0, GameTestConstan.GetCoin()));
             foreach (var video in new[] { "CoinVideo", "GemVideo", "CoinVideo", "CoinVideo", "GemVideo" })
             {
                 player.Watch($"Strip/{video}");
                 player.Open("VideoReward/OK");
             }
 
-            Assert.Equal(("300", "2", "300"), (player.Reads("Strip/Coins"), player.Reads("Strip/Gems"), player.Reads("TopBar/Coins")));
+            Expect.All(
+                Fact.Of("strip coins", "300", player.Reads("Strip/Coins")),
+                Fact.Of("strip gems", "2", player.Reads("Strip/Gems")),
+                Fact.Of("top bar coins", "300", player.Reads("TopBar/Coins")));
         });
         device.OnTheMap(player =>
         {
@@ -72,7 +81,10 @@ public sealed class ShopWindowTests
                 Assert.InRange(GameTestSetting.CUS_NUM, secondsLeft - 1, secondsLeft);
                 player.Open("VideoReward/OK");
             }));
-            Assert.Equal((1, false, false), (Prefs.GetInt("CountWatchAdsShop"), player.Sees("ShopWindow"), player.Sees("VideoOffer")));
+            Expect.All(
+                Fact.Of("shop videos", 1, Prefs.GetInt("CountWatchAdsShop")),
+                Fact.Of("shop shown", false, player.Sees("ShopWindow")),
+                Fact.Of("offer shown", false, player.Sees("VideoOffer")));
             player.WaitUntil(() => GameTestSetting.CUS_NUM < secondsLeft - 3);
         });
     }
@@ -89,16 +101,19 @@ public sealed class ShopWindowTests
             player.EnterHopelessLevel(rule, limit);
             player.WaitForPopup(offer);
             player.Open($"{offer}/Owned");
-            Assert.Equal((false, true), (player.Sees(offer), player.Sees("ShopWindow/Body/Boosters")));
+            Expect.All(Fact.Of("offer shown", false, player.Sees(offer)), Fact.Of("boosters shown", true, player.Sees("ShopWindow/Body/Boosters")));
             player.Open("ShopWindow/Close");
 
             player.Open($"{offer}/Buy");
-            Assert.Equal((false, true), (player.Sees(offer), player.Sees("CoinPacks")));
+            Expect.All(Fact.Of("offer shown", false, player.Sees(offer)), Fact.Of("coins shown", true, player.Sees("CoinPacks")));
             player.Buy("coins1");
             player.Open("ShopWindow/Close");
 
             player.Open($"{offer}/Buy");
-            Assert.Equal((9900, false, false), (GameTestConstan.GetCoin(), player.Sees(offer), GameTestSetting.isOnPause));
+            Expect.All(
+                Fact.Of("coins", 9900, GameTestConstan.GetCoin()),
+                Fact.Of("offer shown", false, player.Sees(offer)),
+                Fact.Of("paused", false, GameTestSetting.isOnPause));
         });
     }
 

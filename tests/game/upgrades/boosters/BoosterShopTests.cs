@@ -17,9 +17,12 @@ public class BoosterShopTests
             OpenShop(player);
             Assert.Equal("拥有 0", player.Reads($"Boosters/{booster}/Owned"));
             player.Open($"Boosters/{booster}/Buy");
-            Assert.Equal(("你有 1", "0"), (player.Reads($"Boosters/{booster}/Owned"), player.Reads("BoosterShop/Coins")));
+            Expect.All(Fact.Of("owned", "你有 1", player.Reads($"Boosters/{booster}/Owned")), Fact.Of("coins", "0", player.Reads("BoosterShop/Coins")));
             player.Open($"Boosters/{booster}/Buy");
-            Assert.Equal((1, 0, true), (Prefs.GetInt(key), GameTestConstan.GetCoin(), player.Sees("NoCoins")));
+            Expect.All(
+                Fact.Of("owned", 1, Prefs.GetInt(key)),
+                Fact.Of("coins", 0, GameTestConstan.GetCoin()),
+                Fact.Of("no coins shown", true, player.Sees("NoCoins")));
         },
         language: "zh");
 
@@ -33,7 +36,9 @@ public class BoosterShopTests
         player =>
         {
             OpenShop(player);
-            Assert.Equal((sold, sold ? "" : "Unlocks at level 8"), (player.Sees("Boosters/NoBurn/Buy"), player.Reads("Boosters/NoBurn/Locked")));
+            Expect.All(
+                Fact.Of("buy shown", sold, player.Sees("Boosters/NoBurn/Buy")),
+                Fact.Of("lock text", sold ? "" : "Unlocks at level 8", player.Reads("Boosters/NoBurn/Locked")));
             Assert.Equal(!sold, player.Sees("Slots/NoBurn/Lock"));
         });
 
@@ -88,7 +93,7 @@ public class BoosterShopTests
         player =>
         {
             OpenShop(player);
-            Assert.Equal((sold, sold), (player.Sees("Boosters/Patience/Buy"), player.Sees("Slots/Patience/Lock")));
+            Expect.All(Fact.Of("buy shown", sold, player.Sees("Boosters/Patience/Buy")), Fact.Of("slot lock shown", sold, player.Sees("Slots/Patience/Lock")));
         });
 
     [Fact]
@@ -97,13 +102,13 @@ public class BoosterShopTests
         OpenShop(player);
         player.Open("Boosters/FastCook/Pack");
         player.Open("GemDialog/Yes");
-        Assert.Equal(("You have: 3", "4"), (player.Reads("Boosters/FastCook/Owned"), player.Reads("BoosterShop/Gems")));
+        Expect.All(Fact.Of("owned", "You have: 3", player.Reads("Boosters/FastCook/Owned")), Fact.Of("gems", "4", player.Reads("BoosterShop/Gems")));
 
         player.Open("Boosters/FastCook/Pack");
         Assert.Contains("not have enough gems", player.Reads("GemDialog/Message"));
         player.Open("GemDialog/No");
         player.Open("BoosterShop/Close");
-        Assert.Equal(("3", 4), (player.Reads("Slots/FastCook/Badge"), GameTestConstan.GetGem()));
+        Expect.All(Fact.Of("badge", "3", player.Reads("Slots/FastCook/Badge")), Fact.Of("gems", 4, GameTestConstan.GetGem()));
     });
 
     // A player without gems is offered the pack as well, and is asked whether to get some.
@@ -114,7 +119,7 @@ public class BoosterShopTests
         player.Open("Boosters/NoBurn/Pack");
         Assert.Contains("not have enough gems", player.Reads("GemDialog/Message"));
         player.Open("GemDialog/No");
-        Assert.Equal(("You have 0", 0), (player.Reads("Boosters/NoBurn/Owned"), GameTestConstan.GetGem()));
+        Expect.All(Fact.Of("owned", "You have 0", player.Reads("Boosters/NoBurn/Owned")), Fact.Of("gems", 0, GameTestConstan.GetGem()));
     });
 
     [Fact]

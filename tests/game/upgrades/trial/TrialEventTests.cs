@@ -28,9 +28,15 @@ public class TrialEventTests
         player.Open("Trial/Gift");
         player.Tap("Gift/Claim");
         player.WaitUntil(() => !player.Sees("Trial"));
-        Assert.Equal((boosters + 5, false, 1), (MapPlay.BoostersOwned, player.Sees("TrialButton"), Num_Levels_Experience));
-        Assert.Equal((Restaurant.Cake, 1, false), (IDRestaurant, getMaxLevel(Restaurant.Sushi), Prefs.HasKey("numberStar_2_30")));
-        Assert.Equal((2, 1), (Tea_Up, Pan_Sushi_Up));
+        Expect.All(
+            Fact.Of("boosters", boosters + 5, MapPlay.BoostersOwned),
+            Fact.Of("trial button shown", false, player.Sees("TrialButton")),
+            Fact.Of("trial levels", 1, Num_Levels_Experience));
+        Expect.All(
+            Fact.Of("restaurant", Restaurant.Cake, IDRestaurant),
+            Fact.Of("sushi levels", 1, getMaxLevel(Restaurant.Sushi)),
+            Fact.Of("sushi stars kept", false, Prefs.HasKey("numberStar_2_30")));
+        Expect.All(Fact.Of("tea", 2, Tea_Up), Fact.Of("sushi pans", 1, Pan_Sushi_Up));
     });
 
     [Fact]
