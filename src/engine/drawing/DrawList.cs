@@ -7,8 +7,12 @@ namespace Mossbell.Engine;
 public sealed class DrawList
 {
     private readonly List<Quad> _quads = [];
+    private readonly List<Texture> _upcoming = [];
 
     public ReadOnlySpan<Quad> Quads => CollectionsMarshal.AsSpan(_quads);
+
+    /// <summary>Pages of what is not shown yet but may be soon: just out of view, or scaled or faded to nothing.</summary>
+    public ReadOnlySpan<Texture> Upcoming => CollectionsMarshal.AsSpan(_upcoming);
 
     /// <summary>The part of the canvas that the window shows.</summary>
     public Rect Bounds { get; private set; }
@@ -23,15 +27,30 @@ public sealed class DrawList
     {
         Bounds = bounds;
         _quads.Clear();
+        _upcoming.Clear();
     }
+
+    internal void Foresee(SceneObject tree) => tree.ListPages(_upcoming);
 
     internal void Add(Sprite sprite, in Rect rect, Color color) => Add(sprite.Texture, rect, sprite.Uv, color, Matrix);
 
     internal void Add(Texture texture, in Rect rect, in Rect uv, Color color, in Matrix3x2 matrix)
     {
         var bounds = rect.Transform(matrix);
-        if (color.A <= 0 || bounds.Width <= 0 || bounds.Height <= 0 || !bounds.Overlaps(Clip))
+        if (color.A <= 0 || bounds.Width <= 0 || bounds.Height <= 0)
         {
+            return;
+        }
+
+        if (!bounds.Overlaps(Clip))
+        {
+            // Half a view away, it can scroll in before its page would load.
+            var (x, y) = (Clip.Width / 2, Clip.Height / 2);
+            if (bounds.Overlaps(new Rect(Clip.Left - x, Clip.Bottom - y, Clip.Right + x, Clip.Top + y)) && (_upcoming.Count == 0 || _upcoming[^1] != texture))
+            {
+                _upcoming.Add(texture);
+            }
+
             return;
         }
 
@@ -39,6 +58,7 @@ public sealed class DrawList
         if (texture == Sprite.White.Texture && color.A * Alpha >= 1 && matrix.M12 == 0 && bounds.Intersect(Clip) == Bounds)
         {
             _quads.Clear();
+            _upcoming.Clear();
         }
 
         _quads.Add(new Quad(

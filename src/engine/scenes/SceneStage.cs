@@ -126,6 +126,13 @@ public sealed class SceneStage
         }
 
         load.Builder?.Dispose();
+        if (textures is not null)
+        {
+            var pages = new List<Texture>();
+            SceneSorter.ListPagesInView(load.Roots, pages);
+            pages.ForEach(textures.Prefetch);
+        }
+
         textures?.DropUnused();
         return true;
     }
