@@ -28,11 +28,15 @@ public sealed unsafe class GpuTextures : ITextureCache
     private bool _sweepDue;
     private long _frame;
     private long _bytes;
+    private bool _missedOne;
 
     public float Progress => _loading.Count == 0 ? 1 : 1 - ((float)_loading.Count / Math.Max(_asked, _loading.Count));
 
     /// <summary>The bytes of the pages on the GPU, their smaller levels included.</summary>
     public long Bytes => _bytes;
+
+    /// <summary>The frames that were shown with a page still on its way, and so without some picture.</summary>
+    public int FramesMissingPages { get; private set; }
 
     /// <summary>The bytes of the pages decoded and waiting for their upload.</summary>
     public long WaitingBytes => _loading.Where(entry => entry.Decoding is not null).Sum(entry => entry.Bytes);
@@ -66,6 +70,7 @@ public sealed unsafe class GpuTextures : ITextureCache
             if (texture.Bitmap is null)
             {
                 Prefetch(texture);
+                _missedOne = true;
                 return 0;
             }
 
@@ -101,7 +106,7 @@ public sealed unsafe class GpuTextures : ITextureCache
             }
         }
 
-        _frame++;
+        (_frame, FramesMissingPages, _missedOne) = (_frame + 1, FramesMissingPages + (_missedOne ? 1 : 0), false);
         var start = Stopwatch.GetTimestamp();
         while (_dropping.TryPeek(out var entry) && Stopwatch.GetElapsedTime(start) < WorkAFrame)
         {

@@ -30,6 +30,13 @@ public sealed class DrawList
         _upcoming.Clear();
     }
 
+    /// <summary>A quarter of a view away from it: what can scroll in there before its page would load.</summary>
+    internal static Rect Near(in Rect view)
+    {
+        var (x, y) = (view.Width / 4, view.Height / 4);
+        return new Rect(view.Left - x, view.Bottom - y, view.Right + x, view.Top + y);
+    }
+
     internal void Foresee(SceneObject tree) => tree.ListPages(_upcoming);
 
     internal void Add(Sprite sprite, in Rect rect, Color color) => Add(sprite.Texture, rect, sprite.Uv, color, Matrix);
@@ -44,9 +51,7 @@ public sealed class DrawList
 
         if (!bounds.Overlaps(Clip))
         {
-            // Half a view away, it can scroll in before its page would load.
-            var (x, y) = (Clip.Width / 2, Clip.Height / 2);
-            if (bounds.Overlaps(new Rect(Clip.Left - x, Clip.Bottom - y, Clip.Right + x, Clip.Top + y)) && (_upcoming.Count == 0 || _upcoming[^1] != texture))
+            if (bounds.Overlaps(Near(Clip)) && (_upcoming.Count == 0 || _upcoming[^1] != texture))
             {
                 _upcoming.Add(texture);
             }

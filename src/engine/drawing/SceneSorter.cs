@@ -36,17 +36,15 @@ internal sealed class SceneSorter
     }
 
     /// <summary>
-    /// The pages of what trees that don't hang in the scene yet would show on screen, or half a screen from it. Their
-    /// components have not run, so this is a first guess, which the scene's first frame then puts right.
+    /// The pages of what trees would show on screen or near it, by their flags and places alone: for a scene that is
+    /// still being built, none of its components has run, so this is a first guess that its first frame puts right.
     /// </summary>
     public static void ListPagesInView(ReadOnlySpan<SceneObject> trees, List<Texture> pages)
     {
-        var screen = Screen.Bounds;
-        var (x, y) = (screen.Width / 2, screen.Height / 2);
-        var view = new Rect(screen.Left - x, screen.Bottom - y, screen.Right + x, screen.Top + y);
+        var view = DrawList.Near(Screen.Bounds);
         foreach (var tree in trees)
         {
-            ListPagesInView(tree, Matrix3x2.Identity, screen, view, pages);
+            ListPagesInView(tree, tree.Parent?.CanvasMatrix ?? Matrix3x2.Identity, tree.Parent?.Rect ?? Screen.Bounds, view, pages);
         }
     }
 

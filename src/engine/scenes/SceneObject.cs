@@ -61,9 +61,12 @@ public sealed partial class SceneObject(string name) : IMortal
         Refresh([this]);
 
         // A popup opens from nothing, so its pages have the frames of its opening to load in.
-        if (showing && ActiveInHierarchy)
+        if (showing && ActiveInHierarchy && Application.Host.Textures is { } textures)
         {
-            Prefetch();
+            var pages = PageBuffer;
+            SceneSorter.ListPagesInView([this], pages);
+            pages.ForEach(textures.Prefetch);
+            pages.Clear();
         }
     }
 
@@ -212,17 +215,6 @@ public sealed partial class SceneObject(string name) : IMortal
         foreach (var child in _children)
         {
             child.ListPages(pages);
-        }
-    }
-
-    private void Prefetch()
-    {
-        if (Application.Host.Textures is { } textures)
-        {
-            var pages = PageBuffer;
-            ListPages(pages);
-            pages.ForEach(textures.Prefetch);
-            pages.Clear();
         }
     }
 

@@ -50,6 +50,8 @@ internal static class BenchCommand
         return Math.Sign(figures.Shortfalls);
     }
 
+    private static GpuTextures Pages => (GpuTextures)Application.Host.Textures!;
+
     private static void PrepareFinishedGame()
     {
         RoomSaves.AfterSteps(RoomSaves.AllSteps);
@@ -73,6 +75,7 @@ internal static class BenchCommand
         GoToLevel(player);
         LeaveLevel(player);
         var longest = meter.Samples.MaxBy(sample => sample.Whole)!;
+        Figures.Show("frames shown with a page still on its way", Pages.FramesMissingPages, "frames");
         figures.AtMost($"longest frame from boot to map, level and back (in {longest.Scene})", longest.Whole, 33, "ms");
         var (changing, settled) = (meter.Samples.Where(sample => sample.Changing).ToList(), meter.Samples.Where(sample => !sample.Changing).ToList());
         Figures.Show("frames of the loading overlay, 95th percentile", Figures.Percentile(changing.Select(sample => sample.Whole), 0.95), "ms");
@@ -87,20 +90,30 @@ internal static class BenchCommand
         player.Wait(5);
         ReportScene(figures, meter, "finished building, all pets", () => player.Wait(20));
         GoToLevel(player);
-        player.PlayUntil(() => GameTestSetting.CountPointNull >= 3, Skill.Steady);
+        ReportCrowds(player, meter);
         var end = Time.Elapsed + 30;
-        var samples = ReportScene(figures, meter, "busiest kitchen", () => player.PlayUntil(() => Time.Elapsed > end, Skill.Steady));
-        foreach (var crowd in samples.GroupBy(sample => sample.Crowd).Where(group => group.Key > 0).OrderBy(group => group.Key))
+        ReportScene(figures, meter, "busiest kitchen", () => player.PlayUntil(() => Time.Elapsed > end, Skill.Steady));
+        LeaveLevel(player);
+        Figures.Show("frames shown with a page still on its way, so far", Pages.FramesMissingPages, "frames");
+    }
+
+    // Served by nobody, the bar fills up one customer at a time.
+    private static void ReportCrowds(Player player, FrameMeter meter)
+    {
+        meter.Samples.Clear();
+        meter.DrawsBareFrames = true;
+        player.PlayUntil(() => GameTestSetting.CountPointNull >= GamePlay.SeatCount, Skill.Idle);
+        player.Wait(3);
+        meter.DrawsBareFrames = false;
+        foreach (var crowd in meter.Samples.GroupBy(sample => sample.Crowd).Where(group => group.Key > 0).OrderBy(group => group.Key))
         {
             Figures.Show($"busiest kitchen, {crowd.Key} at the bar: frame", crowd.Average(sample => sample.Whole), "ms");
             Figures.Show($"busiest kitchen, {crowd.Key} at the bar: frame against a bare loop", crowd.Sum(sample => sample.Whole) / crowd.Sum(sample => sample.Bare), "times");
             Figures.Show($"busiest kitchen, {crowd.Key} at the bar: resident memory", crowd.Max(sample => sample.Resident), "MB");
         }
-
-        LeaveLevel(player);
     }
 
-    private static List<FrameMeter.Sample> ReportScene(Figures figures, FrameMeter meter, string scene, Action play)
+    private static void ReportScene(Figures figures, FrameMeter meter, string scene, Action play)
     {
         meter.Samples.Clear();
         meter.DrawsBareFrames = true;
@@ -112,7 +125,6 @@ internal static class BenchCommand
         figures.AtMost($"{scene}: frame against a bare loop", samples.Sum(sample => sample.Whole) / samples.Sum(sample => sample.Bare), 1.05, "times");
         figures.AtLeast($"{scene}: frame rate", 1000 / samples.Average(sample => sample.Whole), 60, "a s");
         Figures.Show($"{scene}: resident memory", samples.Max(sample => sample.Resident), "MB");
-        return samples;
     }
 
     // The save changes between scenes, as a new player's would over the months: the map is built again without them.

@@ -80,7 +80,10 @@ internal sealed class FrameMeter
         _bare.Clear();
         foreach (var quad in _list.Quads)
         {
-            _bare.Add((_window.Textures.IdOf(quad.Texture), quad));
+            if (_window.Textures.IdOf(quad.Texture) is var id and not 0)
+            {
+                _bare.Add((id, quad));
+            }
         }
 
         var (scale, bounds) = (Screen.Scale, _list.Bounds);
