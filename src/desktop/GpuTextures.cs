@@ -86,6 +86,16 @@ public sealed unsafe class GpuTextures : ITextureCache
         return uploaded.Id;
     }
 
+    /// <summary>Loads at once all that has been asked for, for the first frame, which has no frame before it to stand in.</summary>
+    internal void LoadAll()
+    {
+        _loading.ForEach(entry => entry.Decoding ??= Task.Run(entry.Decode));
+        while (_loading.Count > 0)
+        {
+            Upload(_loading[0]);
+        }
+    }
+
     internal void EndFrame()
     {
         if (_sweepDue)

@@ -5,7 +5,7 @@ namespace Mossbell.Tests;
 /// <summary>With a store of textures, pages are asked for as they come near the view, and a new scene waits for the pages of its first frame.</summary>
 public sealed class PageLoadingTests : IDisposable
 {
-    private static readonly Sprite InView = Page(), FarOff = Page(), InPopup = Page(), Folded = Page(), ChosenAtStart = Page();
+    private static readonly Sprite InView = Page(), FarOff = Page(), InPopup = Page(), Folded = Page(), FadedOut = Page(), ChosenAtStart = Page();
 
     private readonly HeadlessHost _host = new();
     private readonly PageStore _pages = new();
@@ -32,6 +32,11 @@ public sealed class PageLoadingTests : IDisposable
 
         _popup!.SetActive(true);
         Assert.Equal([InView.Texture, Folded.Texture, InPopup.Texture], _pages.Asked);
+
+        var near = Scenes.Find("Canvas/Near")!.Get<Image>();
+        (near.Sprite, near.Alpha) = (FadedOut, 0);
+        Frame(player);
+        Assert.Contains(FadedOut.Texture, _pages.Asked);
 
         // Half a screen away, it can scroll in before its page would load.
         Scenes.Find("Canvas/Row")!.Position = (-1700, 0);

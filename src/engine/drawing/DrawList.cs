@@ -39,6 +39,15 @@ public sealed class DrawList
 
     internal void Foresee(SceneObject tree) => tree.ListPages(_upcoming);
 
+    /// <summary>Notes the page of a picture that is not shown yet but may be soon: faded out, emptied or folded flat.</summary>
+    internal void Expect(Texture texture)
+    {
+        if (_upcoming.Count == 0 || _upcoming[^1] != texture)
+        {
+            _upcoming.Add(texture);
+        }
+    }
+
     internal void Add(Sprite sprite, in Rect rect, Color color) => Add(sprite.Texture, rect, sprite.Uv, color, Matrix);
 
     internal void Add(Texture texture, in Rect rect, in Rect uv, Color color, in Matrix3x2 matrix)
@@ -46,14 +55,15 @@ public sealed class DrawList
         var bounds = rect.Transform(matrix);
         if (color.A <= 0 || bounds.Width <= 0 || bounds.Height <= 0)
         {
+            Expect(texture);
             return;
         }
 
         if (!bounds.Overlaps(Clip))
         {
-            if (bounds.Overlaps(Near(Clip)) && (_upcoming.Count == 0 || _upcoming[^1] != texture))
+            if (bounds.Overlaps(Near(Clip)))
             {
-                _upcoming.Add(texture);
+                Expect(texture);
             }
 
             return;

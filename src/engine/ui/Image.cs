@@ -45,8 +45,14 @@ public sealed class Image : Graphic
 
     internal override void Draw(DrawList list, in Rect rect)
     {
-        if (Sprite is not { } sprite || Alpha <= 0 || FillAmount <= 0)
+        if (Sprite is not { } sprite)
         {
+            return;
+        }
+
+        if (Alpha <= 0 || FillAmount <= 0)
+        {
+            list.Expect(sprite.Texture);
             return;
         }
 
