@@ -32,8 +32,8 @@ public sealed unsafe class GpuTextures : ITextureCache
 
     public float Progress => _loading.Count == 0 ? 1 : 1 - ((float)_loading.Count / Math.Max(_asked, _loading.Count));
 
-    /// <summary>The bytes of the pages on the GPU, their smaller levels included.</summary>
-    public long Bytes => _bytes;
+    /// <summary>The bytes of the pages on the GPU, their smaller levels included, and of those still to be freed.</summary>
+    public long Bytes => _bytes + _dropping.Sum(entry => entry.Bytes);
 
     /// <summary>The frames that were shown with a page still on its way, and so without some picture.</summary>
     public int FramesMissingPages { get; private set; }
