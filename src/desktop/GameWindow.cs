@@ -90,7 +90,14 @@ public sealed class GameWindow : IDisposable
     {
         app.Screen.Resize(Size.Width, Size.Height);
         app.Start();
-        Show(app);
+        app.Draw(_frame);
+        foreach (var quad in _frame.Quads)
+        {
+            Textures.Prefetch(quad.Texture);
+        }
+
+        Textures.LoadAll();
+        Show(_frame);
         app.Log.Info(FirstFrameLine);
         WarmUp.Begin(app);
     }

@@ -3,7 +3,10 @@ using Raylib_cs;
 
 namespace Mossbell.Desktop;
 
-/// <summary>The textures on the GPU. Pages are decoded off the main thread, uploaded a few a frame, and dropped with their scene.</summary>
+/// <summary>
+/// The textures on the GPU. Pages are decoded off the main thread once they are about to be shown, uploaded a few a
+/// frame, and let go of a few a frame once their scene has gone.
+/// </summary>
 public sealed unsafe class GpuTextures : ITextureCache
 {
     private const int MipmapBias = 0x4000;
@@ -14,23 +17,38 @@ public sealed unsafe class GpuTextures : ITextureCache
     /// <summary>Past this, the pages that have gone unseen the longest make room. They load again when they are next drawn.</summary>
     private const long MostBytes = 160 << 20;
 
-    private static readonly TimeSpan UploadTimeAFrame = TimeSpan.FromMilliseconds(4);
+    /// <summary>Main-thread time a frame for freeing and uploading pages together.</summary>
+    private static readonly TimeSpan WorkAFrame = TimeSpan.FromMilliseconds(4);
 
     private readonly Dictionary<Texture, Entry> _entries = [];
     private readonly List<Entry> _loading = [];
+    private readonly Queue<Entry> _dropping = [];
     private int _scene;
     private int _asked;
     private bool _sweepDue;
     private long _frame;
     private long _bytes;
+    private bool _missedOne;
 
-    public float Progress => _loading.Count == 0 ? 1 : 1 - ((float)_loading.Count / _asked);
+    public float Progress => _loading.Count == 0 ? 1 : 1 - ((float)_loading.Count / Math.Max(_asked, _loading.Count));
+
+    /// <summary>The bytes of the pages on the GPU, their smaller levels included, and of those still to be freed.</summary>
+    public long Bytes => _bytes + _dropping.Sum(entry => entry.Bytes);
+
+    /// <summary>The frames that were shown with a page still on its way, and so without some picture.</summary>
+    public int FramesMissingPages { get; private set; }
+
+    /// <summary>The bytes of the pages decoded and waiting for their upload.</summary>
+    public long WaitingBytes => _loading.Where(entry => entry.Decoding is not null).Sum(entry => entry.Bytes);
+
+    public void Keep(Texture texture) => Use(texture);
 
     public void Prefetch(Texture texture)
     {
         var entry = Use(texture);
-        if (entry.Uploaded is null && !_loading.Contains(entry))
+        if (entry.Uploaded is null && texture.Bitmap is null && !entry.IsQueued)
         {
+            entry.IsQueued = true;
             _loading.Add(entry);
             _asked++;
         }
@@ -40,11 +58,25 @@ public sealed unsafe class GpuTextures : ITextureCache
 
     public void DropUnused() => _sweepDue = true;
 
-    /// <summary>The texture's id on the GPU, loading it on the spot if nothing asked for it in time.</summary>
+    /// <summary>
+    /// The texture's id on the GPU, or 0 while an atlas page is still on its way: a frame never waits for one, and what
+    /// is about to be shown has been asked for ahead. A painted texture is sent on the spot.
+    /// </summary>
     public uint IdOf(Texture texture)
     {
         var entry = Use(texture);
-        var uploaded = entry.Uploaded ?? Upload(entry);
+        if (entry.Uploaded is not { } uploaded)
+        {
+            if (texture.Bitmap is null)
+            {
+                Prefetch(texture);
+                _missedOne = true;
+                return 0;
+            }
+
+            uploaded = Upload(entry);
+        }
+
         if (texture is { ChangedRows: var (from, before), Bitmap: { } bitmap })
         {
             Raylib.UpdateTextureRec(uploaded, new Rectangle(0, from, texture.Width, before - from), (void*)bitmap.GetAddress(0, from));
@@ -54,22 +86,45 @@ public sealed unsafe class GpuTextures : ITextureCache
         return uploaded.Id;
     }
 
+    /// <summary>Loads at once all that has been asked for, for the first frame, which has no frame before it to stand in.</summary>
+    internal void LoadAll()
+    {
+        _loading.ForEach(entry => entry.Decoding ??= Task.Run(entry.Decode));
+        while (_loading.Count > 0)
+        {
+            Upload(_loading[0]);
+        }
+    }
+
     internal void EndFrame()
     {
         if (_sweepDue)
         {
             _sweepDue = false;
-            Drop(entry => entry.Scene != _scene);
+            _entries.Values.Where(entry => entry.Scene != _scene).ToList().ForEach(LetGo);
         }
 
         if (_bytes > MostBytes)
         {
-            Drop(entry => _bytes > MostBytes && entry.Frame != _frame);
+            foreach (var entry in _entries.Values.Where(entry => entry.Uploaded is not null && entry.Frame != _frame).OrderBy(entry => entry.Frame).ToList())
+            {
+                LetGo(entry);
+                if (_bytes <= MostBytes)
+                {
+                    break;
+                }
+            }
         }
 
-        _frame++;
+        (_frame, FramesMissingPages, _missedOne) = (_frame + 1, FramesMissingPages + (_missedOne ? 1 : 0), false);
         var start = Stopwatch.GetTimestamp();
-        while (_loading is [{ Decoding.IsCompleted: true } next, ..] && Stopwatch.GetElapsedTime(start) < UploadTimeAFrame)
+        while (_dropping.TryPeek(out var entry) && Stopwatch.GetElapsedTime(start) < WorkAFrame)
+        {
+            Unload(_dropping.Dequeue());
+        }
+
+        // Old pages go before new ones come, so that two scenes are never on the GPU at once.
+        while (_dropping.Count == 0 && _loading is [{ Decoding.IsCompleted: true } next, ..] && Stopwatch.GetElapsedTime(start) < WorkAFrame)
         {
             Upload(next);
         }
@@ -80,27 +135,52 @@ public sealed unsafe class GpuTextures : ITextureCache
         }
     }
 
-    private void Drop(Func<Entry, bool> which)
+    /// <summary>Forgets a page. One on the GPU is freed in a later frame, unless it is wanted again by then.</summary>
+    private void LetGo(Entry entry)
     {
-        foreach (var entry in _entries.Values.Where(entry => entry.Uploaded is not null).OrderBy(entry => entry.Frame).Where(which))
+        _entries.Remove(entry.Source);
+        if (entry.IsQueued)
         {
-            Raylib.UnloadTexture(entry.Uploaded!.Value);
-            _entries.Remove(entry.Source);
+            StopLoading(entry);
+        }
+        else if (entry.Uploaded is not null)
+        {
+            _dropping.Enqueue(entry);
             _bytes -= entry.Bytes;
         }
+    }
+
+    private void StopLoading(Entry entry)
+    {
+        _loading.Remove(entry);
+        entry.Decoding?.ContinueWith(decoded => DecodedPage.Free(decoded.Result), TaskScheduler.Default);
+        (entry.Decoding, entry.IsQueued) = (null, false);
+    }
+
+    private void Unload(Entry entry)
+    {
+        if (_entries.TryGetValue(entry.Source, out var again) && again.Uploaded is null)
+        {
+            StopLoading(again);
+            again.Uploaded = entry.Uploaded;
+            _bytes += entry.Bytes;
+            return;
+        }
+
+        Raylib.UnloadTexture(entry.Uploaded!.Value);
     }
 
     private Texture2D Upload(Entry entry)
     {
         var pixels = entry.Decoding?.Result ?? entry.Decode();
-        var texture = Raylib.LoadTextureFromImage(pixels);
+        var texture = TextureUpload.Upload(pixels);
         DecodedPage.Free(pixels);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
 
         // A smaller level is taken only below half size; sooner would blur a 720p window.
         Rlgl.TextureParameters(texture.Id, MipmapBias, -50);
-        (entry.Uploaded, entry.Decoding) = (texture, null);
+        (entry.Uploaded, entry.Decoding, entry.IsQueued) = (texture, null, false);
         _loading.Remove(entry);
         _bytes += entry.Bytes;
         return texture;
@@ -116,6 +196,8 @@ public sealed unsafe class GpuTextures : ITextureCache
     private sealed class Entry(Texture source)
     {
         public Texture Source => source;
+
+        public bool IsQueued { get; set; }
 
         public Task<Raylib_cs.Image>? Decoding { get; set; }
 

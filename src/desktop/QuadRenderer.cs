@@ -29,6 +29,12 @@ internal static class QuadRenderer
                 id = textures.IdOf(texture = quad.Texture);
             }
 
+            // Its page is still on its way; the frame doesn't wait for it.
+            if (id == 0)
+            {
+                continue;
+            }
+
             var color = quad.Color;
             var alpha = MathF.Min(color.A, 1);
             Rlgl.CheckRenderBatchLimit(4);

@@ -15,6 +15,7 @@ var commands = new RootCommand("Plays Mossbell Diner without a person.")
     ArtCommand.Create(),
     SoundsCommand.Create(),
     BenchCommand.Create(),
+    BareLoop.Create(),
     KillsCommand.Create(),
     KillsCommand.CreateVictim(),
 };

@@ -7,6 +7,7 @@ public sealed class App : IDisposable
     private static App? _current;
 
     private readonly DataFolderLock _folderLock;
+    private readonly DrawList _unseen = new();
     private bool _paused;
 
     /// <exception cref="StartupException">The data folder or the built content can't be used.</exception>
@@ -150,12 +151,14 @@ public sealed class App : IDisposable
     {
         if (Scenes.IsArriving && list.Bounds == Screen.Bounds)
         {
+            LookAhead();
             return;
         }
 
         Glyphs.BeginFrame();
         list.Reset(Screen.Bounds);
         Sorter.Draw(list);
+        Prefetch(list.Upcoming);
     }
 
     /// <summary>Quits: tells every component, then writes the save.</summary>
@@ -185,6 +188,36 @@ public sealed class App : IDisposable
     }
 
     internal static void Guard(Action? action) => Guard(action, static callback => callback?.Invoke());
+
+    /// <summary>Draws the arriving scene out of sight, so that the pages of its first frame load while the old frame stays up.</summary>
+    private void LookAhead()
+    {
+        if (Host.Textures is not { } textures)
+        {
+            return;
+        }
+
+        Glyphs.BeginFrame();
+        _unseen.Reset(Screen.Bounds);
+        Sorter.Draw(_unseen);
+        foreach (ref readonly var quad in _unseen.Quads)
+        {
+            textures.Prefetch(quad.Texture);
+        }
+
+        Prefetch(_unseen.Upcoming);
+    }
+
+    private void Prefetch(ReadOnlySpan<Texture> pages)
+    {
+        if (Host.Textures is { } textures)
+        {
+            foreach (var page in pages)
+            {
+                textures.Prefetch(page);
+            }
+        }
+    }
 
     private void ReportPause()
     {

@@ -7,8 +7,12 @@ namespace Mossbell.Engine;
 public sealed class DrawList
 {
     private readonly List<Quad> _quads = [];
+    private readonly List<Texture> _upcoming = [];
 
     public ReadOnlySpan<Quad> Quads => CollectionsMarshal.AsSpan(_quads);
+
+    /// <summary>Pages of what is not shown yet but may be soon: just out of view, or scaled or faded to nothing.</summary>
+    public ReadOnlySpan<Texture> Upcoming => CollectionsMarshal.AsSpan(_upcoming);
 
     /// <summary>The part of the canvas that the window shows.</summary>
     public Rect Bounds { get; private set; }
@@ -23,6 +27,25 @@ public sealed class DrawList
     {
         Bounds = bounds;
         _quads.Clear();
+        _upcoming.Clear();
+    }
+
+    /// <summary>A quarter of a view away from it: what can scroll in there before its page would load.</summary>
+    internal static Rect Near(in Rect view)
+    {
+        var (x, y) = (view.Width / 4, view.Height / 4);
+        return new Rect(view.Left - x, view.Bottom - y, view.Right + x, view.Top + y);
+    }
+
+    internal void Foresee(SceneObject tree) => tree.ListPages(_upcoming);
+
+    /// <summary>Notes the page of a picture that is not shown yet but may be soon: faded out, emptied or folded flat.</summary>
+    internal void Expect(Texture texture)
+    {
+        if (_upcoming.Count == 0 || _upcoming[^1] != texture)
+        {
+            _upcoming.Add(texture);
+        }
     }
 
     internal void Add(Sprite sprite, in Rect rect, Color color) => Add(sprite.Texture, rect, sprite.Uv, color, Matrix);
@@ -30,8 +53,19 @@ public sealed class DrawList
     internal void Add(Texture texture, in Rect rect, in Rect uv, Color color, in Matrix3x2 matrix)
     {
         var bounds = rect.Transform(matrix);
-        if (color.A <= 0 || bounds.Width <= 0 || bounds.Height <= 0 || !bounds.Overlaps(Clip))
+        if (color.A <= 0 || bounds.Width <= 0 || bounds.Height <= 0)
         {
+            Expect(texture);
+            return;
+        }
+
+        if (!bounds.Overlaps(Clip))
+        {
+            if (bounds.Overlaps(Near(Clip)))
+            {
+                Expect(texture);
+            }
+
             return;
         }
 
@@ -39,6 +73,7 @@ public sealed class DrawList
         if (texture == Sprite.White.Texture && color.A * Alpha >= 1 && matrix.M12 == 0 && bounds.Intersect(Clip) == Bounds)
         {
             _quads.Clear();
+            _upcoming.Clear();
         }
 
         _quads.Add(new Quad(

@@ -13,4 +13,9 @@ public abstract class Graphic : Component
     }
 
     internal abstract void Draw(DrawList list, in Rect rect);
+
+    /// <summary>Adds the atlas pages that it may show, so that they load before it is seen. Pictures painted in memory need no adding.</summary>
+    internal virtual void ListPages(List<Texture> pages)
+    {
+    }
 }

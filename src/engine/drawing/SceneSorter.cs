@@ -18,6 +18,12 @@ internal sealed class SceneSorter
         foreach (var key in _order)
         {
             ref readonly var placed = ref CollectionsMarshal.AsSpan(_placed)[(int)key];
+            if (placed.Unseen)
+            {
+                list.Foresee(placed.Node);
+                continue;
+            }
+
             (list.Matrix, list.Alpha, list.Clip) = (placed.Matrix, placed.Alpha, placed.Clip);
             foreach (var component in placed.Node.ComponentList)
             {
@@ -26,6 +32,19 @@ internal sealed class SceneSorter
                     App.Guard((graphic, list, placed.Rect), static call => call.graphic.Draw(call.list, call.Rect));
                 }
             }
+        }
+    }
+
+    /// <summary>
+    /// The pages of what trees would show on screen or near it, by their flags and places alone: for a scene that is
+    /// still being built, none of its components has run, so this is a first guess that its first frame puts right.
+    /// </summary>
+    public static void ListPagesInView(ReadOnlySpan<SceneObject> trees, List<Texture> pages)
+    {
+        var view = DrawList.Near(Screen.Bounds);
+        foreach (var tree in trees)
+        {
+            ListPagesInView(tree, tree.Parent?.CanvasMatrix ?? Matrix3x2.Identity, tree.Parent?.Rect ?? Screen.Bounds, view, pages);
         }
     }
 
@@ -67,8 +86,22 @@ internal sealed class SceneSorter
 
     private void Visit(SceneObject node, in Placed parent, int rank, int seenLayers, bool forTaps)
     {
-        if (!node.ActiveInHierarchy || node.Scale.X == 0 || node.Scale.Y == 0 || (forTaps ? node.IgnoresTaps : node.Alpha <= 0))
+        if (!node.ActiveInHierarchy)
         {
+            return;
+        }
+
+        var flat = node.Scale.X == 0 || node.Scale.Y == 0;
+        if (forTaps && (flat || node.IgnoresTaps))
+        {
+            return;
+        }
+
+        // Scaled or faded to nothing, it is about to open or come back: its pages load meanwhile.
+        if (!forTaps && (flat || node.Alpha <= 0))
+        {
+            _order.Add(((long)((node.RenderLayer << 24) | rank) << 32) | (uint)_placed.Count);
+            _placed.Add(new Placed(node, parent.Matrix, parent.Rect, parent.Clip, 0) { Unseen = true });
             return;
         }
 
@@ -88,6 +121,29 @@ internal sealed class SceneSorter
         }
     }
 
+    private static void ListPagesInView(SceneObject node, in Matrix3x2 parentMatrix, in Rect parentRect, in Rect view, List<Texture> pages)
+    {
+        if (!node.ActiveSelf || node.Scale.X == 0 || node.Scale.Y == 0 || node.Alpha <= 0)
+        {
+            return;
+        }
+
+        var matrix = node.CoversScreen ? Matrix3x2.Identity : node.MatrixWithin(parentRect) * parentMatrix;
+        var rect = node.CoversScreen ? Screen.Bounds : node.RectWithin(parentRect);
+        if (rect.Transform(matrix).Overlaps(view))
+        {
+            foreach (var component in node.ComponentList)
+            {
+                (component as Graphic)?.ListPages(pages);
+            }
+        }
+
+        foreach (var child in node.ChildList)
+        {
+            ListPagesInView(child, matrix, rect, view, pages);
+        }
+    }
+
     private static bool CatchesTaps(SceneObject node) => node.CatchesTaps || node.ComponentList.Exists(static component => component is IPointerHandler);
 
     private int RankOf(Sorting sorting)
@@ -103,6 +159,9 @@ internal sealed class SceneSorter
 
     private readonly record struct Placed(SceneObject Node, Matrix3x2 Matrix, Rect Rect, Rect Clip, float Alpha)
     {
+        /// <summary>Not drawn, only looked ahead to.</summary>
+        public bool Unseen { get; init; }
+
         public bool Contains(Vec point)
         {
             if (!Clip.Contains(point) || !Matrix3x2.Invert(Matrix, out var inverse))

@@ -55,7 +55,7 @@ public sealed class Sprite : IShared
             return Blank;
         }
 
-        Application.Host.Textures?.Prefetch(sprite.Texture);
+        Application.Host.Textures?.Keep(sprite.Texture);
         return sprite;
     }
 

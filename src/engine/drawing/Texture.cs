@@ -19,6 +19,9 @@ public sealed class Texture : IShared
 
     public bool Mipmaps { get; }
 
+    /// <summary>The atlas file that it is read from; null for a bitmap in memory.</summary>
+    public string? File => _file;
+
     /// <summary>The pixels of a texture that lives in memory; null for one that is read from disk by <see cref="Decode"/>.</summary>
     public SKBitmap? Bitmap { get; }
 

@@ -47,6 +47,14 @@ public sealed class Particles(ParticleStyle style) : Graphic
         _particles.RemoveAll(static particle => particle.Age >= 1);
     }
 
+    internal override void ListPages(List<Texture> pages)
+    {
+        foreach (var sprite in _sprites)
+        {
+            pages.Add(sprite.Texture);
+        }
+    }
+
     internal override void Draw(DrawList list, in Rect rect)
     {
         foreach (ref readonly var particle in CollectionsMarshal.AsSpan(_particles))

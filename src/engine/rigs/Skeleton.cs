@@ -60,6 +60,20 @@ public sealed class Skeleton(Rig rig) : Graphic
 
     public int GetDisplay(string slot) => SlotIndex(slot) is >= 0 and var found ? _displays[found] : -1;
 
+    internal override void ListPages(List<Texture> pages)
+    {
+        foreach (var slot in _sprites)
+        {
+            foreach (var sprite in slot)
+            {
+                if (sprite is not null)
+                {
+                    pages.Add(sprite.Texture);
+                }
+            }
+        }
+    }
+
     internal override void Draw(DrawList list, in Rect rect)
     {
         Pose();

@@ -21,4 +21,6 @@ public sealed class SceneLoad : IShared
     internal SceneObject[] Roots { get; set; } = [];
 
     internal bool IsBuilt { get; set; }
+
+    internal bool OldSceneGone { get; set; }
 }

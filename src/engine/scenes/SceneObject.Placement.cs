@@ -80,6 +80,8 @@ public sealed partial class SceneObject
 
     public Vec CanvasScale => Scale * (Parent?.CanvasScale ?? Vec.One);
 
+    internal Matrix3x2 CanvasMatrix => ToCanvasMatrix;
+
     private Rect ParentRect => Parent?.Rect ?? Screen.Bounds;
 
     private Matrix3x2 ToCanvasMatrix => CoversScreen

@@ -5,6 +5,9 @@ public sealed partial class SceneObject(string name) : IMortal
 {
     private readonly List<SceneObject> _children = [];
     private readonly List<Component> _components = [];
+
+    [ThreadStatic]
+    private static List<Texture>? _pageBuffer;
     private bool _isRoot;
     private bool _dying;
 
@@ -38,6 +41,8 @@ public sealed partial class SceneObject(string name) : IMortal
 
     internal List<SceneObject> ChildList => _children;
 
+    private static List<Texture> PageBuffer => _pageBuffer ??= [];
+
     internal List<Component> ComponentList => _components;
 
     /// <summary>Counts deactivations, so that a routine can tell that it lived through one.</summary>
@@ -51,8 +56,18 @@ public sealed partial class SceneObject(string name) : IMortal
     /// <summary>Shows or hides the object. Components are created, enabled or disabled inside this call.</summary>
     public void SetActive(bool active)
     {
+        var showing = active && !ActiveSelf;
         ActiveSelf = active;
         Refresh([this]);
+
+        // A popup opens from nothing, so its pages have the frames of its opening to load in.
+        if (showing && ActiveInHierarchy && Application.Host.Textures is { } textures)
+        {
+            var pages = PageBuffer;
+            SceneSorter.ListPagesInView([this], pages);
+            pages.ForEach(textures.Prefetch);
+            pages.Clear();
+        }
     }
 
     /// <param name="parent">The new parent, which gets this object as its last child.</param>
@@ -182,6 +197,25 @@ public sealed partial class SceneObject(string name) : IMortal
         });
         hidden?.ForEach(static component => component.Create());
         changed?.ForEach(static component => component.SyncEnabled());
+    }
+
+    /// <summary>The pages of all that the tree may show, hidden only by scale or alpha.</summary>
+    internal void ListPages(List<Texture> pages)
+    {
+        if (!ActiveSelf)
+        {
+            return;
+        }
+
+        foreach (var component in _components)
+        {
+            (component as Graphic)?.ListPages(pages);
+        }
+
+        foreach (var child in _children)
+        {
+            child.ListPages(pages);
+        }
     }
 
     internal void BecomeRoot()

@@ -88,13 +88,24 @@ public sealed class SceneStage
 
         var loaded = load.WaitsForPictures ? textures?.Progress ?? 1 : 1;
         load.Progress = MathF.Max(load.Progress, SceneLoad.Ready * loaded);
-        if (load.Progress >= SceneLoad.Ready && load.AllowActivation)
+        if (load.Progress < SceneLoad.Ready || !load.AllowActivation)
         {
-            _load = null;
-            load.Progress = 1;
-            (IsArriving, _arrivalFrame) = (load.WaitsForPictures && textures is not null, Time.Frame);
-            Swap(load.BuildIndex, load.Roots);
+            return;
         }
+
+        // In a window, behind the loading overlay's last frame, the old scene goes in one frame and the new one comes in the next.
+        (IsArriving, _arrivalFrame) = (load.WaitsForPictures && textures is not null, Time.Frame);
+        if (IsArriving && !load.OldSceneGone)
+        {
+            Input.Cancel();
+            DestroyScene();
+            load.OldSceneGone = true;
+            return;
+        }
+
+        _load = null;
+        load.Progress = 1;
+        Swap(load.BuildIndex, load.Roots);
     }
 
     internal void Close()
@@ -126,6 +137,13 @@ public sealed class SceneStage
         }
 
         load.Builder?.Dispose();
+        if (textures is not null)
+        {
+            var pages = new List<Texture>();
+            SceneSorter.ListPagesInView(load.Roots, pages);
+            pages.ForEach(textures.Prefetch);
+        }
+
         textures?.DropUnused();
         return true;
     }

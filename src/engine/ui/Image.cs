@@ -35,10 +35,24 @@ public sealed class Image : Graphic
         return shown.Contains(point) && Sprite.IsSolidAt(shown.ShareOf(point), AlphaHitThreshold);
     }
 
+    internal override void ListPages(List<Texture> pages)
+    {
+        if (Sprite is { } sprite)
+        {
+            pages.Add(sprite.Texture);
+        }
+    }
+
     internal override void Draw(DrawList list, in Rect rect)
     {
-        if (Sprite is not { } sprite || Alpha <= 0 || FillAmount <= 0)
+        if (Sprite is not { } sprite)
         {
+            return;
+        }
+
+        if (Alpha <= 0 || FillAmount <= 0)
+        {
+            list.Expect(sprite.Texture);
             return;
         }
 

@@ -12,6 +12,7 @@ internal static class BenchCommand
     private const int Trips = 50;
     private const int WarmUpTrips = 5;
     private const double Megabyte = 1 << 20;
+    private static readonly (int Width, int Height) WindowSize = (1280, 720);
 
     public static Command Create()
     {
@@ -25,17 +26,22 @@ internal static class BenchCommand
         var figures = new Figures();
         ProcessBench.Measure(figures);
         using var device = new HeadlessHost();
-        using (var window = new GameWindow((1280, 720)))
+        using (var window = new GameWindow(WindowSize))
         {
             device.Textures = window.Textures;
             using var app = new App(MossbellGame.Definition, device);
             PrepareFinishedGame();
             window.Start(app);
             var player = new Player(app, device);
-            var meter = new FrameMeter(window, player);
+            var meter = new FrameMeter(window, player)
+            {
+                Crowd = () => GameTestSetting.CountPointNull,
+                Changing = () => Scenes.FindAll<ProcessLoading>().Any(overlay => !overlay.canChangeSence) || device.Textures.Progress < 1,
+            };
             MeasureSceneChanges(player, meter, figures);
             MeasureScenes(player, meter, figures);
             MeasureMemory(player, meter, figures);
+            MeasureBuildingWithoutPets(player, meter);
             (device.Textures, player.BeforeFrame, player.AfterFrame) = (null, null, null);
             MeasureSimulation(player, figures);
         }
@@ -44,10 +50,12 @@ internal static class BenchCommand
         return Math.Sign(figures.Shortfalls);
     }
 
+    private static GpuTextures Pages => (GpuTextures)Application.Host.Textures!;
+
     private static void PrepareFinishedGame()
     {
         RoomSaves.AfterSteps(RoomSaves.AllSteps);
-        PetSteps.Own([.. Enumerable.Range(0, 24)]);
+        PetSteps.Own([.. Enumerable.Range(0, PetSpecies.PetCount)]);
         Prefs.SetInt(GameTestSetting.MaxLevelKey(BusiestShop), BusyLevel);
         Prefs.SetInt("RestaurantId", BusiestShop);
         Array.ForEach(UpgradeCatalogue.Restaurants[BusiestShop], item => item.Level = UpgradeItem.MaxLevel);
@@ -67,36 +75,81 @@ internal static class BenchCommand
         GoToLevel(player);
         LeaveLevel(player);
         var longest = meter.Samples.MaxBy(sample => sample.Whole)!;
-        figures.AtMost($"longest frame from boot to map, level and back (in {longest.Scene})", longest.Whole, 50, "ms");
+        Figures.Show("frames shown with a page still on its way", Pages.FramesMissingPages, "frames");
+        figures.AtMost($"longest frame from boot to map, level and back (in {longest.Scene})", longest.Whole, 33, "ms");
+        var (changing, settled) = (meter.Samples.Where(sample => sample.Changing).ToList(), meter.Samples.Where(sample => !sample.Changing).ToList());
+        Figures.Show("frames of the loading overlay, 95th percentile", Figures.Percentile(changing.Select(sample => sample.Whole), 0.95), "ms");
+        Figures.Show("the other frames, 95th percentile", Figures.Percentile(settled.Select(sample => sample.Whole), 0.95), "ms");
         meter.InRealTime = false;
     }
 
+    // The frames recorded here are what the bare loop draws again, and so what the game's memory is set against.
     private static void MeasureScenes(Player player, FrameMeter meter, Figures figures)
     {
+        meter.Recording = [];
         player.Wait(5);
-        Report("finished building", () => player.Wait(20));
+        ReportScene(figures, meter, "finished building, all pets", () => player.Wait(20));
         GoToLevel(player);
-        player.PlayUntil(() => GameTestSetting.CountPointNull >= 3, Skill.Steady);
+        ReportCrowds(player, meter);
         var end = Time.Elapsed + 30;
-        Report("busiest kitchen", () => player.PlayUntil(() => Time.Elapsed > end, Skill.Steady));
+        ReportScene(figures, meter, "busiest kitchen", () => player.PlayUntil(() => Time.Elapsed > end, Skill.Steady));
         LeaveLevel(player);
+        Figures.Show("frames shown with a page still on its way, so far", Pages.FramesMissingPages, "frames");
+    }
 
-        void Report(string scene, Action play)
+    // Served by nobody, the bar fills up one customer at a time.
+    private static void ReportCrowds(Player player, FrameMeter meter)
+    {
+        meter.Samples.Clear();
+        meter.DrawsBareFrames = true;
+        player.PlayUntil(() => GameTestSetting.CountPointNull >= GamePlay.SeatCount, Skill.Idle);
+        player.Wait(3);
+        meter.DrawsBareFrames = false;
+        foreach (var crowd in meter.Samples.GroupBy(sample => sample.Crowd).Where(group => group.Key > 0).OrderBy(group => group.Key))
         {
-            meter.Samples.Clear();
-            meter.DrawsBareFrames = true;
-            play();
-            meter.DrawsBareFrames = false;
-            var samples = meter.Samples;
-            figures.AtMost($"{scene}: update plus draw list, 99th percentile", Figures.Percentile(samples.Select(sample => sample.Logic), 0.99), 2, "ms");
-            figures.AtMost($"{scene}: allocated in a median frame", Figures.Percentile(samples.Select(sample => (double)sample.Bytes), 0.5), 1023, "bytes");
-            figures.AtMost($"{scene}: frame against a bare loop", samples.Sum(sample => sample.Whole) / samples.Sum(sample => sample.Bare), 1.5, "times");
-            figures.AtLeast($"{scene}: frame rate", 1000 / samples.Average(sample => sample.Whole), 60, "a s");
+            Figures.Show($"busiest kitchen, {crowd.Key} at the bar: frame", crowd.Average(sample => sample.Whole), "ms");
+            Figures.Show($"busiest kitchen, {crowd.Key} at the bar: frame against a bare loop", crowd.Sum(sample => sample.Whole) / crowd.Sum(sample => sample.Bare), "times");
+            Figures.Show($"busiest kitchen, {crowd.Key} at the bar: resident memory", crowd.Max(sample => sample.Resident), "MB");
         }
+    }
+
+    private static void ReportScene(Figures figures, FrameMeter meter, string scene, Action play)
+    {
+        meter.Samples.Clear();
+        meter.DrawsBareFrames = true;
+        play();
+        meter.DrawsBareFrames = false;
+        var samples = meter.Samples.ToList();
+        figures.AtMost($"{scene}: update plus draw list, 99th percentile", Figures.Percentile(samples.Select(sample => sample.Logic), 0.99), 2, "ms");
+        figures.AtMost($"{scene}: allocated in a median frame", Figures.Percentile(samples.Select(sample => (double)sample.Bytes), 0.5), 1023, "bytes");
+        figures.AtMost($"{scene}: frame against a bare loop", samples.Sum(sample => sample.Whole) / samples.Sum(sample => sample.Bare), 1.05, "times");
+        figures.AtLeast($"{scene}: frame rate", 1000 / samples.Average(sample => sample.Whole), 60, "a s");
+        Figures.Show($"{scene}: resident memory", samples.Max(sample => sample.Resident), "MB");
+    }
+
+    // The save changes between scenes, as a new player's would over the months: the map is built again without them.
+    private static void MeasureBuildingWithoutPets(Player player, FrameMeter meter)
+    {
+        GoToLevel(player);
+        PetSteps.Own();
+        PetSteps.House(count: 0, bathed: 0);
+        LeaveLevel(player);
+        (meter.Skips, meter.Recording) = (() => false, null);
+        player.Wait(5);
+        meter.Samples.Clear();
+        meter.DrawsBareFrames = true;
+        player.Wait(20);
+        meter.DrawsBareFrames = false;
+        var samples = meter.Samples;
+        Figures.Show("finished building, no pets: frame", samples.Average(sample => sample.Whole), "ms");
+        Figures.Show("finished building, no pets: frame against a bare loop", samples.Sum(sample => sample.Whole) / samples.Sum(sample => sample.Bare), "times");
+        Figures.Show("finished building, no pets: resident memory", samples.Max(sample => sample.Resident), "MB");
     }
 
     private static void MeasureMemory(Player player, FrameMeter meter, Figures figures)
     {
+        var recorded = meter.Recording!;
+        meter.Recording = null;
         meter.Skips = () => Time.Frame % 60 != 0 && Application.Host.Textures!.Progress == 1;
         var resident = new List<double>();
         for (var trip = 0; trip < WarmUpTrips + Trips; trip++)
@@ -114,7 +167,14 @@ internal static class BenchCommand
 
         // Single readings still jump, so the first ten trips are set against the last ten.
         figures.AtMost($"growth over {Trips} trips between map and level", resident[^10..].Average() - resident[WarmUpTrips..][..10].Average(), 5, "MB");
-        figures.AtMost("resident memory at its peak", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, 450, "MB");
+        var (peak, bare) = (Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, BareLoop.PeakOf(recorded, WindowSize));
+        Figures.Show("resident memory at its peak", peak, "MB");
+        Figures.Show($"the same of a bare loop drawing {recorded.Count} of the frames", bare, "MB");
+        figures.AtMost("resident memory at its peak against the bare loop", peak / bare, 1.4, "times");
+        foreach (var (what, megabytes) in meter.AtPeak?.Rows ?? [])
+        {
+            Figures.Show($"  at the peak: {what}", megabytes, "MB");
+        }
     }
 
     private static void MeasureSimulation(Player player, Figures figures)

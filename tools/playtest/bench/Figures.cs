@@ -15,6 +15,9 @@ internal sealed class Figures
 
     public void AtLeast(string what, double value, double limit, string unit) => Print(what, value, value >= limit, $"at least {limit}", unit);
 
+    /// <summary>A figure that is there to be seen, with no limit.</summary>
+    public static void Show(string what, double value, string unit) => Console.WriteLine($"      {what,-58}{value,9:0.##} {unit}");
+
     private void Print(string what, double value, bool holds, string limit, string unit)
     {
         Shortfalls += holds ? 0 : 1;

@@ -11,8 +11,12 @@ internal sealed class FrameMeter
     private readonly GameWindow _window;
     private readonly DrawList _list = new();
     private readonly List<(uint Texture, Quad Quad)> _bare = [];
+    private const int RecordEvery = 60;
+    private const long PeakStep = 4 << 20;
+
     private long _start;
     private long _allocated;
+    private long _highest;
 
     public FrameMeter(GameWindow window, Player player)
     {
@@ -31,6 +35,18 @@ internal sealed class FrameMeter
     /// <summary>Passes over frames without showing them, for the waits between what is of interest.</summary>
     public Func<bool> Skips { get; set; } = () => false;
 
+    /// <summary>How much the frame has to show, such as the customers at the bar.</summary>
+    public Func<int> Crowd { get; set; } = () => 0;
+
+    /// <summary>Whether a change of scene is under way.</summary>
+    public Func<bool> Changing { get; set; } = () => false;
+
+    /// <summary>When set, every 60th frame is kept here, for the bare loop to draw again.</summary>
+    public List<(Rect Bounds, Quad[] Quads)>? Recording { get; set; }
+
+    /// <summary>Where the memory lay when it was at its highest so far, read every few megabytes on the way up.</summary>
+    public MemoryMap? AtPeak { get; private set; }
+
     private static double Since(long start) => Stopwatch.GetElapsedTime(start).TotalMilliseconds;
 
     private void Measure()
@@ -44,7 +60,18 @@ internal sealed class FrameMeter
         var (logic, bytes) = (Since(_start), GC.GetAllocatedBytesForCurrentThread() - _allocated);
         _window.Show(_list);
         var whole = Since(_start);
-        Samples.Add(new Sample(logic, whole, DrawsBareFrames ? DrawBare() : 0, bytes, Scenes.ActiveName));
+        var resident = Environment.WorkingSet;
+        Samples.Add(new Sample(logic, whole, DrawsBareFrames ? DrawBare() : 0, bytes, Scenes.ActiveName, Crowd(), Changing(), resident / (double)(1 << 20)));
+        if (resident > _highest + PeakStep)
+        {
+            (_highest, AtPeak) = (resident, MemoryMap.Read(_window.Textures.Bytes, _window.Textures.WaitingBytes));
+        }
+
+        if (Recording is not null && Samples.Count % RecordEvery == 0)
+        {
+            Recording.Add((_list.Bounds, _list.Quads.ToArray()));
+        }
+
         Thread.Sleep(TimeSpan.FromMilliseconds(InRealTime ? Math.Max(0, (Player.FrameSeconds * 1000) - whole) : 0));
     }
 
@@ -53,7 +80,10 @@ internal sealed class FrameMeter
         _bare.Clear();
         foreach (var quad in _list.Quads)
         {
-            _bare.Add((_window.Textures.IdOf(quad.Texture), quad));
+            if (_window.Textures.IdOf(quad.Texture) is var id and not 0)
+            {
+                _bare.Add((id, quad));
+            }
         }
 
         var (scale, bounds) = (Screen.Scale, _list.Bounds);
@@ -78,6 +108,6 @@ internal sealed class FrameMeter
         return Since(start);
     }
 
-    /// <summary>One frame's milliseconds: update plus draw list, the whole frame, and the bare frame.</summary>
-    public sealed record Sample(double Logic, double Whole, double Bare, long Bytes, string Scene);
+    /// <summary>One frame's milliseconds (update plus draw list, the whole frame, and the bare frame), what it had to show, and the resident megabytes after it.</summary>
+    public sealed record Sample(double Logic, double Whole, double Bare, long Bytes, string Scene, int Crowd, bool Changing, double Resident);
 }
