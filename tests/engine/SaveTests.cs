@@ -85,12 +85,12 @@ public sealed class SaveTests : IDisposable
         using (Start())
         {
             Assert.True(Prefs.TryTakeNotice(out var notice));
-            Assert.Equal((7, SaveNotice.Restored), (Prefs.GetInt("coins"), notice));
+            Expect.All(Fact.Of("coins", 7, Prefs.GetInt("coins")), Fact.Of("notice", SaveNotice.Restored, notice));
             Prefs.SetInt("coins", 8);
         }
 
         using var app = Start();
-        Assert.Equal((8, false), (Prefs.GetInt("coins"), Prefs.TryTakeNotice(out _)));
+        Expect.All(Fact.Of("coins", 8, Prefs.GetInt("coins")), Fact.Of("a notice", false, Prefs.TryTakeNotice(out _)));
         Assert.Equal(damage != "gone", Path.Exists(SavePath + ".damaged-1"));
     }
 

@@ -30,7 +30,7 @@ public sealed class SystemFontTests : IDisposable
         var (face, file) = SystemFonts.Find("JP", _folders, Files)!.Value;
         using (face)
         {
-            Assert.Equal(("Noto Sans CJK JP", Path.Combine(_folders[1], "meiryob.ttc")), (face.FamilyName, file));
+            Expect.All(Fact.Of("family", "Noto Sans CJK JP", face.FamilyName), Fact.Of("file", Path.Combine(_folders[1], "meiryob.ttc"), file));
         }
 
         Assert.Null(SystemFonts.Find("SC", _folders, Files));

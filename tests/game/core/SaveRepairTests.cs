@@ -34,7 +34,7 @@ public class SaveRepairTests
     {
         using var device = new HeadlessHost();
         device.WithSave(() => Array.ForEach(["TiLi", "Can", "BoosterCustomer"], key => Prefs.SetInt(key, -5)));
-        device.Launch(_ => Assert.Equal((0, 0, 0), (GameManager.Main.TiLi, GameManager.Main.Can, GameTestData.boostNeedMoreTestCus)));
+        device.Launch(_ => Expect.All(Fact.Of("stamina", 0, GameManager.Main.TiLi), Fact.Of("cans", 0, GameManager.Main.Can), Fact.Of("extra customers", 0, GameTestData.boostNeedMoreTestCus)));
         device.WithSave(() => Prefs.SetInt("TiLi", int.MaxValue));
         device.Launch(_ => Assert.Equal(20, GameManager.Main.TiLi));
     }

@@ -100,13 +100,13 @@ public class DishTests
 
         player.CookAndCollect(SushiMeat);
         player.Tap(SushiCheese);
-        Assert.Equal((Dish.CheeseSushi, null), (Plates[0], cheese.Find(ToppingHint.Name)));
+        Expect.All(Fact.Of("plate", Dish.CheeseSushi, Plates[0]), Fact.Of("hint", null, cheese.Find(ToppingHint.Name)));
 
         // Flowers go on a cake with cream, and a cake is drawn in layers.
         player.OpenKitchen(Restaurant.Cake);
         player.Tap(Flower);
         var cake = GamePlay.Instance.StationOf(Flower)!.Node.Find($"{ToppingHint.Name}/Cake")!.Get<CustomCake>();
-        Assert.Equal((1, 0), (cake.cream.Children.Count(layer => layer.ActiveSelf), cake.decorate.Children.Count(layer => layer.ActiveSelf)));
+        Expect.All(Fact.Of("cream layers", 1, cake.cream.Children.Count(layer => layer.ActiveSelf)), Fact.Of("decorations", 0, cake.decorate.Children.Count(layer => layer.ActiveSelf)));
     });
 
     [Fact]

@@ -36,7 +36,7 @@ public class CustomerTests
         Assert.Equal(4, GamePlay.Instance.CountCusTus);
 
         player.WaitUntil(() => GamePlay.Instance.CountCusTus == 5);
-        Assert.Equal((Target.DONTSERVE, seat), (payer.MoveTarget, LstCustomerCreate[^1].barPos));
+        Expect.All(Fact.Of("payer walks to", Target.DONTSERVE, payer.MoveTarget), Fact.Of("newcomer seat", seat, LstCustomerCreate[^1].barPos));
         Assert.DoesNotContain(LstCustomerCreate, customer => customer.MoveTarget == Target.START);
 
         Assert.True(player.PlayLevel(Skill.Expert).Won);

@@ -44,7 +44,7 @@ public sealed class StoryTests
             }
 
             var firstLine = TalkValueText.enDuiHua[4, 0][3..];
-            Assert.Equal((firstLine, firstLine.Length), (talk.cusTalkText.Text, talk.cusTalkText.Revealed));
+            Expect.All(Fact.Of("line", firstLine, talk.cusTalkText.Text), Fact.Of("revealed", firstLine.Length, talk.cusTalkText.Revealed));
 
             player.Wait(0.9);
             player.Tap("Story");

@@ -45,7 +45,7 @@ public class LostAndPauseTests
 
             player.Tap("NeedCustomers/Close");
             player.WaitForPopup("GameLost");
-            Assert.Equal(("Don't give up!\nLet's try again.", false), (player.Reads("GameLost/Sigh"), player.FindAll("GameLost/Earned").Any(Player.IsShowing)));
+            Expect.All(Fact.Of("sigh", "Don't give up!\nLet's try again.", player.Reads("GameLost/Sigh")), Fact.Of("stars shown", false, player.FindAll("GameLost/Earned").Any(Player.IsShowing)));
         });
     }
 

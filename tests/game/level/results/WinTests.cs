@@ -47,10 +47,10 @@ public sealed class WinTests : IDisposable
         {
             var (coins, cans) = (GameTestConstan.GetCoin(), GameManager.Main.Can);
             player.WinShortLevel(level: 4, stars: 3);
-            Assert.Equal(($"{coins}", $"{cans}"), (player.Reads("GameWin/Wallet"), player.Reads("GameWin/CanStock")));
+            Expect.All(Fact.Of("wallet", $"{coins}", player.Reads("GameWin/Wallet")), Fact.Of("cans", $"{cans}", player.Reads("GameWin/CanStock")));
             player.WaitUntil(() => player.Sees("NoThanks") || player.Sees("GameWin/Collect"));
             player.Wait(1);
-            Assert.Equal(($"{GameTestConstan.GetCoin()}", $"{GameManager.Main.Can}"), (player.Reads("GameWin/Wallet"), player.Reads("GameWin/CanStock")));
+            Expect.All(Fact.Of("wallet", $"{GameTestConstan.GetCoin()}", player.Reads("GameWin/Wallet")), Fact.Of("cans", $"{GameManager.Main.Can}", player.Reads("GameWin/CanStock")));
             Assert.True(GameTestConstan.GetCoin() > coins && GameManager.Main.Can > cans);
         });
     }

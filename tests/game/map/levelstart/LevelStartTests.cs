@@ -28,7 +28,7 @@ public class LevelStartTests
 
             // A slot with nothing to choose sells one instead.
             player.Open("Slots/FastCook");
-            Assert.Equal((false, TAB_IAP.BOOST), (isNoTimer, ShopController.Instance?.tabIAPHandle));
+            Expect.All(Fact.Of("no burn on", false, isNoTimer), Fact.Of("shop tab", TAB_IAP.BOOST, ShopController.Instance?.tabIAPHandle));
             player.Open("ShopWindow/Close");
 
             player.Open("Slots/NoBurn");

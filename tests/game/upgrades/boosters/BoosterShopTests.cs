@@ -79,7 +79,7 @@ public class BoosterShopTests
         player =>
         {
             OpenShop(player);
-            Assert.Equal((shown, false, "Unlocks at level 8"), (player.Sees("Boosters/NoBurn/Owned"), player.Sees("Boosters/NoBurn/Buy"), player.Reads("Boosters/NoBurn/Locked")));
+            Expect.All(Fact.Of("owned shown", shown, player.Sees("Boosters/NoBurn/Owned")), Fact.Of("buy shown", false, player.Sees("Boosters/NoBurn/Buy")), Fact.Of("lock text", "Unlocks at level 8", player.Reads("Boosters/NoBurn/Locked")));
             Assert.True(!shown || player.Reads("Boosters/NoBurn/Owned") == "You have 1");
         });
 
