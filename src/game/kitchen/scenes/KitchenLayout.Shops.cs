@@ -36,6 +36,7 @@ public sealed partial record KitchenLayout
             Food = () => [.. Sprites("cfood/烤箱-面糊-", "生", "熟", "糊"), Sprite.Load($"cfood/蛋糕坯熟{Cake_Flour_Up}")],
             PlatePicture = new("cfood/盘子", () => Pan_Food_Cake_Up),
             Hurried = false,
+            SpareSlots = 1,
             Sound = "oven-hum",
             FoodOnPan = (0, -14),
             Dial = (-84, 78),
@@ -62,6 +63,13 @@ public sealed partial record KitchenLayout
             new(Fruit, StationSlot.Sausage, (-320, -430), "cfood/水果装饰桌下", Lock: 3) { Sells = new(11, () => CakeFruit_Up, () => ref CakeFruitPrice, Dish.FruitCake) },
         ],
         Bin = (187, -430),
+        Unlocks = () =>
+        [
+            new(UnlockCream, "UnlockCream", 0),
+            new(UnlockChocalate, "UnlockChocalate", 1),
+            new(UnlockFlower, "UnlockFlower", 2),
+            new(UnlockFruit, "UnlockFruit", 3),
+        ],
         Cups = () => Sprites("cfood/奶茶", "", $"{Juice_Up}"),
         SideMachine = new(WAIT, Juice, ClockType.Juice, "pour")
         {
@@ -122,6 +130,15 @@ public sealed partial record KitchenLayout
             },
         ],
         Bin = (0, SupplyRow),
+        Unlocks = () =>
+        [
+            new(UnlockHotdog1, "NewItem1", 2, 3, 4, 8),
+            new(UnlockBurger2, "NewItem2", 1),
+            new(UnlockBurger3, "NewItem3", 0),
+            new(UnlockHotdog2, "NewItem4", 5),
+            new(UnlockHotdog3, "NewItem5", 9),
+            new(UnlockPotato, "NewItem6", 6, 7),
+        ],
         Cups = () => Sprites("afood/饮料", "空杯子", $"{Coffee_Up}"),
         DrinkMachine = new(SODA, ClockType.SODA, DrinkCorner, SodaRacks, Dial: (-88, 96))
         {
@@ -184,6 +201,15 @@ public sealed partial record KitchenLayout
             },
         ],
         Bin = (0, SupplyRow),
+        Unlocks = () =>
+        [
+            new(UnlockLamian, "UnlockLamian", 3, 4, 8),
+            new(UnlockSushiCheese, "UnlockSushiCheese", 0),
+            new(UnlockSushiYuzi, "UnlockSushiYuzi", 1),
+            new(UnlockLamianEgg, "UnlockLamianEgg", 5),
+            new(UnlockLamianChashao, "UnlockLamianChashao", 9),
+            new(UnlockYupian, "UnlockYupian", 6, 7),
+        ],
         Cups = () => Sprites("bfood/", $"茶杯空_{Tea_Up}", $"茶杯满_{Tea_Up}", $"茶壶_{Machine_Tea_Up_Real}"),
         DrinkMachine = new(Tea, ClockType.Tea, DrinkCorner, TeaRacks)
         {
@@ -246,6 +272,15 @@ public sealed partial record KitchenLayout
             },
         ],
         Bin = (0, SupplyRow),
+        Unlocks = () =>
+        [
+            new(UnlockYiMian, "UnlockYiMian", 3, 4, 8),
+            new(UnlockPizzaToMato, "UnlockPizzaToMato", 0),
+            new(UnlockPizzaNaiLao, "UnlockPizzaNaiLao", 1),
+            new(UnlockYiMianNaiLao, "UnlockYiMianNaiLao", 5),
+            new(UnlockYiMianXiaRen, "UnlockYiMianXiaRen", 9),
+            new(UnlockNaiTangGuo, "UnlockNaiTangGuo", 6, 7),
+        ],
         Cups = () => Sprites("dfood/咖啡", $"空_{KaFei_Up}", $"满_{KaFei_Up}", $"机_{Machine_KaFei_Up}"),
         DrinkMachine = new(Kafei, ClockType.Kafei, DrinkCorner, CoffeeRacks)
         {

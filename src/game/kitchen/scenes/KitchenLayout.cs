@@ -1,10 +1,12 @@
 namespace Mossbell.Game;
 
-/// <summary>Where the things of one kitchen stand, in canvas units. Its pictures come with the player's upgrades.</summary>
+/// <summary>One kitchen: where its things stand, in canvas units, and what each of its upgrades changes.</summary>
 /// <param name="Shop">The folder of its drawings under content/art/kitchen.</param>
 /// <param name="Pictures">The folder of the resource paths of its food and stations.</param>
 public sealed partial record KitchenLayout(string Shop, string Pictures)
 {
+    private const int ChallengeSlots = 3;
+
     public required Line FirstLine { get; init; }
 
     public Line? SecondLine { get; init; }
@@ -12,6 +14,9 @@ public sealed partial record KitchenLayout(string Shop, string Pictures)
     public required Supply[] Supplies { get; init; }
 
     public required Vec Bin { get; init; }
+
+    /// <summary>The stations that open as the player goes on, and the level at which each opens. Those levels are loaded for each level.</summary>
+    public required Func<StationUnlock[]> Unlocks { get; init; }
 
     /// <summary>The drink's pictures: its empty cup, its full cup and, where the cups don't stand in a tray, its machine.</summary>
     public required Func<Sprite?[]> Cups { get; init; }
@@ -33,7 +38,7 @@ public sealed partial record KitchenLayout(string Shop, string Pictures)
         _ => null,
     };
 
-    /// <summary>Everything of the shop that an ingredient or a product is sold in.</summary>
+    /// <summary>What the shop's dishes are priced by: its ingredients and what its machines make.</summary>
     public IEnumerable<Priced> Sales => [.. Supplies.Select(supply => supply.Sells), .. Machines.Select(machine => machine.Sells)];
 
     public IEnumerable<Line> Lines => SecondLine is { } second ? [FirstLine, second] : [FirstLine];
@@ -70,8 +75,13 @@ public sealed partial record KitchenLayout(string Shop, string Pictures)
 
         public required Look PlatePicture { get; init; }
 
-        /// <summary>Whether a challenge level cooks its food in half a second.</summary>
+        /// <summary>Whether a challenge level cooks its food in half a second and opens three pans and plates.</summary>
         public bool Hurried { get; init; } = true;
+
+        /// <summary>The pans and plates that are open beyond the level of their upgrade.</summary>
+        public int SpareSlots { get; init; }
+
+        public int Slots(int upgradeLevel) => Hurried && GameTestSetting.Is_ChallengeLevel ? ChallengeSlots : upgradeLevel + SpareSlots;
 
         /// <summary>What is heard while a pan is at work.</summary>
         public string Sound { get; init; } = "sizzle";

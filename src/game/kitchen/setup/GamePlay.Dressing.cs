@@ -31,11 +31,11 @@ public sealed partial class GamePlay
         }
 
         DressPans(shop.FirstLine, PanBurger);
-        Dress(PanFoodBuger, shop.FirstLine.PlatePicture);
+        DressPlates(shop.FirstLine, PanFoodBuger);
         if (shop.SecondLine is { } second)
         {
             DressPans(second, PanHotdog);
-            Dress(PanFoodHotdog, second.PlatePicture);
+            DressPlates(second, PanFoodHotdog);
         }
 
         foreach (var supply in shop.Supplies)
@@ -45,6 +45,7 @@ public sealed partial class GamePlay
 
         DressMachine(StationSlot.DrinkMachine, shop.DrinkMachine?.Picture, shop.DrinkMachine?.Works);
         DressMachine(StationSlot.SideMachine, shop.SideMachine.Picture, shop.SideMachine.Works);
+        // Only the cake shop has bubble-tea machines, one for each level, of which one stands.
         foreach (var (i, machine) in bubbleTeaMachines.Index())
         {
             machine.Node.SetActive(shop.SideMachine.Works.Level() == i + 1);
@@ -56,11 +57,11 @@ public sealed partial class GamePlay
         }
     }
 
-    private static void Dress(ControlPan? row, KitchenLayout.Look look) => Dress(row, look.Stem, look.Level());
+    private static void DressPlates(KitchenLayout.Line line, ControlPan? row) => Dress(line, row, line.PlatePicture.Stem, line.PlatePicture.Level());
 
-    private static void Dress(ControlPan? row, string picture, int level)
+    private static void Dress(KitchenLayout.Line line, ControlPan? row, string picture, int level)
     {
-        row!.SetCapacity(KitchenSize.Slots(level));
+        row!.SetCapacity(line.Slots(level));
         foreach (var slot in row.panImages)
         {
             slot.Wear(picture + level);
@@ -74,21 +75,21 @@ public sealed partial class GamePlay
         switch (line.Station)
         {
             case TypePosChar.Oven:
-                DressOvens(row!, $"{line.PanPicture}{level}/", level);
+                DressOvens(row!, $"{line.PanPicture}{level}/", line.Slots(level));
                 break;
             case TypePosChar.PizzaPan:
-                row!.SetCapacity(KitchenSize.Slots(level));
+                row!.SetCapacity(line.Slots(level));
                 row.pizzaovens?.Wear($"{line.PanPicture}{level}-上");
                 break;
             default:
-                Dress(row, line.PanPicture, level);
+                Dress(line, row, line.PanPicture, level);
                 break;
         }
     }
 
-    private static void DressOvens(ControlPan row, string folder, int level)
+    private static void DressOvens(ControlPan row, string folder, int slots)
     {
-        row.SetCapacity(KitchenSize.Slots(level));
+        row.SetCapacity(slots);
         foreach (var (body, door) in row.panImages.Zip(row.ovens))
         {
             body.Wear(folder + "烤箱");
