@@ -31,6 +31,7 @@ public sealed partial record KitchenLayout
     {
         FirstLine = new(Oven, ClockType.Cake, [(575, -185), (815, -185), (575, -415), (815, -415)], Row(-215, 290, 65, -160, -385))
         {
+            Recipe = Recipes.Cake,
             Cooks = new(2, () => Pan_Cake_Up, () => ref TimeCookCake, () => ref TimeBurntCake),
             PanPicture = "cfood/烤箱",
             Food = () => [.. Sprites("cfood/烤箱-面糊-", "生", "熟", "糊"), Sprite.Load($"cfood/蛋糕坯熟{Cake_Flour_Up}")],
@@ -88,6 +89,7 @@ public sealed partial record KitchenLayout
     {
         FirstLine = new(PANBURGER, ClockType.BURGER, Left(PanRow), Left(PlateRow))
         {
+            Recipe = Recipes.Burger,
             Cooks = new(2, () => Pan_Burger_Up, () => ref TimeCookBurger, () => ref TimeBurntBurger),
             PanPicture = "afood/汉堡锅",
             Food = () =>
@@ -100,6 +102,7 @@ public sealed partial record KitchenLayout
         },
         SecondLine = new(PANHOTDOG, ClockType.HOTDOG, Right(PanRow), Right(PlateRow))
         {
+            Recipe = Recipes.Hotdog,
             Cooks = new(3, () => Pan_Hotdog_Up, () => ref TimeCookHotdog, () => ref TimeBurntHotdog),
             PanPicture = "afood/热狗锅",
             Food = () =>
@@ -160,6 +163,7 @@ public sealed partial record KitchenLayout
     {
         FirstLine = new(SushiPan, ClockType.SushiMeat, Left(PanRow), Left(PlateRow))
         {
+            Recipe = Recipes.Sushi,
             Cooks = new(2, () => Pan_Sushi_Up, () => ref TimeCookSushi, () => ref TimeBurntSushi),
             PanPicture = "bfood/鳗鱼锅_",
             Food = () =>
@@ -171,6 +175,7 @@ public sealed partial record KitchenLayout
         },
         SecondLine = new(LamianPan, ClockType.Lamian, Right(PanRow), Right(PlateRow))
         {
+            Recipe = Recipes.Ramen,
             Cooks = new(3, () => Pan_Lamian_Up, () => ref TimeCookLamian, () => ref TimeBurntLamian),
             PanPicture = "bfood/拉面锅_",
             Food = () =>
@@ -230,6 +235,7 @@ public sealed partial record KitchenLayout
     {
         FirstLine = new(PizzaPan, ClockType.Pizza_jiang, Left(PanRow), Left(PlateRow))
         {
+            Recipe = Recipes.Pizza,
             Cooks = new(2, () => Pan_Pizza_Up, () => ref TimeCookPizza, () => ref TimeBurntPizza),
             PanPicture = "dfood/烤炉",
             Food = () =>
@@ -244,6 +250,7 @@ public sealed partial record KitchenLayout
         },
         SecondLine = new(YiMianPan, ClockType.Yimain, Right(PanRow), Right(PlateRow))
         {
+            Recipe = Recipes.Pasta,
             Cooks = new(3, () => Pan_YiMian_Up, () => ref TimeCookYiMian, () => ref TimeBurntYiMian),
             PanPicture = "dfood/意面锅_",
             Food = () => [.. Sprites($"dfood/意面{Pasta_Up}-", "生", "熟", "糊"), .. Sprites($"dfood/成品菜/{Pasta_Up}-意面", "", "+虾仁海虹", "+奶油培根")],

@@ -65,6 +65,9 @@ public sealed partial record KitchenLayout(string Shop, string Pictures)
     /// <summary>A row of pans or ovens, and the row of plates to which their food goes.</summary>
     public sealed record Line(TypePosChar Station, ClockType Clock, Vec[] Pans, Vec[] Plates)
     {
+        /// <summary>What each of its stations does to a plate.</summary>
+        public required RecipeStep[] Recipe { get; init; }
+
         /// <summary>The pans' upgrade. Their picture is <see cref="PanPicture"/> followed by its level.</summary>
         public required Timed Cooks { get; init; }
 
