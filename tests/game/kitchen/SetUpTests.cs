@@ -5,6 +5,8 @@ namespace Mossbell.Tests;
 
 public class SetUpTests
 {
+    private const int FirstPlatesItem = 15;
+
     private static int Open(ControlPan? row) => row?.panImages.Count(slot => slot.Node.ActiveInHierarchy) ?? 0;
 
     [Theory]
@@ -54,6 +56,34 @@ public class SetUpTests
 
         Assert.Equal([StationSlot.Meat], GamePlay.Instance.LstUpgradeEffect.Where(effect => effect.Value.ActiveSelf).Select(effect => effect.Key));
         Assert.False(isUpgradeMeat || isUpgradeLectuce);
+    });
+
+    // The upgrade screen and the kitchen's facts both name an upgrade by its item. Each item of the screen has to be read
+    // by one fact, at the level that the screen raises: a fact with a wrong item or property would read another's row.
+    [Fact]
+    public void EveryUpgradeOnTheScreenTunesOrDressesOneThingInItsKitchen() => Run(_ =>
+    {
+        for (var shop = 0; shop < Restaurant.Count; shop++)
+        {
+            var kitchen = KitchenLayout.Of(shop);
+            List<(int Item, Func<int> Level)> facts =
+            [
+                .. kitchen.Lines.Select(line => (line.Cooks.Item, line.Cooks.Level)),
+                .. kitchen.Machines.Select(machine => (machine.Works.Item, machine.Works.Level)),
+                .. kitchen.Sales.Select(sale => (sale.Item, sale.Level)),
+                .. kitchen.Lines.Select((line, i) => (FirstPlatesItem + i, line.PlatePicture.Level)),
+            ];
+            var items = UpgradeCatalogue.Restaurants[shop];
+            Assert.Equal(items.Select(item => item.Id).Order(), facts.Select(fact => fact.Item).Order());
+
+            IDRestaurant = shop;
+            foreach (var raised in items)
+            {
+                Array.ForEach(items, item => item.Level = item == raised ? 2 : 1);
+                LevelSetup.SetMachines();
+                Assert.Equal((shop, raised.Id, 2), (shop, raised.Id, facts.Single(fact => fact.Item == raised.Id).Level()));
+            }
+        }
     });
 
     [Theory]

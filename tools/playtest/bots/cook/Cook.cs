@@ -120,13 +120,8 @@ public sealed class Cook(Player player, Skill skill)
     private LineCook[] OpenLines()
     {
         var level = GamePlay.Instance;
-        var (first, second) = IDRestaurant switch
-        {
-            Restaurant.Cake => (Recipes.Cake, null),
-            Restaurant.Burger => (Recipes.Burger, Recipes.Hotdog),
-            Restaurant.Sushi => (Recipes.Sushi, Recipes.Ramen),
-            _ => (Recipes.Pizza, Recipes.Pasta),
-        };
+        var kitchen = KitchenLayout.Of(IDRestaurant);
+        var (first, second) = (kitchen.FirstLine.Recipe, kitchen.SecondLine?.Recipe);
         var pans = _view.Watch(level.PanBurger);
         LineCook main = first == Recipes.Pizza ? new PizzaCook(pans, level.PanFoodBuger) : new PanLineCook(first, pans, level.PanFoodBuger);
         return second is not null && _view.Watch(level.PanHotdog!) is { Length: > 0 } morePans
