@@ -10,6 +10,9 @@ public sealed class Outing(int seed)
     private static readonly Platform[] Platforms = Enum.GetValues<Platform>();
 
     /// <summary>Seven, so that neighbouring seeds pair each with other languages and platforms.</summary>
+    // Levels won in a kitchen before the floor above it opens: enough for the map's level window.
+    private const int PlayedToReachTheNextFloor = 4;
+
     private static readonly string[] Starts = ["a new save", "floor 0", "floor 1", "floor 2", "floor 3", "a finished building", "an older save"];
 
     /// <returns>A line on what was done.</returns>
@@ -89,6 +92,12 @@ public sealed class Outing(int seed)
         for (var restaurant = 0; restaurant <= floor; restaurant++)
         {
             var won = random.Next(random.Next(2) == 0 ? 17 : Restaurant.Levels + 1);
+
+            // A floor is only reached by playing the kitchens below it, which opens the level window.
+            if (restaurant < floor)
+            {
+                won = Math.Max(won, PlayedToReachTheNextFloor);
+            }
             Prefs.SetInt(GameTestSetting.MaxLevelKey(restaurant), won + 1);
             MapSaves.SetStars(restaurant, [.. Enumerable.Range(0, won).Select(_ => random.Next(1, 4))]);
             GameTestSetting.MaxLevelGift(restaurant, 1 + (won / 6));
