@@ -93,8 +93,8 @@ public sealed class Voice : IShared
         return !IsStopped || gain > 0;
     }
 
-    // In the middle each channel is heard as loud as alone; at the sides the power is the same.
-    private static (float Left, float Right) Panned(float pan)
+    /// <summary>The gains of each channel for a place from -1 (left) to 1 (right): in the middle each is 1, and the power stays the same across.</summary>
+    public static (float Left, float Right) Panned(float pan)
     {
         var angle = (Math.Clamp(pan, -1, 1) + 1) * MathF.PI / 4;
         return pan == 0 ? (1, 1) : (MathF.Cos(angle) * MathF.Sqrt(2), MathF.Sin(angle) * MathF.Sqrt(2));

@@ -1,3 +1,5 @@
+using Mossbell.Engine;
+
 namespace Mossbell.Content;
 
 /// <summary>One voice of the synthesiser: a wave or noise, with a pitch glide, an envelope, an optional band filter and a place between the speakers.</summary>
@@ -25,7 +27,7 @@ internal sealed class Layer(SourceLine line)
         var damping = 1 / line.Option("q", 1);
         var count = (int)((line.Option("length", held) + release) * Rate);
         var first = (int)((start + line.Option("at", 0)) * Rate);
-        var place = Mix.Panned(Math.Clamp(pan + line.Option("pan", 0), -1, 1));
+        var place = Voice.Panned(Math.Clamp(pan + line.Option("pan", 0), -1, 1));
         gain *= line.Option("gain", 1);
         mix.Reach(first + count);
 

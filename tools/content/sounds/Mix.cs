@@ -9,10 +9,6 @@ internal sealed class Mix
 
     public bool IsStereo { get; private set; }
 
-    /// <summary>The gains of each channel for a place from -1 (left) to 1 (right); in the middle, each is 1.</summary>
-    public static (float Left, float Right) Panned(float pan) =>
-        pan == 0 ? (1, 1) : (MathF.Cos((pan + 1) * MathF.PI / 4) * MathF.Sqrt(2), MathF.Sin((pan + 1) * MathF.PI / 4) * MathF.Sqrt(2));
-
     /// <summary>Makes room for samples up to <paramref name="end"/>.</summary>
     public void Reach(int end)
     {
@@ -36,19 +32,6 @@ internal sealed class Mix
     /// <param name="loop">The frames of a loop, into whose start what rings on past its end is folded, so that it has no seam.</param>
     public float[][] Channels(int? loop) => [.. (IsStereo ? [_left, _right] : new[] { _left }).Select(channel => Folded(channel, loop))];
 
-    private float[] Folded(float[] channel, int? loop)
-    {
-        if (loop is not { } length)
-        {
-            return channel[.._length];
-        }
-
-        var folded = new float[length];
-        for (var i = 0; i < _length; i++)
-        {
-            folded[i % length] += channel[i];
-        }
-
-        return folded;
-    }
+    private float[] Folded(float[] channel, int? loop) =>
+        loop is { } length ? SoundBuilder.Wrap(new ArraySegment<float>(channel, 0, _length), length) : channel[.._length];
 }
