@@ -19,9 +19,9 @@ public sealed partial class AudioManage : Component
 
     public static AudioManage instance { get; private set; } = null!;
 
-    public static bool IsMusicOn => PrefsReader.GetBool(MusicVolume, true);
+    public static bool IsMusicOn => Prefs.GetInt(MusicVolume, 1) == 1;
 
-    public static bool IsSoundOn => PrefsReader.GetBool(SoundVolume, true);
+    public static bool IsSoundOn => Prefs.GetInt(SoundVolume, 1) == 1;
 
     /// <summary>The source of every effect.</summary>
     public AudioSource _sound { get; } = new(SoundVolume);
@@ -36,13 +36,13 @@ public sealed partial class AudioManage : Component
 
     public void SettingMusic(bool isPlay)
     {
-        PrefsReader.SetBool(MusicVolume, isPlay);
+        Prefs.SetInt(MusicVolume, isPlay ? 1 : 0);
         InitSound();
     }
 
     public void SettingSound(bool isPlay)
     {
-        PrefsReader.SetBool(SoundVolume, isPlay);
+        Prefs.SetInt(SoundVolume, isPlay ? 1 : 0);
         InitSound();
     }
 
@@ -89,8 +89,8 @@ public sealed partial class AudioManage : Component
     {
         if (!Prefs.HasKey(VersionKey) || !Device.AppVersion.Contains(Prefs.GetString(VersionKey)))
         {
-            UserDataUtils.SetString(VersionKey, Device.AppVersion);
-            UserDataUtils.DeleteKey("VersionDB");
+            Prefs.SetString(VersionKey, Device.AppVersion);
+            Prefs.DeleteKey("VersionDB");
         }
     }
 

@@ -27,7 +27,7 @@ public sealed class SettingControler : Component
     /// <summary>The like page was opened, and its reward is due on return.</summary>
     public bool fbPageOpened { get; set; }
 
-    private static bool NotificationsOn => PrefsReader.GetBool(SettingSwitch.NotificationsKey, true);
+    private static bool NotificationsOn => Prefs.GetInt(SettingSwitch.NotificationsKey, 1) == 1;
 
     public static string MyEscapeURL(string url) => Uri.EscapeDataString(url);
 
@@ -50,12 +50,12 @@ public sealed class SettingControler : Component
 
     public void SettingMusic() => Flip(() => AudioManage.instance.SettingMusic(!AudioManage.IsMusicOn));
 
-    public void SettingNotifi() => Flip(() => PrefsReader.SetBool(SettingSwitch.NotificationsKey, !NotificationsOn));
+    public void SettingNotifi() => Flip(() => Prefs.SetInt(SettingSwitch.NotificationsKey, NotificationsOn ? 0 : 1));
 
     public void RateUs()
     {
         AudioManage.instance.PlayButtonClick();
-        UserDataUtils.SetString(RatedKey, "OK");
+        Prefs.SetString(RatedKey, "OK");
         if (Device.Platform != Platform.Ios)
         {
             Web.OpenUrl("market://details?id=" + Device.AppIdentifier);
@@ -114,7 +114,7 @@ public sealed class SettingControler : Component
             fbPageOpened = false;
             GameTestConstan.AddGem(LikeRewardGems, refresh: true);
             iconGemPlus.SetActive(false);
-            UserDataUtils.SetInt("isLikeFB", 1);
+            Prefs.SetInt("isLikeFB", 1);
         }
     }
 

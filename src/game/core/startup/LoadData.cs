@@ -13,13 +13,13 @@ public sealed class LoadData : Component
         // The stored counts go too, or a second start on the new day would bring yesterday's back.
         if (StoredDates.ReadText(DayKey)?.Date != Time.Now.Date)
         {
-            UserDataUtils.DeleteKey(WatchedKey);
-            UserDataUtils.DeleteKey(WatchedInShopKey);
+            Prefs.DeleteKey(WatchedKey);
+            Prefs.DeleteKey(WatchedInShopKey);
             StoredDates.WriteText(DayKey, Time.Now);
         }
 
-        GameTestSetting.WatchAds = PrefsReader.GetInt(WatchedKey, 0);
-        GameTestSetting.WatchAdsShop = PrefsReader.GetInt(WatchedInShopKey, 0);
+        GameTestSetting.WatchAds = Prefs.GetInt(WatchedKey, 0);
+        GameTestSetting.WatchAdsShop = Prefs.GetInt(WatchedInShopKey, 0);
     }
 
     protected override void OnEnable()

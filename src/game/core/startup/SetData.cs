@@ -11,5 +11,5 @@ public sealed class SetData : Component
         _loading.StartLoading(nextScene);
     }
 
-    protected override void OnStart() => UserDataUtils.SetString("deviceID", Device.Model);
+    protected override void OnStart() => Prefs.SetString("deviceID", Device.Model);
 }

@@ -115,9 +115,9 @@ public static partial class GameTestSetting
     public static int BBQBeer_Up { get => UpgradeLevel(); set => SetUpgradeLevel(value); }
     public static int BBQSoup_Up { get => UpgradeLevel(); set => SetUpgradeLevel(value); }
 
-    private static int UpgradeLevel([CallerMemberName] string key = "") => PrefsReader.GetInt(key, 1);
+    private static int UpgradeLevel([CallerMemberName] string key = "") => Prefs.GetInt(key, 1);
 
-    private static void SetUpgradeLevel(int level, [CallerMemberName] string key = "") => UserDataUtils.SetInt(key, level);
+    private static void SetUpgradeLevel(int level, [CallerMemberName] string key = "") => Prefs.SetInt(key, level);
 
     private static int ChallengeMachineLevel([CallerMemberName] string key = "") =>
         Is_ChallengeLevel && !MossbellGame.IsOnMap ? UpgradeItem.MaxLevel : UpgradeLevel(key);

@@ -48,8 +48,8 @@ public static partial class GameTestSetting
 
     public static int Num_Levels_Experience
     {
-        get => PrefsReader.GetInt(nameof(Num_Levels_Experience), 1);
-        set => UserDataUtils.SetInt(nameof(Num_Levels_Experience), value);
+        get => Prefs.GetInt(nameof(Num_Levels_Experience), 1);
+        set => Prefs.SetInt(nameof(Num_Levels_Experience), value);
     }
 
     public static ref int ChosenLevel(int idRestaurant) => ref idRestaurant == Restaurant.Cake ? ref Num_Levels_Cake

@@ -22,14 +22,14 @@ public static class GameTestConstan
     /// <summary>Closing the booster shop or the older upgrade screen leads back to the lost popup.</summary>
     public static bool _gameLostShow;
 
-    public static int GetCoin() => PrefsReader.GetInt(CoinsKey, 0);
+    public static int GetCoin() => Prefs.GetInt(CoinsKey, 0);
 
     /// <summary>A negative number spends; the caller checks the balance first.</summary>
     public static void AddCoin(int number, bool refresh) => AddToBalance(CoinsKey, number, refresh);
 
     public static void SetCoin(int coin) => SetBalance(CoinsKey, coin);
 
-    public static int GetGem() => PrefsReader.GetInt(GemsKey, 0);
+    public static int GetGem() => Prefs.GetInt(GemsKey, 0);
 
     public static void AddGem(int number, bool refresh) => AddToBalance(GemsKey, number, refresh);
 
@@ -39,10 +39,10 @@ public static class GameTestConstan
 
     public static int GetHeart()
     {
-        var hearts = PrefsReader.GetInt(HeartsKey, maxHeart);
+        var hearts = Prefs.GetInt(HeartsKey, maxHeart);
         if (hearts < 0)
         {
-            UserDataUtils.SetInt(HeartsKey, 0);
+            Prefs.SetInt(HeartsKey, 0);
         }
 
         return Math.Clamp(hearts, 0, maxHeart);
@@ -50,11 +50,11 @@ public static class GameTestConstan
 
     public static void SetHeart(int heart) => StoreAndSave(HeartsKey, Math.Clamp(heart, 0, maxHeart));
 
-    public static void AddHeart(int number) => UserDataUtils.SetInt(HeartsKey, Math.Clamp(GetHeart() + number, 0, maxHeart));
+    public static void AddHeart(int number) => Prefs.SetInt(HeartsKey, Math.Clamp(GetHeart() + number, 0, maxHeart));
 
-    public static int GetCurrent_XP() => PrefsReader.GetInt(ExperienceKey, 0);
+    public static int GetCurrent_XP() => Prefs.GetInt(ExperienceKey, 0);
 
-    public static void SetCurrent_XP(int number) => UserDataUtils.SetInt(ExperienceKey, number);
+    public static void SetCurrent_XP(int number) => Prefs.SetInt(ExperienceKey, number);
 
     public static void AddCurrent_XP(int number) => SetCurrent_XP(GetCurrent_XP() + number);
 
@@ -80,7 +80,7 @@ public static class GameTestConstan
 
     public static void isSaveSomeThing(string ID)
     {
-        UserDataUtils.SetString(ID, ID);
+        Prefs.SetString(ID, ID);
         Prefs.Save();
     }
 
@@ -96,7 +96,7 @@ public static class GameTestConstan
 
     public static int GetLanguage() => Prefs.GetInt(LanguageKey, 1);
 
-    public static void saveLanguage(int idLanguage) => UserDataUtils.SetInt(LanguageKey, idLanguage);
+    public static void saveLanguage(int idLanguage) => Prefs.SetInt(LanguageKey, idLanguage);
 
     /// <summary>Whether the new version is the later one. A part that is no number counts as 0.</summary>
     public static bool compareString(string oldVersion, string newVersion)
@@ -110,7 +110,7 @@ public static class GameTestConstan
 
     private static void AddToBalance(string key, int number, bool refresh)
     {
-        UserDataUtils.SetInt(key, int.CreateSaturating((long)PrefsReader.GetInt(key, 0) + number));
+        Prefs.SetInt(key, int.CreateSaturating((long)Prefs.GetInt(key, 0) + number));
         OnUpdateCoinGemUpgrade();
         if (refresh)
         {
@@ -128,7 +128,7 @@ public static class GameTestConstan
 
     private static void StoreAndSave(string key, int value)
     {
-        UserDataUtils.SetInt(key, value);
+        Prefs.SetInt(key, value);
         Prefs.Save();
     }
 }

@@ -1,6 +1,6 @@
 namespace Mossbell.Game;
 
-/// <summary>Typed reads of stored values, with a default for an absent key.</summary>
+/// <summary>Typed reads of stored values, with a default for an absent key. Game code reads <see cref="Ambient.Prefs"/> itself; these are its older names.</summary>
 public static class PrefsReader
 {
     public static int GetInt(string name, int defaultValue) => Prefs.GetInt(name, defaultValue);
@@ -11,9 +11,9 @@ public static class PrefsReader
 
     public static bool GetBool(string name, bool defaultValue = false) => Prefs.GetInt(name, defaultValue ? 1 : 0) == 1;
 
-    public static void SetBool(string name, bool booleanValue) => UserDataUtils.SetInt(name, booleanValue ? 1 : 0);
+    public static void SetBool(string name, bool booleanValue) => Prefs.SetInt(name, booleanValue ? 1 : 0);
 
     public static long GetInt64(string name, long defaultValue) => long.TryParse(Prefs.GetString(name), out var value) ? value : defaultValue;
 
-    public static void SetInt64(string name, long longValue) => UserDataUtils.SetString(name, longValue.ToString());
+    public static void SetInt64(string name, long longValue) => Prefs.SetString(name, longValue.ToString());
 }

@@ -24,7 +24,7 @@ public static class StoredDates
         return isDate && value.Year is >= FirstYear and <= LastYear ? value : null;
     }
 
-    public static void WriteText(string key, DateTime value) => UserDataUtils.SetString(key, value.ToString(TextForm, CultureInfo.InvariantCulture));
+    public static void WriteText(string key, DateTime value) => Prefs.SetString(key, value.ToString(TextForm, CultureInfo.InvariantCulture));
 
     public static DateTime? ReadInts(string prefix)
     {

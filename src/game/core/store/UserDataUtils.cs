@@ -1,6 +1,6 @@
 namespace Mossbell.Game;
 
-/// <summary>Writes stored values.</summary>
+/// <summary>Writes stored values. Game code writes <see cref="Ambient.Prefs"/> itself; these are its older names.</summary>
 public static class UserDataUtils
 {
     public static void SetInt(string key, int value) => Prefs.SetInt(key, value);

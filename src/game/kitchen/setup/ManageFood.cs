@@ -30,7 +30,7 @@ public sealed partial class ManageFood : Component
         foreach (var unlock in unlocks.Where(unlock => CurrentLevel >= unlock.Level && !Prefs.HasKey(unlock.Key)))
         {
             Array.ForEach(unlock.Slots, slot => LstFood[slot].FirstOpen());
-            UserDataUtils.SetString(unlock.Key, "OK");
+            Prefs.SetString(unlock.Key, "OK");
         }
 
         SetTutorial();

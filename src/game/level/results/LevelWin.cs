@@ -14,7 +14,7 @@ public sealed record LevelWin(int Stars, int Coins, int Cans, (int StarsNeeded, 
     /// <summary>Judges the level and saves its progress and rewards together, so that nothing is lost or paid twice however the player leaves.</summary>
     public static LevelWin Book()
     {
-        UserDataUtils.SetInt("_NumberWinAds", Prefs.GetInt("_NumberWinAds") + 1);
+        Prefs.SetInt("_NumberWinAds", Prefs.GetInt("_NumberWinAds") + 1);
         var stars = LevelRule.Current.Stars;
         if (LevelSetup.IsTrial)
         {
@@ -38,7 +38,7 @@ public sealed record LevelWin(int Stars, int Coins, int Cans, (int StarsNeeded, 
     {
         var level = CurrentLevel;
         setMaxLevel(level);
-        UserDataUtils.SetInt(StarsKey(IDRestaurant, level), Math.Max(stars, LevelSetup.BestStars));
+        Prefs.SetInt(StarsKey(IDRestaurant, level), Math.Max(stars, LevelSetup.BestStars));
         if (IDRestaurant is Restaurant.Burger or Restaurant.Sushi)
         {
             Prefs.SetInt($"challenge_{IDRestaurant}_{level}", 1);

@@ -65,7 +65,7 @@ public sealed class PauseGameControll : Component
 
     public void SettingMusic() => Flip(() => AudioManage.instance.SettingMusic(isMusic = !isMusic));
 
-    public void SettingNoti() => Flip(() => UserDataUtils.SetInt(SettingSwitch.NotificationsKey, isOpenNotifi = isOpenNotifi >= 1 ? 0 : 1));
+    public void SettingNoti() => Flip(() => Prefs.SetInt(SettingSwitch.NotificationsKey, isOpenNotifi = isOpenNotifi >= 1 ? 0 : 1));
 
     public void ClickBackMap()
     {
@@ -90,7 +90,7 @@ public sealed class PauseGameControll : Component
         GameLost.StartHeartClock();
         foreach (var restaurant in new[] { Restaurant.Burger, Restaurant.Sushi }.Where(id => !Prefs.HasKey(MaxLevelKey(id))))
         {
-            UserDataUtils.SetInt(MaxLevelKey(restaurant), ChosenLevel(restaurant) = 1);
+            Prefs.SetInt(MaxLevelKey(restaurant), ChosenLevel(restaurant) = 1);
         }
 
         // The level must not run on, and perhaps end, behind the loading overlay.

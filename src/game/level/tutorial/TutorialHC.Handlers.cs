@@ -49,7 +49,7 @@ public sealed partial class TutorialHC
 
     public void DoneTutorial4()
     {
-        UserDataUtils.SetInt("Tutorial2", 1);
+        Prefs.SetInt("Tutorial2", 1);
         Node.Destroy();
         ShowStation(StationSlot.FirstSausagePan);
         ShowStation(StationSlot.Mustard);
@@ -58,7 +58,7 @@ public sealed partial class TutorialHC
     public void DestroyTutorial3()
     {
         Time.Scale = 1;
-        UserDataUtils.SetString("Tutorial2", "ok");
+        Prefs.SetString("Tutorial2", "ok");
         CloseStep();
     }
 
@@ -72,7 +72,7 @@ public sealed partial class TutorialHC
 
     private static void Complete(string key, Action close)
     {
-        UserDataUtils.SetInt(key, 1);
+        Prefs.SetInt(key, 1);
         Time.Scale = 1;
         close();
     }

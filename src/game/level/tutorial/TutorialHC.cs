@@ -46,7 +46,7 @@ public sealed partial class TutorialHC : Component
     public void CloseTus()
     {
         AudioManage.instance.IfAlive()?.PlayButtonClick();
-        UserDataUtils.SetString(Lessons.DoneKey(IDRestaurant, CurrentLevel), "OK");
+        Prefs.SetString(Lessons.DoneKey(IDRestaurant, CurrentLevel), "OK");
         GamePlay.Instance.Tutorial.SetActive(false);
     }
 
@@ -95,7 +95,7 @@ public sealed partial class TutorialHC : Component
     private void CloseForGood(string key)
     {
         AudioManage.instance.IfAlive()?.PlayButtonClick();
-        UserDataUtils.SetString(key, "Ok");
+        Prefs.SetString(key, "Ok");
         CloseStep();
     }
 }

@@ -16,8 +16,8 @@ public partial class LevelScreen
     /// <summary>How many levels have ever been started from the map.</summary>
     public static int CountPlayLevel
     {
-        get => PrefsReader.GetInt(nameof(CountPlayLevel), 0);
-        private set => UserDataUtils.SetInt(nameof(CountPlayLevel), value);
+        get => Prefs.GetInt(nameof(CountPlayLevel), 0);
+        private set => Prefs.SetInt(nameof(CountPlayLevel), value);
     }
 
     public static bool HasStamina => GameManager.Main.TiLi > 0 || GameManager.Main.HasUnlimitedStamina;

@@ -11,9 +11,9 @@ public abstract class TimedControl : Component
 
     public static double GetDouble(string key, double defaultValue = 0) => StringToDouble(Prefs.GetString(key, DoubleToString(defaultValue)));
 
-    public static void SetDouble(string key, double value) => UserDataUtils.SetString(key, DoubleToString(value));
+    public static void SetDouble(string key, double value) => Prefs.SetString(key, DoubleToString(value));
 
-    public static void DeleTeFileSave(string key) => UserDataUtils.DeleteKey(key);
+    public static void DeleTeFileSave(string key) => Prefs.DeleteKey(key);
 
     public void DisableButton(Button button) => Switch(button, on: false);
 

@@ -51,7 +51,7 @@ public sealed partial class TopBarMap
         }
 
         _countTimeHeartInfinity?.Stop();
-        UserDataUtils.DeleteKey(GameTestSetting.ImmortalHeartKey);
+        Prefs.DeleteKey(GameTestSetting.ImmortalHeartKey);
         ShowUnlimited(false);
         if (!HeartsAreFull)
         {
@@ -73,8 +73,8 @@ public sealed partial class TopBarMap
         if (HeartsAreFull)
         {
             _countTimeHeart?.Stop();
-            UserDataUtils.DeleteKey(RefillStartKey);
-            UserDataUtils.DeleteKey("heartTem");
+            Prefs.DeleteKey(RefillStartKey);
+            Prefs.DeleteKey("heartTem");
             txtTimeHeart.Text = $"{maxHeart}/{maxHeart}";
             btnAddHeart.SetActive(false);
         }
@@ -83,7 +83,7 @@ public sealed partial class TopBarMap
     /// <summary>Ends the period of unlimited hearts.</summary>
     public void TimeImmortalHeart()
     {
-        UserDataUtils.DeleteKey(GameTestSetting.ImmortalHeartKey);
+        Prefs.DeleteKey(GameTestSetting.ImmortalHeartKey);
         updateHeart();
     }
 

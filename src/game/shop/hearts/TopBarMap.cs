@@ -87,7 +87,7 @@ public sealed partial class TopBarMap : TimedControl
         var isNew = !Prefs.HasKey(key);
         if (isNew)
         {
-            UserDataUtils.SetInt(key, starting);
+            Prefs.SetInt(key, starting);
             Prefs.Save();
         }
 

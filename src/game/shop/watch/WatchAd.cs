@@ -81,8 +81,8 @@ public sealed class WatchAd : TimedControl
 
     private void StartNewDay()
     {
-        UserDataUtils.DeleteKey(WatchedAtKey);
-        UserDataUtils.SetInt(LoadData.WatchedKey, GameTestSetting.WatchAds = 0);
+        Prefs.DeleteKey(WatchedAtKey);
+        Prefs.SetInt(LoadData.WatchedKey, GameTestSetting.WatchAds = 0);
         ShowControl(Ready);
     }
 

@@ -103,7 +103,7 @@ public sealed partial class ShopController
 
     private void CountVideo(int coin, int gem)
     {
-        UserDataUtils.SetInt(LoadData.WatchedInShopKey, ++WatchAdsShop);
+        Prefs.SetInt(LoadData.WatchedInShopKey, ++WatchAdsShop);
         ShowVideosLeft();
         _isRewardOnItsWay = true;
         PopupRewardIAP.Hold(RewardDelay).Unscaled().Then(() => OnShowRewardAd(coin, gem));

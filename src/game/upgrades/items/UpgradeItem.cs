@@ -12,8 +12,8 @@ public sealed record UpgradeItem(int Id, string Key, string PicturePrefix, Upgra
 
     public int Level
     {
-        get => PrefsReader.GetInt(Key, 1);
-        set => UserDataUtils.SetInt(Key, value);
+        get => Prefs.GetInt(Key, 1);
+        set => Prefs.SetInt(Key, value);
     }
 
     public Sprite Picture => Sprite.Load(PicturePrefix + Math.Clamp(Level, 1, MaxLevel));

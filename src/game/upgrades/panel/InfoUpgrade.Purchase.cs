@@ -58,7 +58,7 @@ public sealed partial class InfoUpgrade
     {
         if (GameTestSetting.IDRestaurant == Restaurant.Burger)
         {
-            UserDataUtils.SetString(FirstUpgradeKey, "Ok");
+            Prefs.SetString(FirstUpgradeKey, "Ok");
         }
 
         if (!OnCheckUpgradePrice())

@@ -19,8 +19,8 @@ public static class TrialKitchen
         TakeBack();
         foreach (var (key, level) in Fittings)
         {
-            UserDataUtils.SetInt(OwnLevelPrefix + key, PrefsReader.GetInt(key, 1));
-            UserDataUtils.SetInt(key, level);
+            Prefs.SetInt(OwnLevelPrefix + key, Prefs.GetInt(key, 1));
+            Prefs.SetInt(key, level);
         }
 
         Machine_Yupian_Up_Real = Machine_Tea_Up_Real = UpgradeItem.MaxLevel;
@@ -31,7 +31,7 @@ public static class TrialKitchen
     {
         foreach (var (key, _) in Fittings.Where(fitting => Prefs.HasKey(OwnLevelPrefix + fitting.Key)))
         {
-            UserDataUtils.SetInt(key, Prefs.GetInt(OwnLevelPrefix + key));
+            Prefs.SetInt(key, Prefs.GetInt(OwnLevelPrefix + key));
             Prefs.DeleteKey(OwnLevelPrefix + key);
         }
     }
