@@ -63,7 +63,7 @@ public static class Ui
 
     /// <summary>Makes the object a button, if it isn't one yet, and binds a click.</summary>
     public static SceneObject OnClick(this SceneObject node, Action action) =>
-        (node.GetOrNull<Button>() is null ? node.Add(new Button()) : node).Configure<Button>(button => button.Clicked += action);
+        (node.GetOrNull<Button>() is null ? node.Add(new Button()) : node).Configure<Button>(button => button.OnClick(action));
 
     public static SceneObject Hidden(this SceneObject node)
     {

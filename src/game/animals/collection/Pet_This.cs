@@ -18,7 +18,7 @@ public sealed class Pet_This : PetFigure
         SetId();
     }
 
-    public void AddBtn_Function(Action action) => Button.Clicked += action;
+    public void AddBtn_Function(Action action) => Button.OnClick(action);
 
     public void Expression() => frontView.Play(Standing);
 

@@ -19,8 +19,8 @@ public static class AlbumPanel
             new PetTuJian { Body = body, Cats = cats, Dogs = dogs, tanchuang = detail, shanXingXing = PetEffects.Sparkle(area: (230, 200)) },
             out var album);
         close.OnClick(album.Hide_PetTuJian);
-        album.kitty_Button.Clicked += album.Open_Kitty;
-        album.dog_Button.Clicked += album.Open_Dog;
+        album.kitty_Button.OnClick(album.Open_Kitty);
+        album.dog_Button.OnClick(album.Open_Dog);
         return panel;
     }
 

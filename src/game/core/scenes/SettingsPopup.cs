@@ -30,7 +30,7 @@ public static class SettingsPopup
                 iconGemPlus = likeReward,
             },
             out settings);
-        close.Clicked += settings.ClosedPopup;
+        close.OnClick(settings.ClosedPopup);
         sound.Background.Node.OnClick(settings.SettingSound);
         music.Background.Node.OnClick(settings.SettingMusic);
         notifications.Background.Node.OnClick(settings.SettingNotifi);
@@ -60,7 +60,7 @@ public static class SettingsPopup
                 lstObjCheck = [.. buttons.Select(button => button.Find("Check")!)],
             },
             out var list);
-        close.Clicked += list.Close;
+        close.OnClick(list.Close);
         foreach (var (index, button) in buttons.Index())
         {
             button.OnClick(AudioManage.instance.PlayButtonClick).OnClick(() => list.ResetButton(index)).OnClick(() => toast.SetActive(true));

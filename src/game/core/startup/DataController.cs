@@ -69,14 +69,14 @@ public sealed partial class DataController : Component
         CheckFreeSpin();
         _loading.Node.SetActive(true);
         GameManager.OnCheckIPADDevice();
-        playBtn.Clicked += Play;
+        playBtn.OnClick(Play);
     }
 
     private static void CheckFreeSpin()
     {
         if (StoredDates.ReadText(SpinWheel.FreeSpinKey)?.Date != Time.Now.Date)
         {
-            UserDataUtils.DeleteKey(SpinWheel.FreeSpinKey);
+            Prefs.DeleteKey(SpinWheel.FreeSpinKey);
         }
     }
 

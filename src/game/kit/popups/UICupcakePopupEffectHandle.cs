@@ -19,7 +19,7 @@ public sealed class UICupcakePopupEffectHandle : Component
 
     protected override void OnStart()
     {
-        btnClose?.Clicked += OnClickCloseButton;
-        btnOK?.Clicked += OnClickCloseButton;
+        btnClose?.OnClick(OnClickCloseButton);
+        btnOK?.OnClick(OnClickCloseButton);
     }
 }

@@ -83,5 +83,5 @@ public sealed class ThisLevel : Component
 
     public void Current_Num_Levels() => GameTestSetting.CurrentLevel = id + 1;
 
-    protected override void OnStart() => Node.Get<Button>().Clicked += Btn_Select;
+    protected override void OnStart() => Node.Get<Button>().OnClick(Btn_Select);
 }

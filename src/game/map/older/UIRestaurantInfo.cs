@@ -43,5 +43,5 @@ public sealed class UIRestaurantInfo : Component
 
     protected override void OnEnable() => PopupMotion.Open(Node.At((0, -40)), imgBlack);
 
-    protected override void OnStart() => btnOK.Clicked += OnClickOKButton;
+    protected override void OnStart() => btnOK.OnClick(OnClickOKButton);
 }

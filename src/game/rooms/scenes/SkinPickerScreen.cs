@@ -23,7 +23,7 @@ public static class SkinPickerScreen
             .Add(new ReplaceItem { Body = body, Cells = [.. views.Select(view => view.Cell)], FirstPickHint = hint }, out var picker);
         foreach (var (skin, (cell, buy)) in views.Index())
         {
-            cell.Button.Clicked += () => picker.Swap(skin);
+            cell.Button.OnClick(() => picker.Swap(skin));
             buy.OnClick(() => picker.Buy(skin));
         }
 

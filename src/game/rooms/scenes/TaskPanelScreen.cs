@@ -51,7 +51,7 @@ public static class TaskPanelScreen
                 gift_Preview = previews,
             },
             out var tasks);
-        exit.Clicked += tasks.Task_Hide;
+        exit.OnClick(tasks.Task_Hide);
         gift.OnClick(() => AudioManage.instance.PlayButtonClick()).OnClick(tasks.Gift_Preview);
         preview.OnClick(tasks.Gift_Preview);
         return panel.HiddenButCreated();

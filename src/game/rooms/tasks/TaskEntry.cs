@@ -115,7 +115,7 @@ public abstract class TaskEntry : Component
         tasktalkAcrion?.Invoke();
     }
 
-    protected override void OnCreate() => PayButton.Clicked += Acquire;
+    protected override void OnCreate() => PayButton.OnClick(Acquire);
 
     protected override void OnEnable() => PayButton.Enabled = true;
 

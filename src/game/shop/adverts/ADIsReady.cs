@@ -31,8 +31,8 @@ public sealed class ADIsReady : Component
 
         Words message = ("暂时无法加载广告，请稍后再试。", "No advert could be loaded.\nPlease try again later.", "広告を読み込めませんでした。\nあとでもう一度お試しください。");
         var dialog = new Dialog("NoAdvert", Dialog.OhDear, Dialog.WorriedCat().With(Kit.Icon("Video", "video", (150, -60), 120)), message);
-        dialog.AddOk().Clicked += Close;
-        dialog.AddClose().Clicked += Close;
+        dialog.AddOk().OnClick(Close);
+        dialog.AddClose().OnClick(Close);
         return Ui.Sheet("无法加载广告").Sorted("Popup", 100).Add(popup).Hidden().With(dialog.Shown());
     }
 }

@@ -64,7 +64,7 @@ public sealed class PopupHeart : Component
         (txtTime.Color, txtTime.Outline) = isReady ? (Color.White, Palette.Ink) : (Palette.Ink, (Color?)null);
         if (isReady)
         {
-            UserDataUtils.DeleteKey(LastVideoKey);
+            Prefs.DeleteKey(LastVideoKey);
             CancelInvoke();
         }
     }
@@ -78,7 +78,7 @@ public sealed class PopupHeart : Component
         CountDownTime();
     }
 
-    protected override void OnStart() => btnClose.Clicked += OnClickCloseButton;
+    protected override void OnStart() => btnClose.OnClick(OnClickCloseButton);
 
     protected override void OnDisable() => CancelInvoke();
 

@@ -71,7 +71,7 @@ public sealed class UICongratulationHandle : Component
 
     protected override void OnStart()
     {
-        btnOK.Clicked += Reward;
+        btnOK.OnClick(Reward);
         (TextCoins.Text, TextGems.Text) = ($"{rewardCoins}", $"{rewardGems}");
     }
 
@@ -83,7 +83,7 @@ public sealed class UICongratulationHandle : Component
         Toolbar.INSTANCE.IfAlive()?.UpdateGold(0);
         if (ClaimedKeys.TryGetValue(idLevel, out var key) && !Prefs.HasKey(key))
         {
-            UserDataUtils.SetInt(key, 1);
+            Prefs.SetInt(key, 1);
         }
 
         Node.Destroy();

@@ -36,8 +36,8 @@ public sealed class UIMoreGameHandle : Component
 
     protected override void OnStart()
     {
-        btnClose.Clicked += OnClickCloseButton;
-        btnPlayNow.Clicked += OnClickPlayNowButton;
+        btnClose.OnClick(OnClickCloseButton);
+        btnPlayNow.OnClick(OnClickPlayNowButton);
         var (pictures, ids) = Device.Platform == Platform.Ios ? (reSprites_ios, appid_ios) : (reSprites, appid);
         foreach (var (entry, picture, id) in reimageContainer.GetAll<ItemMoreGame>().Zip(pictures, ids))
         {

@@ -25,5 +25,5 @@ public sealed class UINoInternetHandle : Component
         PopupMotion.Open(Node, imgBlack);
     }
 
-    protected override void OnStart() => btnOK.Clicked += OnClickCloseButton;
+    protected override void OnStart() => btnOK.OnClick(OnClickCloseButton);
 }

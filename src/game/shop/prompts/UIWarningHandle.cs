@@ -45,8 +45,8 @@ public sealed class UIWarningHandle : Component
 
     protected override void OnStart()
     {
-        btnClose?.Clicked += OnClickCloseButton;
-        btnOK?.Clicked += OnClickCloseButton;
+        btnClose?.OnClick(OnClickCloseButton);
+        btnOK?.OnClick(OnClickCloseButton);
     }
 
     private void LeaveSoon()

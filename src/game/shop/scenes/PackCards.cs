@@ -58,8 +58,8 @@ public static class PackCards
             .With(card, Shopkeeper(pitch).At((-196, -24)))
             .Add(new IAPInfo { arrayCurrencyText = [], arrayPriceText = [control.Price] })
             .Add(new StarterPackControler(), out var closer);
-        close.Clicked += AudioManage.instance.PlayButtonClick;
-        close.Clicked += closer.closeStarterPack;
+        close.OnClick(AudioManage.instance.PlayButtonClick);
+        close.OnClick(closer.closeStarterPack);
         return window;
     }
 

@@ -28,7 +28,7 @@ public static class RewardPopups
             Kit.Button("Yes", ("观看", "Watch", "見る"), Dialog.Middle, Tone.Video, (380, 116), "video").As(out var yes));
         var offer = hub.fastLookAD = new LookADTiliGold { text_ = dialog.Message, Picture = picture, Window = dialog.Shown() };
         yes.OnClick(offer.Yes);
-        dialog.AddClose().Clicked += offer.Hide_;
+        dialog.AddClose().OnClick(offer.Hide_);
         buttons.Root.With(
             OfferButton("FreeCoins", "offer-coins", $"+{IAPCoins.ads_gold}", MapButtons.OfferSlots[0]).OnClick(hub.Open_FastLookADCoins),
             OfferButton("FreeLives", "offer-lives", ("20分钟", "20 min", "20分"), MapButtons.OfferSlots[1]).OnClick(hub.Open_FastLookADtili));

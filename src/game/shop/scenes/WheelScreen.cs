@@ -67,11 +67,11 @@ public static class WheelScreen
             gift = gifts,
         };
         opener.OnClick(() => panel.SetActive(true));
-        spin.Clicked += wheel.DoSpin;
-        close.Clicked += wheel.Close;
+        spin.OnClick(wheel.DoSpin);
+        close.OnClick(wheel.Close);
         ok.OnClick(wheel.Clam);
         gifts.Btn.OnClick(wheel.Clam);
-        tomorrow.AddOk().Clicked += wheel.ClosePopup;
+        tomorrow.AddOk().OnClick(wheel.ClosePopup);
         return Ui.Sheet("WheelScreen").With(panel.Add(wheel), reward, tomorrow.Node, gift.Add(new SceneCover(reward)));
     }
 

@@ -42,8 +42,8 @@ public sealed class StandInStoreClient : IStoreClient
     {
         Words note = ("这是模拟商店，不会收取任何费用。", "This is a pretend store.\nNothing is charged.", "これは模擬ストアです。\n料金は一切かかりません。");
         var dialog = new Dialog("Question", ("确认购买", "Buy this pack?", "購入しますか？"), Ui.Icon("Pack", picture, default, (320, 250)), note);
-        dialog.AddButton("Cancel", ("取消", "Cancel", "やめる"), Dialog.Left, Tone.Close).Clicked += () => answer(false);
-        dialog.AddButton("Confirm", ("购买", "Buy", "購入する"), Dialog.Right).Clicked += () => answer(true);
+        dialog.AddButton("Cancel", ("取消", "Cancel", "やめる"), Dialog.Left, Tone.Close).OnClick(() => answer(false));
+        dialog.AddButton("Confirm", ("购买", "Buy", "購入する"), Dialog.Right).OnClick(() => answer(true));
         return dialog.Shown();
     }
 }

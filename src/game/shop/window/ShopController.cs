@@ -152,9 +152,9 @@ public sealed partial class ShopController : Component
 
     private void OnSettingButtons()
     {
-        btnCoin.Clicked += OnClickBtnCoin;
-        btnGem.Clicked += OnClickBtnGem;
-        btnBoost.Clicked += OnClickBtnBoost;
+        btnCoin.OnClick(OnClickBtnCoin);
+        btnGem.OnClick(OnClickBtnGem);
+        btnBoost.OnClick(OnClickBtnBoost);
     }
 
     private void Mark(SceneObject panel, Button button, bool isChosen)

@@ -106,7 +106,7 @@ public sealed class UIUpgradeHandle : Component
     protected override void OnStart()
     {
         Input.MultiTouchEnabled = false;
-        btnClose.Clicked += OnClickCloseButton;
+        btnClose.OnClick(OnClickCloseButton);
     }
 
     protected override void OnDisable() => Instance = null;

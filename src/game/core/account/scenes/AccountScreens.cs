@@ -17,7 +17,7 @@ public static class AccountScreens
             Kit.Icon("There", "older/icons/phone", (220, 0), 180).Rotated(-8));
         var dialog = new Dialog("OtherDevice", ("请注意", "Heads up", "おしらせ"), devices, message);
         var ok = dialog.AddOk();
-        ok.Clicked += GameTestSetting.UnPauseGame;
+        ok.OnClick(GameTestSetting.UnPauseGame);
         return dialog.Node.Add(new WarningSynData()).Add(new UICupcakePopupEffectHandle { imgBlack = dialog.Backdrop, btnOK = ok });
     }
 

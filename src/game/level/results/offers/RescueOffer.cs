@@ -106,11 +106,11 @@ public abstract class RescueOffer(Booster item, string adPlace, string noneOwned
 
     protected override void OnStart()
     {
-        Controls.btnClose.Clicked += Quit;
-        Controls.btnBuy1.Clicked += onClickBuy1Button;
-        Controls.btnOK.Clicked += OnClickUseBoostItem;
-        Controls.btnWatch.Clicked += WatchAds;
-        Controls.btnShop.Clicked += BuyBoosters;
+        Controls.btnClose.OnClick(Quit);
+        Controls.btnBuy1.OnClick(onClickBuy1Button);
+        Controls.btnOK.OnClick(OnClickUseBoostItem);
+        Controls.btnWatch.OnClick(WatchAds);
+        Controls.btnShop.OnClick(BuyBoosters);
     }
 
     private void OnSetData()

@@ -56,7 +56,7 @@ public static class LevelPopups
         notifications.Background.Node.OnClick(pause.SettingNoti);
         map.OnClick(pause.ClickBackMap);
         resume.OnClick(pause.ContinusGame);
-        close.Clicked += pause.ContinusGame;
+        close.OnClick(pause.ContinusGame);
         return pause;
     }
 
@@ -71,8 +71,8 @@ public static class LevelPopups
         // Leaving throws the level away, so it takes the colour of a warning and staying the inviting one.
         var yes = dialog.AddButton("Yes", ("离开", "Leave", "やめる"), Dialog.Left, Tone.Close);
         var no = dialog.AddButton("No", ("继续营业", "Stay", "つづける"), Dialog.Right);
-        yes.Clicked += confirm.btnYes;
-        no.Clicked += confirm.btnNo;
+        yes.OnClick(confirm.btnYes);
+        no.OnClick(confirm.btnNo);
         return confirm;
     }
 
@@ -82,8 +82,8 @@ public static class LevelPopups
         var dialog = new Dialog("NoStamina", ("体力不足", "No stamina", "スタミナ不足"), Ui.Icon("Bolt", "results/offers/stamina", default, (240, 240)), question);
         dialog.Node.Add(new PopupPause { imgBlack = dialog.Backdrop }, out var confirm);
         var (yes, no) = dialog.AddYesAndNo();
-        yes.Clicked += confirm.btnYesLost;
-        no.Clicked += confirm.btnNoLost;
+        yes.OnClick(confirm.btnYesLost);
+        no.OnClick(confirm.btnNoLost);
         return confirm;
     }
 }

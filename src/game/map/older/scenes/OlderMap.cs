@@ -76,7 +76,7 @@ public static class OlderMap
                     Kit.Outlined("Notice", ("还没开张哦", "Not open yet", "まだ準備中"), (75, 0), (420, 70)).Hidden().Its(out Label notice)),
                 Kit.CloseButton((716, 104)).Hidden().Its(out Button exit))));
         var handle = new UINaviagteButtonHandle { scrollMap = scroll, navPanelTransform = panel, cupcakeWarning = notice, imgBlack = backdrop, exitBtn = exit };
-        exit.Clicked += handle.ToggleButton;
+        exit.OnClick(handle.ToggleButton);
         cake.OnClick(handle.ShowCupcakeWarning);
         foreach (var (entry, shop) in entries.Zip(Shops))
         {

@@ -84,7 +84,7 @@ public static class HeartsBar
             SprActive = Sprite.Load(Kit.ButtonPicture(Tone.Video)),
             SprDeActive = Sprite.Load(Kit.ButtonPicture(Tone.Off)),
         };
-        watch.Clicked += offer.WatchAdsHeart;
+        watch.OnClick(offer.WatchAdsHeart);
         dialog.Node.Add(offer);
         return offer;
     }

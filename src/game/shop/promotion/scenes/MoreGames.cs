@@ -16,7 +16,7 @@ public static class MoreGames
             Ui.Group("Games", (0, 56)).Add(new GridLayout((284, 400))).With(numbers.Select(Entry)).As(out var games),
             NothingYet((0, 56)).As(out var note),
             Kit.Button("Back", ("继续做菜", "Keep cooking", "お店にもどる"), (0, -250), Tone.Choice, (440, 116)).Its(out Button back));
-        back.Clicked += () => PopupMotion.Dismiss(popup, backdrop);
+        back.OnClick(() => PopupMotion.Dismiss(popup, backdrop));
         return popup.Add(new UIMoreGameHandle
         {
             btnClose = close,
@@ -38,7 +38,7 @@ public static class MoreGames
             Kit.Scroller("List", (0, -24), (870, 580), rows, vertical: true, out _),
             NothingYet((0, -24)).As(out var note));
         popup.Add(new MorgameManage { imgBlack = backdrop, MorgameItem = Row(), LstItem = rows, EmptyNote = note }, out var list);
-        close.Clicked += list.HideMoregame;
+        close.OnClick(list.HideMoregame);
         return popup;
     }
 

@@ -27,9 +27,9 @@ public static class Prompts
             btnYes = yes.Node,
             btnNo = no.Node,
         };
-        yes.Clicked += warning.btnYesClick;
-        no.Clicked += warning.btnNoClick;
-        ok.Clicked += warning.btnNoClick;
+        yes.OnClick(warning.btnYesClick);
+        no.OnClick(warning.btnNoClick);
+        ok.OnClick(warning.btnNoClick);
         return dialog.Node.Add(warning);
     }
 
@@ -55,8 +55,8 @@ public static class Prompts
             Ui.Picture("Thought", "prompts/cat/thought", (150, 24)).With(Kit.Icon("Icon", $"rewards/icons/kind-{lacking}", (22, 0), 124)));
         var dialog = new Dialog("Prompt", title, longing, "");
         (prompt.Panel, prompt.text_) = (dialog.Node, dialog.Message);
-        dialog.AddButton("Yes", Dialog.Yes, Dialog.Middle).Clicked += prompt.Yes;
-        dialog.AddClose().Clicked += prompt.Hide;
+        dialog.AddButton("Yes", Dialog.Yes, Dialog.Middle).OnClick(prompt.Yes);
+        dialog.AddClose().OnClick(prompt.Hide);
         return Ui.Sheet(name).Hidden().With(dialog.Shown()).Add(prompt);
     }
 }

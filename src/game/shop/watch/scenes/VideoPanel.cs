@@ -19,7 +19,7 @@ public static class VideoPanel
         note.OnClick(() => note.SetActive(false));
         about.OnClick(AudioManage.instance.PlayButtonClick).OnClick(panel.ShowPanel);
         control.Node.OnClick(panel.WatchVideo);
-        dialog.AddClose().Clicked += panel.Closed;
+        dialog.AddClose().OnClick(panel.Closed);
         return popup.Add(panel);
     }
 

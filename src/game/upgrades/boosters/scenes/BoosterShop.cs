@@ -16,9 +16,9 @@ public static class BoosterShop
                 Kit.Counter("Gems", "gem", (190, 312), 280, out var gems),
                 Panel((0, -70), out _))
             .Add(new BoostShopController { imgBlack = backdrop, txtCoins = coins, txtGems = gems }, out var shop);
-        close.Clicked += AudioManage.instance.PlayButtonClick;
-        close.Clicked += shop.HideShop;
-        close.Clicked += shop.closeButton;
+        close.OnClick(AudioManage.instance.PlayButtonClick);
+        close.OnClick(shop.HideShop);
+        close.OnClick(shop.closeButton);
         return popup;
     }
 

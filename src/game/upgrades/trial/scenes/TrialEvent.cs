@@ -42,7 +42,7 @@ public static class TrialEvent
         }
 
         gift.OnClick(trial.Open_Gift);
-        close.Clicked += trial.Hide_TiYan;
+        close.OnClick(trial.Hide_TiYan);
         return popup.Add(trial);
     }
 
