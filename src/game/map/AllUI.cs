@@ -8,13 +8,13 @@ public sealed class AllUI : SceneSingleton<AllUI>
 
     private Dictionary<SceneObject, Vec> _buttonRests = [];
 
-    public SceneObject? shop { get; set; }
+    public required SceneObject? shop { get; init; }
 
     public required SceneObject level_ScreeNew { get; init; }
 
-    public SceneObject level_Screen { get; set; } = null!;
+    public required SceneObject level_Screen { get; init; }
 
-    public SceneObject ThisTask { get; set; } = null!;
+    public required SceneObject ThisTask { get; init; }
 
     public required SceneObject level_btn { get; init; }
 
@@ -24,25 +24,25 @@ public sealed class AllUI : SceneSingleton<AllUI>
 
     public required SceneObject shopBtn { get; init; }
 
-    public SceneObject First_Panle { get; set; } = null!;
+    public required SceneObject First_Panle { get; init; }
 
-    public SceneObject Floor_Panle { get; set; } = null!;
+    public required SceneObject Floor_Panle { get; init; }
 
-    public SceneObject Replaceitem_Panle { get; set; } = null!;
+    public required SceneObject Replaceitem_Panle { get; init; }
 
-    public NewAnimalScript NewAnimal_Panle { get; set; } = null!;
+    public required NewAnimalScript NewAnimal_Panle { get; init; }
 
-    public TiYanBtn tiyanBtn { get; set; } = null!;
+    public required TiYanBtn tiyanBtn { get; init; }
 
-    public ComebackGift comebackGift { get; set; } = null!;
+    public required ComebackGift comebackGift { get; init; }
 
-    public LookADTiliGold fastLookAD { get; set; } = null!;
+    public required LookADTiliGold fastLookAD { get; init; }
 
-    public SceneObject tiyanGame { get; set; } = null!;
+    public required SceneObject tiyanGame { get; init; }
 
-    public SceneObject new_Restaurant { get; set; } = null!;
+    public required SceneObject new_Restaurant { get; init; }
 
-    public SceneObject Gift_Panle { get; set; } = null!;
+    public required SceneObject Gift_Panle { get; init; }
 
     public required SceneObject Can_Bright { get; init; }
 
@@ -52,7 +52,7 @@ public sealed class AllUI : SceneSingleton<AllUI>
 
     public required SceneObject Pet_Bright { get; init; }
 
-    public ProcessLoading loading { get; set; } = null!;
+    public required ProcessLoading loading { get; init; }
 
     public Vec initial_level_btnPos => RestOf(level_btn);
 

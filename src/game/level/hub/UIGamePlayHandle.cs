@@ -17,25 +17,25 @@ public sealed class UIGamePlayHandle : Component
 
     public required ProcessLoading loading { get; init; }
 
-    public GameWin gameWin { get; set; } = null!;
+    public required GameWin gameWin { get; init; }
 
-    public GameLost gameLost { get; set; } = null!;
+    public required GameLost gameLost { get; init; }
 
-    public PauseGameControll gamePause { get; set; } = null!;
+    public required PauseGameControll gamePause { get; init; }
 
-    public NeedBuyCus needBuyCus { get; set; } = null!;
+    public required NeedBuyCus needBuyCus { get; init; }
 
-    public NeedBuyTimes needBuyTimes { get; set; } = null!;
+    public required NeedBuyTimes needBuyTimes { get; init; }
 
-    public UIChanceHandle uiChanceHandle { get; set; } = null!;
+    public required UIChanceHandle uiChanceHandle { get; init; }
 
-    public SceneObject gold_NotEnough { get; set; } = null!;
+    public required SceneObject gold_NotEnough { get; init; }
 
-    public ShopController shopController { get; set; } = null!;
+    public required ShopController shopController { get; init; }
 
-    public WarningAds warningAds { get; set; } = null!;
+    public required WarningAds warningAds { get; init; }
 
-    public WarningSynData? UIWarningSyn { get; set; }
+    public required WarningSynData? UIWarningSyn { get; init; }
 
     /// <param name="type">The <see cref="LEVEL_TYPE"/> of the broken rule.</param>
     public void OnShowChancePopup(int type)

@@ -27,14 +27,31 @@ public static class LevelScene
             FlyParent = flights,
             _LockClick = blocker,
         };
-        var hub = new UIGamePlayHandle { canvas = canvas, topBar = topBar, uiGoal = goal, timeUpUi = timeUp, challengeUi = challenge, loading = loading };
-
         canvas.With(KitchenBuilder.Build(restaurant, driver));
         driver.Tutorial = TutorialView.Build(restaurant, topBar.iconFinish.Node);
         canvas.With(driver.Tutorial);
 
-        canvas.With(LevelPopups.Build(hub));
+        canvas.With(LevelPopups.Build(out var popups));
         canvas.Add(new WindowShape { scaler = canvas.Get<CanvasScaler>(), room = room, byCounter = [customers, payments] });
+        var hub = new UIGamePlayHandle
+        {
+            canvas = canvas,
+            topBar = topBar,
+            uiGoal = goal,
+            timeUpUi = timeUp,
+            challengeUi = challenge,
+            loading = loading,
+            gameWin = popups.Win,
+            gameLost = popups.Lost,
+            gamePause = popups.Pause,
+            needBuyCus = popups.Customers,
+            needBuyTimes = popups.Seconds,
+            uiChanceHandle = popups.Chance,
+            gold_NotEnough = popups.NoCoins,
+            shopController = popups.Shop,
+            warningAds = popups.VideoOffer,
+            UIWarningSyn = popups.OtherDevice,
+        };
 
         // The driver comes before the canvas, so that the kitchen is dressed before its stations are locked.
         return [Ui.Group("GamePlay").Add(driver), canvas.Add(hub).Add(new ResourceGamePlayHandle())];

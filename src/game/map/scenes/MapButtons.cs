@@ -11,12 +11,22 @@ public sealed class MapButtons
         Levels.With(Upgrades);
         Play.Add(new AnimationsMapButon());
         Root = Ui.Sheet("Buttons").With(Wheel, Shop, Tasks, Settings, Garden, Album, Levels, Play);
+        (TasksDot, UpgradesDot, WheelDot, AlbumDot) = (DotOn(Tasks), DotOn(Upgrades), DotOn(Wheel), DotOn(Album));
     }
 
     /// <summary>From the top right corner, the places of the two quick offers.</summary>
     public static IReadOnlyList<Vec> OfferSlots { get; } = [(-260, -80), (-420, -80)];
 
     public SceneObject Root { get; }
+
+    /// <summary>The red dots that say that a button has something new.</summary>
+    public SceneObject TasksDot { get; }
+
+    public SceneObject UpgradesDot { get; }
+
+    public SceneObject WheelDot { get; }
+
+    public SceneObject AlbumDot { get; }
 
     public SceneObject Wheel { get; } = Button("Wheel", "wheel", ("转盘", "Wheel", "ルーレット"), (Inset, -215), Side.TopLeft);
 
@@ -45,27 +55,6 @@ public sealed class MapButtons
         var button = Ui.Picture(name, picture.Contains('/') ? picture : "map/buttons/" + picture, at).Anchored(anchor).Pressable();
         var isLarge = button.Size.X > 160;
         return button.With(Kit.Outlined("Caption", caption, (0, 14), (184, 60), isLarge ? 48 : 34).Anchored(Side.Bottom));
-    }
-
-    public AllUI CreateHub(SceneObject levelWindow)
-    {
-        var hub = new AllUI
-        {
-            level_ScreeNew = levelWindow,
-            level_btn = Levels,
-            game_btn = Play,
-            task_btn = Tasks,
-            shopBtn = Shop,
-            Can_Bright = DotOn(Tasks),
-            UpLV_Bright = [DotOn(Upgrades)],
-            Spin_Bright = DotOn(Wheel),
-            Pet_Bright = DotOn(Album),
-        };
-        Play.OnClick(hub.OpenNewestLevel);
-        Levels.OnClick(hub.Open_level_Screen);
-        Upgrades.OnClick(hub.OpenLv);
-        Shop.OnClick(() => AllUI.OpenShop(TAB_IAP.COIN));
-        return hub;
     }
 
     private static SceneObject DotOn(SceneObject button)

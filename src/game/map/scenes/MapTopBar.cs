@@ -3,7 +3,8 @@ namespace Mossbell.Game;
 /// <summary>Lays out the map's stamina, coins and cans.</summary>
 public static class MapTopBar
 {
-    public static SceneObject Build(out Toolbar toolbar)
+    /// <summary>The bar. Its coins, stamina and cans open the popups that say a balance is short, which the scene lays in front of everything.</summary>
+    public static SceneObject Build(SceneObject noCoins, SceneObject noStamina, SceneObject noCans)
     {
         var bar = Ui.Group("TopBar", (0, -60)).Anchored(Side.TopLeft).With(
             Pill("Stamina", 230, 370).As(out var stamina).With(
@@ -19,7 +20,7 @@ public static class MapTopBar
                 Kit.Icon("Icon", "coin", (-150, 0), 100),
                 Kit.Text("Count", "0", (0, 0), (190, 56), 42).Its(out Label gold)),
             Kit.Counter("Cans", "can", (955, 0), 220, out var cans));
-        toolbar = new Toolbar
+        var toolbar = new Toolbar
         {
             StaminaView = points,
             UnlimitedView = unlimited,
@@ -28,6 +29,9 @@ public static class MapTopBar
             tili_Immortal_text = unlimitedTime,
             Gold_Text = gold,
             Can_Text = cans,
+            gold_NotEnough = noCoins,
+            tili_NotEnough = noStamina,
+            can_NotEnough = noCans,
         };
         stamina.OnClick(toolbar.Open_Shop_TiLi);
         coins.OnClick(toolbar.Open_Shop_Gold);

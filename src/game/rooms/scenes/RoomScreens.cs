@@ -6,7 +6,7 @@ public sealed class RoomScreens
     private static readonly Vec LongPressSpot = (-480, -300);
     private static readonly Vec CustomerSpot = (400, -380);
 
-    public RoomScreens(AllUI hub)
+    public RoomScreens(SceneObject tasksButton)
     {
         Picker = SkinPickerScreen.Build(out var pickerClose);
         var view = new BuildingView(Picker.Get<ReplaceItem>());
@@ -19,9 +19,8 @@ public sealed class RoomScreens
         TaskPanel = TaskPanelScreen.Build(Story);
         Guide = GuideScreens.Guide(floorSpot, pickerClose);
         Comic = GuideScreens.Comic();
-        (hub.ThisTask, hub.Replaceitem_Panle, hub.new_Restaurant) = (TaskPanel, Picker, NewRestaurant);
-        (hub.First_Panle, hub.Floor_Panle) = (Guide, view.Floors[0].New[0]);
-        hub.task_btn.OnClick(() => TaskPanel.SetActive(true));
+        FirstNewItem = view.Floors[0].New[0];
+        tasksButton.OnClick(() => TaskPanel.SetActive(true));
 
         // Components start in this order, and an older save has to be converted before the rooms are rebuilt from it.
         Building = Ui.Sheet("Building")
@@ -57,6 +56,9 @@ public sealed class RoomScreens
     public SceneObject Guide { get; }
 
     public SceneObject Comic { get; }
+
+    /// <summary>The first piece that the cake floor's tasks put in.</summary>
+    public SceneObject FirstNewItem { get; }
 
     private static RoomCus Customers(SceneObject[] rooms)
     {

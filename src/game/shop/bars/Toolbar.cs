@@ -8,11 +8,11 @@ public sealed partial class Toolbar : SceneSingleton<Toolbar>
 
     private const float CountSeconds = 0.5f;
 
-    public SceneObject gold_NotEnough { get; set; } = null!;
+    public required SceneObject gold_NotEnough { get; init; }
 
-    public SceneObject tili_NotEnough { get; set; } = null!;
+    public required SceneObject tili_NotEnough { get; init; }
 
-    public SceneObject can_NotEnough { get; set; } = null!;
+    public required SceneObject can_NotEnough { get; init; }
 
     public required Label Gold_Text { get; init; }
 

@@ -19,19 +19,19 @@ public static class RewardPopups
         Ui.Icon("Picture", picture, (0, 36), (300, 246)),
         Kit.Outlined("Amount", "", (0, -146), (320, 110), 84).Its(out amount));
 
-    /// <summary>The quick offer, with its two buttons on the map.</summary>
-    public static SceneObject QuickOffer(AllUI hub, MapButtons buttons)
+    /// <summary>The quick offer, with its two buttons on the map, which the map's hub binds.</summary>
+    public static SceneObject QuickOffer(MapButtons buttons, out LookADTiliGold offer, out SceneObject freeCoins, out SceneObject freeLives)
     {
         var dialog = new Dialog("Window", ("免费奖励", "Free reward", "無料ボーナス"), Kit.Rays("Rays", (0, -10), 340), "");
         dialog.Node.With(
             Ui.Icon("Prize", null, (0, 140), (320, 260)).Its(out Image picture),
             Kit.Button("Yes", ("观看", "Watch", "見る"), Dialog.Middle, Tone.Video, (380, 116), "video").As(out var yes));
-        var offer = hub.fastLookAD = new LookADTiliGold { text_ = dialog.Message, Picture = picture, Window = dialog.Shown() };
+        offer = new LookADTiliGold { text_ = dialog.Message, Picture = picture, Window = dialog.Shown() };
         yes.OnClick(offer.Yes);
         dialog.AddClose().OnClick(offer.Hide_);
         buttons.Root.With(
-            OfferButton("FreeCoins", "offer-coins", $"+{IAPCoins.ads_gold}", MapButtons.OfferSlots[0]).OnClick(hub.Open_FastLookADCoins),
-            OfferButton("FreeLives", "offer-lives", ("20分钟", "20 min", "20分"), MapButtons.OfferSlots[1]).OnClick(hub.Open_FastLookADtili));
+            OfferButton("FreeCoins", "offer-coins", $"+{IAPCoins.ads_gold}", MapButtons.OfferSlots[0]).As(out freeCoins),
+            OfferButton("FreeLives", "offer-lives", ("20分钟", "20 min", "20分"), MapButtons.OfferSlots[1]).As(out freeLives));
         return Ui.Sheet("QuickOffer").Hidden().With(dialog.Node).Add(offer);
     }
 

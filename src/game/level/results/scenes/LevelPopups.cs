@@ -1,26 +1,25 @@
 namespace Mossbell.Game;
 
-/// <summary>Builds the popups that interrupt or end a level, and hands them to its hub.</summary>
+/// <summary>Builds the popups that interrupt or end a level, and hands out those that its hub reaches.</summary>
 public static class LevelPopups
 {
-    public static SceneObject Build(UIGamePlayHandle hub)
+    public static SceneObject Build(out Handles handles)
     {
         var popups = Ui.Sheet("Results").Sorted("Popup").Add(new ResoureMapHandle()).With(
             OfferPopups.Customers(out var customers),
             OfferPopups.Seconds(out var seconds),
             OfferPopups.SecondChance(out var chance),
             WinPopup.Build(out var win));
-        (hub.needBuyCus, hub.needBuyTimes, hub.uiChanceHandle, hub.gameWin) = (customers, seconds, chance, win);
         var (noStamina, leave) = (NoStamina(), LeaveConfirm());
-        (hub.gameLost, hub.gamePause) = (Lost(noStamina), Pause(leave));
+        var (lost, pause) = (Lost(noStamina), Pause(leave));
         var shops = ShopWindow.Build(out var shop, out var videoOffer);
-        (hub.shopController, hub.warningAds) = (shop, videoOffer);
         videoOffer.Node.Add(new LevelHold());
         shop.PopupRewardIAP.Add(new LevelHold());
         popups.With(TestModeMark());
         popups.With(AccountScreens.OtherDevice().Its(out WarningSynData otherDevice));
-        hub.UIWarningSyn = otherDevice;
-        return popups.With(hub.gameLost.Node, noStamina.Node, hub.gamePause.Node, leave.Node, shops, hub.gold_NotEnough = Prompts.Coins());
+        popups.With(lost.Node, noStamina.Node, pause.Node, leave.Node, shops, Prompts.Coins().As(out var noCoins));
+        handles = new Handles(customers, seconds, chance, win, lost, pause, shop, videoOffer, otherDevice, noCoins);
+        return popups;
     }
 
     private static SceneObject TestModeMark() =>
@@ -86,4 +85,16 @@ public static class LevelPopups
         no.OnClick(confirm.btnNoLost);
         return confirm;
     }
+
+    public sealed record Handles(
+        NeedBuyCus Customers,
+        NeedBuyTimes Seconds,
+        UIChanceHandle Chance,
+        GameWin Win,
+        GameLost Lost,
+        PauseGameControll Pause,
+        ShopController Shop,
+        WarningAds VideoOffer,
+        WarningSynData OtherDevice,
+        SceneObject NoCoins);
 }
