@@ -1,6 +1,6 @@
 namespace Mossbell.Game;
 
-/// <summary>The map's main buttons, down the two sides so that the rooms stay clear. Each window's builder binds its own.</summary>
+/// <summary>The map's main buttons, down the two sides so that the rooms stay clear. Each window's builder binds its own, and the scene those that call the hub.</summary>
 public sealed class MapButtons
 {
     private const float Inset = 104;
