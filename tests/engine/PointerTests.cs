@@ -49,6 +49,19 @@ public sealed class PointerTests : Stage
     }
 
     [Fact]
+    public void ClicksBoundOnTheObjectOrItsButtonRunInTheirOrderUntilOneReplacesThem()
+    {
+        var square = Place(Square("first"));
+        square.Get<Button>().OnClick(Note("second"));
+        square.OnClick(Note("third"));
+        Player.TapAt(Vec.Zero);
+        var buttons = square.GetAll<Button>().Count();
+        square.Get<Button>().Clicked = Note("alone");
+        Player.TapAt(Vec.Zero);
+        Expect.All(Fact.Of("events", "first second third alone", TakeEvents()), Fact.Of("buttons", 1, buttons));
+    }
+
+    [Fact]
     public void AButtonThatShrinksIsClickedButOneThatIsLeftIsNot()
     {
         var button = Place(Square("button"));

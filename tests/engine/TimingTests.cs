@@ -38,6 +38,41 @@ public sealed class TimingTests : Stage
     }
 
     [Fact]
+    public void EachKindOfDelayEndsInAPartOfTheFrameOfItsOwn()
+    {
+        var node = Place(Ui.Group("Thing").Add(new Idle(), out var thing));
+        void AskForAll()
+        {
+            node.Hold(0.5f).Then(Note("tween"));
+            thing.StartRoutine(After(Wait.Seconds(0.5f), "routine"));
+            thing.Invoke(Note("call"), 0.5f);
+        }
+
+        List<string> FramesWithEvents()
+        {
+            var frames = new List<string>();
+            for (var frame = 0; frame < 60; frame++)
+            {
+                Player.Step();
+                if (TakeEvents() is { Length: > 0 } events)
+                {
+                    frames.Add(events);
+                }
+            }
+
+            return frames;
+        }
+
+        // Between frames, all three end in one frame, in the frame's order.
+        AskForAll();
+        Assert.Equal(["call routine tween"], FramesWithEvents());
+
+        // Asked for within a frame, a tween counts that frame's time as well, and ends a frame sooner.
+        thing.Invoke(AskForAll, 0);
+        Assert.Equal(["tween", "call routine"], FramesWithEvents());
+    }
+
+    [Fact]
     public void ALongFrameCountsAThirdOfASecondAndRepeatingCallsKeepUp()
     {
         Place(Ui.Group("Thing").Add(new Idle(), out var thing));
