@@ -34,7 +34,7 @@ public static class LevelScene
         canvas.With(driver.Tutorial);
 
         canvas.With(LevelPopups.Build(hub));
-        canvas.Add(new WindowShape { scaler = canvas.Get<CanvasScaler>(), room = room, byCounter = [customers, payments] });
+        canvas.Add(new WindowShape { Scaler = canvas.Get<CanvasScaler>(), Room = room, ByCounter = [customers, payments] });
 
         // The driver comes before the canvas, so that the kitchen is dressed before its stations are locked.
         return [Ui.Group("GamePlay").Add(driver), canvas.Add(hub).Add(new ResourceGamePlayHandle())];

@@ -110,7 +110,7 @@ public abstract class RescueOffer(Booster item, string adPlace, string noneOwned
         Controls.btnBuy1.Clicked += onClickBuy1Button;
         Controls.btnOK.Clicked += OnClickUseBoostItem;
         Controls.btnWatch.Clicked += WatchAds;
-        Controls.btnShop.Clicked += BuyBoosters;
+        Controls.ShopButton.Clicked += BuyBoosters;
     }
 
     private void OnSetData()
