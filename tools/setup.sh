@@ -25,7 +25,7 @@ need_packages() {
 build() {
   command -v dotnet >/dev/null || { echo "Mossbell Diner needs the .NET 10 SDK, and dotnet is not on the PATH." >&2; exit 1; }
   local stamp=$bin/.built-${1//\//-} output
-  if [[ -e $stamp && -z $(find "$root"/{src,tools,tests,content} "$root"/*.props -newer "$stamp" -print -quit) ]]; then
+  if [[ -e $stamp && -z $(find "$root"/{src,tools,tests,content} "$root"/*.props "$root"/.editorconfig -newer "$stamp" -print -quit) ]]; then
     return 0
   fi
   [[ -e $stamp ]] || echo "Building; the first time takes a minute." >&2

@@ -77,12 +77,12 @@ public sealed class LoudnessTests
     public void WavesWithCornersHoldNoPartialsAboveHalfTheSampleRate(string wave, double decibelsUnder)
     {
         // A partial over half the sample rate is heard folded back under it, as a tone that is not in the note.
-        const float pitch = 2300;
-        var samples = Render($"sound test kind=tap\n  {wave} pitch={pitch} length=1");
-        var harmonic = Enumerable.Range(1, 3).Max(partial => Level(samples, pitch * partial));
-        var folded = Enumerable.Range(2, 60).Select(partial => pitch * partial).Where(hertz => hertz > Rate / 2)
+        const float Pitch = 2300;
+        var samples = Render($"sound test kind=tap\n  {wave} pitch={Pitch} length=1");
+        var harmonic = Enumerable.Range(1, 3).Max(partial => Level(samples, Pitch * partial));
+        var folded = Enumerable.Range(2, 60).Select(partial => Pitch * partial).Where(hertz => hertz > Rate / 2)
             .Select(hertz => Math.Abs(hertz - (Math.Round(hertz / Rate) * Rate)))
-            .Where(hertz => hertz < 8000 && Math.Abs(Math.IEEERemainder(hertz, pitch)) > 100)
+            .Where(hertz => hertz < 8000 && Math.Abs(Math.IEEERemainder(hertz, Pitch)) > 100)
             .Max(hertz => Level(samples, hertz));
         Assert.True(harmonic - folded > decibelsUnder, $"A folded partial is {harmonic - folded:0} dB under the loudest.");
     }

@@ -5,15 +5,15 @@ public sealed class AudioTests : Stage
     [Fact]
     public void TheLimiterHoldsABurstUnderItsCeilingAndLeavesQuietSoundAlone()
     {
-        const float ceiling = 0.5f;
-        var limiter = new Limiter(2, SoundClip.SampleRate, ceiling);
+        const float Ceiling = 0.5f;
+        var limiter = new Limiter(2, SoundClip.SampleRate, Ceiling);
         var quiet = Tone(0.3f, 4000);
         var loud = Tone(4, 4000);
         float[] samples = [.. quiet, .. loud, .. Tone(0.3f, 40000)];
         limiter.Process(samples);
 
         var delay = 2 * limiter.Delay;
-        Assert.True(samples.Max(MathF.Abs) <= ceiling * 1.0001f);
+        Assert.True(samples.Max(MathF.Abs) <= Ceiling * 1.0001f);
         Assert.Equal(quiet[..^delay], samples[delay..quiet.Length]);
         Assert.InRange(samples[^4000..].Max(), 0.299f, 0.301f);
     }

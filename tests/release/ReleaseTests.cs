@@ -95,10 +95,10 @@ public sealed class ReleaseTests : IDisposable
     [Fact]
     public void TheFontsNoticeKeepsTheCopyrightAndTheWholeLicence()
     {
-        const string copyright = "Format: https://www.debian.org/doc/packaging-manuals/copyright-format/1.0/\n\nFiles: *\nCopyright:\n  2010, Google Inc.\n  2015, Google LLC.\nLicense-Grant:\n This Font Software is licensed under\n the SIL Open Font License.\nLicense: OFL-1.1\n\nFiles: debian/*\nLicense: GPL-3+\n\nLicense: OFL-1.1\n PREAMBLE\n .\n The goals.\n\nLicense: GPL-3+\n Not this.";
+        const string Copyright = "Format: https://www.debian.org/doc/packaging-manuals/copyright-format/1.0/\n\nFiles: *\nCopyright:\n  2010, Google Inc.\n  2015, Google LLC.\nLicense-Grant:\n This Font Software is licensed under\n the SIL Open Font License.\nLicense: OFL-1.1\n\nFiles: debian/*\nLicense: GPL-3+\n\nLicense: OFL-1.1\n PREAMBLE\n .\n The goals.\n\nLicense: GPL-3+\n Not this.";
         Assert.Equal(
             "Copyright 2010, Google Inc.\n          2015, Google LLC.\n\nThis Font Software is licensed under the SIL Open Font License.\n\nPREAMBLE\n\nThe goals.",
-            Notices.FontNotice(copyright));
+            Notices.FontNotice(Copyright));
     }
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);

@@ -22,7 +22,7 @@ public sealed class Texture : IShared
     /// <summary>The atlas file that it is read from; null for a bitmap in memory.</summary>
     public string? File => _file;
 
-    /// <summary>The pixels of a texture that lives in memory; null for one that is read from disk by <see cref="Decode"/>.</summary>
+    /// <summary>The pixels of a texture that lives in memory; null for one that is read from disk by <see cref="Decode()"/>.</summary>
     public SKBitmap? Bitmap { get; }
 
     /// <summary>The rows of <see cref="Bitmap"/> that changed since the host last took them.</summary>

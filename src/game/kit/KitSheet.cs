@@ -71,7 +71,7 @@ public static class KitSheet
             Sample(new IrregularityClick { all_Image = [Kit.Icon("Heart", "heart", default, 110).Blocking().As(out var heart).Get<Image>()] }, heart),
             Sample(new RotateToTarget { m_Target = target }, Ui.Picture("Arrow", "kit/icons/arrow", (-40, -20)).Pivoted(Side.Left)).With(target),
             Sample(new AdBtn()),
-            Sample(new DrawGizmoGrid { minX = -5, maxX = 5, minY = -3, maxY = 3, gridScale = 0.16f }, Ui.Group("Lines"))));
+            Sample(new DrawGizmoGrid { MinX = -5, MaxX = 5, MinY = -3, MaxY = 3, GridScale = 0.16f }, Ui.Group("Lines"))));
     }
 
     private static SceneObject Sample(Component effect, SceneObject? subject = null) => Ui.Group(effect.GetType().Name).With(

@@ -74,12 +74,12 @@ public sealed class Outing(int seed)
 
     private static void Prepare(int start, Random random)
     {
-        const int finished = FloorProgress.Floors + 1;
+        const int Finished = FloorProgress.Floors + 1;
         switch (start)
         {
             case 0:
                 return;
-            case > finished:
+            case > Finished:
                 Prefs.SetInt("FirstWin", 1);
                 Prefs.SetInt(GameTestSetting.MaxLevelKey(Restaurant.Burger), random.Next(1, 60));
                 return;
@@ -87,7 +87,7 @@ public sealed class Outing(int seed)
 
         // Half of the saves stand just before a floor's last steps, where the most happens.
         var floor = Math.Min(start - 1, FloorProgress.TopFloor);
-        var stepsLeft = start == finished ? 0 : 1 + random.Next(random.Next(2) == 0 ? 2 : FloorProgress.Maximum(floor));
+        var stepsLeft = start == Finished ? 0 : 1 + random.Next(random.Next(2) == 0 ? 2 : FloorProgress.Maximum(floor));
         RoomSaves.AfterSteps(Enumerable.Range(0, floor + 1).Sum(FloorProgress.Maximum) - stepsLeft, cans: random.Next(30));
         for (var restaurant = 0; restaurant <= floor; restaurant++)
         {

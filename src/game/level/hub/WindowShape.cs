@@ -8,12 +8,12 @@ public sealed class WindowShape : Component
 {
     private (int Width, int Height) _size;
 
-    public required CanvasScaler scaler { get; init; }
+    public required CanvasScaler Scaler { get; init; }
 
-    public required SceneObject room { get; init; }
+    public required SceneObject Room { get; init; }
 
     /// <summary>What is placed by the counter's edge: the guests and what flies from their seats.</summary>
-    public required SceneObject[] byCounter { get; init; }
+    public required SceneObject[] ByCounter { get; init; }
 
     protected override void OnStart() => _size = (Screen.Width, Screen.Height);
 
@@ -34,9 +34,9 @@ public sealed class WindowShape : Component
             return;
         }
 
-        scaler.LeastHeight = LevelScene.LeastHeight(restaurant);
-        DiningRoom.Fit(room, restaurant);
-        foreach (var node in byCounter)
+        Scaler.LeastHeight = LevelScene.LeastHeight(restaurant);
+        DiningRoom.Fit(Room, restaurant);
+        foreach (var node in ByCounter)
         {
             node.Y -= lower;
         }

@@ -114,10 +114,10 @@ public sealed class StatusObject : Component
     }
 
     /// <summary>Replaces all but the first child of <paramref name="targer"/> by a copy of a template.</summary>
-    public void InitObjFood(SceneObject Obj, SceneObject targer)
+    public void InitObjFood(SceneObject obj, SceneObject targer)
     {
         DestroyAll(targer.Children.Skip(1));
-        Obj.Clone(targer).At(Vec.Zero).Scaled(1);
+        obj.Clone(targer).At(Vec.Zero).Scaled(1);
     }
 
     public void DestroyFood(SceneObject target) => DestroyAll(target.Children);

@@ -18,7 +18,7 @@ public sealed class GameLost : Component
     public required PopupPause _warning { get; init; }
 
     /// <summary>The level-start window, the popup's third child.</summary>
-    public required LevelScreen window { get; init; }
+    public required LevelScreen Window { get; init; }
 
     /// <summary>What the heroine says of the attempt.</summary>
     public required Label Sigh { get; init; }
@@ -48,7 +48,7 @@ public sealed class GameLost : Component
     {
         Node.SetActive(true);
         ShowGamelose();
-        window.OnEnableNew();
+        Window.OnEnableNew();
     }
 
     public void ShowGamelose()
@@ -60,7 +60,7 @@ public sealed class GameLost : Component
 
         GamePlay.Instance.clockList.ForEach(clock => clock.Node.SetActive(false));
         Node.Position = Vec.Zero;
-        window.Node.SetActive(true);
+        Window.Node.SetActive(true);
         Sigh.Text = (WasClose ? CloseWords : FarWords).Text;
         PopupMotion.Open(Node, imgBlack);
         if (LevelSetup.PlayedNumber <= LastLoggedLevel)

@@ -40,9 +40,9 @@ public sealed partial class GameWin : Component
 
     public required SceneObject canTransform { get; init; }
 
-    public required CoinsEffect1 coinFlight { get; init; }
+    public required CoinsEffect1 CoinFlight { get; init; }
 
-    public required CoinsEffect2 canFlight { get; init; }
+    public required CoinsEffect2 CanFlight { get; init; }
 
     public required SceneObject succEffect1 { get; init; }
 
@@ -167,10 +167,10 @@ public sealed partial class GameWin : Component
 
     private static Wait StampIn(SceneObject reward)
     {
-        const float seconds = 0.6f;
+        const float Seconds = 0.6f;
         reward.SetActive(true);
-        reward.ScaleTo(1, seconds).From(3).Ease(Ease.OutBounce);
-        return Wait.Seconds(seconds);
+        reward.ScaleTo(1, Seconds).From(3).Ease(Ease.OutBounce);
+        return Wait.Seconds(Seconds);
     }
 
     private IEnumerator<Wait> Celebrate()
@@ -195,10 +195,10 @@ public sealed partial class GameWin : Component
 
     private void SendRewardsFlying()
     {
-        coinFlight.CollectItem(5, topCoins.Node, 3, isSceneIPAD ? "CoinLineWin1" : "CoinLineWin", 1.5f);
+        CoinFlight.CollectItem(5, topCoins.Node, 3, isSceneIPAD ? "CoinLineWin1" : "CoinLineWin", 1.5f);
         if (canCount > 0)
         {
-            canFlight.CollectItem(2, topCans.Node, 3, isSceneIPAD ? "CanLineWin1" : "CanLineWin", 1.5f);
+            CanFlight.CollectItem(2, topCans.Node, 3, isSceneIPAD ? "CanLineWin1" : "CanLineWin", 1.5f);
         }
     }
 

@@ -12,7 +12,7 @@ public sealed class PauseGameControll : Component
 
     public required SettingSwitch btnMusic { get; init; }
 
-    public required SettingSwitch btnNoti { get; init; }
+    public required SettingSwitch NotificationsSwitch { get; init; }
 
     public required Image imgBlack { get; init; }
 
@@ -123,6 +123,6 @@ public sealed class PauseGameControll : Component
     {
         btnSound.Show(isSound);
         btnMusic.Show(isMusic);
-        btnNoti.Show(isOpenNotifi >= 1);
+        NotificationsSwitch.Show(isOpenNotifi >= 1);
     }
 }

@@ -32,7 +32,7 @@ public static class LevelScene
         canvas.With(driver.Tutorial);
 
         canvas.With(LevelPopups.Build(out var popups));
-        canvas.Add(new WindowShape { scaler = canvas.Get<CanvasScaler>(), room = room, byCounter = [customers, payments] });
+        canvas.Add(new WindowShape { Scaler = canvas.Get<CanvasScaler>(), Room = room, ByCounter = [customers, payments] });
         var hub = new UIGamePlayHandle
         {
             canvas = canvas,

@@ -13,20 +13,20 @@ public sealed class UpgradeValueRow : Component
 
     private UpgradeValue _value;
 
-    /// <summary>The current value, an arrow and the next value. <see cref="txtMax"/> takes its place when there is no next.</summary>
+    /// <summary>The current value, an arrow and the next value. <see cref="MaxLabel"/> takes its place when there is no next.</summary>
     public required SceneObject ObjInfo { get; init; }
 
     public required Label txtTitle { get; init; }
 
-    public required Label txtCur { get; init; }
+    public required Label CurrentLabel { get; init; }
 
-    public required Label txtUp { get; init; }
+    public required Label NextLabel { get; init; }
 
-    public required Label txtMax { get; init; }
+    public required Label MaxLabel { get; init; }
 
     public required Image imgType { get; init; }
 
-    public required Image imgProgress { get; init; }
+    public required Image ProgressBar { get; init; }
 
     public void Show(UpgradeValue value, int level)
     {
@@ -35,7 +35,7 @@ public sealed class UpgradeValueRow : Component
         if (Node.ActiveSelf)
         {
             txtTitle.Text = GameTestData.GetUpgradeItemName(value.Title);
-            (txtCur.Text, txtUp.Text, txtMax.Text) = ($"{value.Current}", $"{value.Next}", $"{value.Next}");
+            (CurrentLabel.Text, NextLabel.Text, MaxLabel.Text) = ($"{value.Current}", $"{value.Next}", $"{value.Next}");
             imgType.Sprite = Sprite.Load(Icons[value.Title]);
             SetProgress(level);
         }
@@ -45,7 +45,7 @@ public sealed class UpgradeValueRow : Component
     {
         var isFinal = level >= UpgradeItem.MaxLevel || _value.Next == _value.Current;
         ObjInfo.SetActive(!isFinal);
-        txtMax.Node.SetActive(isFinal);
-        imgProgress.FillAmount = isFinal ? 1 : (level - 1f) / (UpgradeItem.MaxLevel - 1);
+        MaxLabel.Node.SetActive(isFinal);
+        ProgressBar.FillAmount = isFinal ? 1 : (level - 1f) / (UpgradeItem.MaxLevel - 1);
     }
 }

@@ -66,5 +66,5 @@ public static class UpgradePanel
                 Ui.Picture("Arrow", "upgrades/panel/arrow"),
                 Kit.Text("Next", "", (56, 0), (60, 56), 42).Tinted(Color.Hex(0x3a9440)).Its(out Label next)),
             Kit.Text("Final", "", (172, 0), (150, 56), 42).Its(out Label final))
-        .Add(new UpgradeValueRow { ObjInfo = change, txtTitle = title, txtCur = now, txtUp = next, txtMax = final, imgType = icon, imgProgress = bar });
+        .Add(new UpgradeValueRow { ObjInfo = change, txtTitle = title, CurrentLabel = now, NextLabel = next, MaxLabel = final, imgType = icon, ProgressBar = bar });
 }

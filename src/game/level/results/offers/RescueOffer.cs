@@ -110,7 +110,7 @@ public abstract class RescueOffer(Booster item, string adPlace, string noneOwned
         Controls.btnBuy1.OnClick(onClickBuy1Button);
         Controls.btnOK.OnClick(OnClickUseBoostItem);
         Controls.btnWatch.OnClick(WatchAds);
-        Controls.btnShop.OnClick(BuyBoosters);
+        Controls.ShopButton.OnClick(BuyBoosters);
     }
 
     private void OnSetData()

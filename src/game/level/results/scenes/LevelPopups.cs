@@ -36,7 +36,7 @@ public static class LevelPopups
                     Ui.Picture("Cake", "results/popups/cake-dropped", (680, -360)).Scaled(1.2f),
                     Kit.Outlined("Verdict", ("闯关失败", "Level failed", "ざんねん…"), (680, -190), (440, 100), 72).Rotated(5)),
                 LevelStartWindow.ForReplay(out var window))
-            .Add(new GameLost { imgBlack = backdrop, _warning = noStamina, window = window, Sigh = sigh }, out var lost);
+            .Add(new GameLost { imgBlack = backdrop, _warning = noStamina, Window = window, Sigh = sigh }, out var lost);
         return lost;
     }
 
@@ -49,7 +49,7 @@ public static class LevelPopups
                 SettingSwitch.Notifications((240, -10), out var notifications).Scaled(0.85f),
                 Kit.Button("Map", ("返回", "Leave", "やめる"), (-200, -256), Tone.Choice, icon: "home").As(out var map),
                 Kit.Button("Continue", ("继续", "Continue", "つづける"), (185, -256), size: (380, 116), icon: "play").As(out var resume))
-            .Add(new PauseGameControll { imgBlack = backdrop, _warning = leave, btnSound = sound, btnMusic = music, btnNoti = notifications }, out var pause);
+            .Add(new PauseGameControll { imgBlack = backdrop, _warning = leave, btnSound = sound, btnMusic = music, NotificationsSwitch = notifications }, out var pause);
         sound.Background.Node.OnClick(pause.SettingSound);
         music.Background.Node.OnClick(pause.SettingMusic);
         notifications.Background.Node.OnClick(pause.SettingNoti);

@@ -85,17 +85,17 @@ public static class LevelStartWindow
 
     private static SceneObject Goals(LevelScreen window)
     {
-        const float pitch = LevelScreen.GoalPitch;
+        const float Pitch = LevelScreen.GoalPitch;
         var row = Ui.Group("Row").With(
-            Ui.Group("Limit", (-pitch, 0)).With(
+            Ui.Group("Limit", (-Pitch, 0)).With(
                 Kit.Icon("Icon", "clock", (-52, 0), 84).Its(out Image limitIcon),
                 Kit.Text("Number", "", (52, 0), (112, 64), 50).Its(out Label limit)),
             Ui.Group("Goal", size: (220, 120)).As(out var goal).With(
                 Kit.Icon("Icon", "coin", (-58, 0), 92).Its(out Image goalIcon),
                 Kit.Text("Number", "", (50, 0), (116, 64), 50).Its(out Label number),
                 Bubble("Info", (0, 68), (420, 112)).As(out var goalInfo)),
-            Ui.Picture("Line", "kit/frames/patch", ((pitch / 2) + 14, 0), (6, 90)).Tinted(Palette.Wood).As(out var line),
-            Ui.Group("Rule", (pitch, 0), (160, 120)).As(out var rule).With(
+            Ui.Picture("Line", "kit/frames/patch", ((Pitch / 2) + 14, 0), (6, 90)).Tinted(Palette.Wood).As(out var line),
+            Ui.Group("Rule", (Pitch, 0), (160, 120)).As(out var rule).With(
                 Kit.Icon("Icon", "flame", default, 104).Its(out Image ruleIcon),
                 Bubble("Info", (0, 68), (420, 112), tailX: 70).As(out var ruleInfo)));
         goal.Add(new UIGoalHandle { InfoCurrent = goalInfo, InfoOther = ruleInfo });
