@@ -6,20 +6,29 @@ namespace Mossbell.Tests;
 public sealed partial class WordsTests
 {
     [Fact]
-    public void EveryTextThatTheCodeNamesStandsInTheTablesAndEveryTextThereIsNamed()
+    public void EveryTextThatTheCodeNamesStandsInTheTableOfItsTopicAndEveryTextThereIsNamed()
     {
-        var table = JsonSerializer.Deserialize<Dictionary<string, string[]>>(File.ReadAllText(Path.Combine(ContentLibrary.Folder, "text", "words.json")))!;
-        var uses = Directory.EnumerateFiles(Path.Combine(TopicTests.RepositoryRoot(), "src", "game"), "*.cs", SearchOption.AllDirectories)
-            .SelectMany(file => Named().Matches(File.ReadAllText(file)).Select(use => (File: Path.GetFileName(file), Name: use.Groups["name"].Value, Built: use.Groups["built"].Success)))
+        var root = TopicTests.RepositoryRoot();
+        var built = JsonSerializer.Deserialize<Dictionary<string, string[]>>(File.ReadAllText(Path.Combine(ContentLibrary.Folder, "text", "words.json")))!;
+        var topicOf = Directory.EnumerateFiles(Path.Combine(root, "content", "text", "words"), "*.json")
+            .SelectMany(table => JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(table))!.Keys.Select(name => (Name: name, Topic: Path.GetFileNameWithoutExtension(table))))
+            .ToDictionary(text => text.Name, text => text.Topic);
+        var game = Path.Combine(root, "src", "game");
+        var uses = Directory.EnumerateFiles(game, "*.cs", SearchOption.AllDirectories)
+            .SelectMany(file => Named().Matches(File.ReadAllText(file)).Select(use => (
+                File: Path.GetRelativePath(game, file).Replace('\\', '/'), Name: use.Groups["name"].Value, Built: use.Groups["built"].Success)))
             .ToList();
 
         // A name built in the code, such as $"Pets.{id}.Name", stands for every name of that form.
         var forms = uses.Where(use => use.Built).Select(use => new Regex($"^{Regex.Replace(Regex.Escape(use.Name), @"\\\{[^}]*}", @"[^.]+")}$")).ToList();
-        var missing = uses.Where(use => !use.Built && !table.ContainsKey(use.Name)).Select(use => $"  {use.File} names {use.Name}");
-        var unused = table.Keys.Where(name => !uses.Any(use => !use.Built && use.Name == name) && !forms.Any(form => form.IsMatch(name))).Select(name => $"  {name}");
-        Assert.True(uses.Count > 300 && forms.Count > 0, $"Only {uses.Count} uses of Words.Of were found");
+        var named = uses.Where(use => !use.Built).ToList();
+        var missing = named.Where(use => !built.ContainsKey(use.Name)).Select(use => $"  {use.File} names {use.Name}");
+        var elsewhere = named.Where(use => topicOf.TryGetValue(use.Name, out var topic) && topic != use.File.Split('/')[0]).Select(use => $"  {use.File} names {use.Name} of {topicOf[use.Name]}.json");
+        var unused = built.Keys.Where(name => !named.Any(use => use.Name == name) && !forms.Any(form => form.IsMatch(name))).Select(name => $"  {name}");
+        Assert.True(named.Count > 300 && forms.Count > 0, $"Only {uses.Count} uses of Words.Of were found");
         Expect.All(
             Fact.Of("texts that the code names but the tables lack", "", string.Join(Environment.NewLine, missing)),
+            Fact.Of("texts that stand in another topic's table", "", string.Join(Environment.NewLine, elsewhere)),
             Fact.Of("texts in the tables that no code names", "", string.Join(Environment.NewLine, unused)));
     }
 
