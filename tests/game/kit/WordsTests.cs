@@ -32,6 +32,16 @@ public sealed partial class WordsTests
             Fact.Of("texts in the tables that no code names", "", string.Join(Environment.NewLine, unused)));
     }
 
+    [Fact]
+    public void NoTextIsWrittenInThreeLanguagesInTheCode()
+    {
+        var game = Path.Combine(TopicTests.RepositoryRoot(), "src", "game");
+        var triples = Directory.EnumerateFiles(game, "*.cs", SearchOption.AllDirectories)
+            .SelectMany(file => Triple().Matches(File.ReadAllText(file)).Where(triple => triple.Value.Any(letter => letter > '\x7f'))
+                .Select(triple => $"  {Path.GetRelativePath(game, file)}: {triple.Value}"));
+        Assert.True(!triples.Any(), string.Join(Environment.NewLine, ["Texts that belong in content/text/words:", .. triples]));
+    }
+
     [Theory]
     [InlineData("zh-CN", "暂停", "柴柴")]
     [InlineData("en", "Paused", "Shibano")]
@@ -49,6 +59,10 @@ public sealed partial class WordsTests
             device.Errors.Clear();
         });
     }
+
+    // Three plain strings in a row; one built with $ is built from parts, as the booster cards' lock is.
+    [GeneratedRegex("""\(\s*(?:(?<!\$)"(?:[^"\\\n]|\\.)*"\s*,\s*){2}(?<!\$)"(?:[^"\\\n]|\\.)*"\s*\)""")]
+    private static partial Regex Triple();
 
     [GeneratedRegex("""Words\.Of\((?<built>\$)?"(?<name>[^"]+)"\)""")]
     private static partial Regex Named();
