@@ -15,8 +15,10 @@ public static class Pet_Value
 
     public static readonly string[] jap_message = Column(About, words => words.Japanese);
 
+    /// <summary>A pet's name, as the album shows it.</summary>
     public static Words Name(int id) => Words.Of($"Pets.{id}.Name");
 
+    /// <summary>What the album says of a pet.</summary>
     public static Words About(int id) => Words.Of($"Pets.{id}.About");
 
     private static string[] Column(Func<int, Words> texts, Func<Words, string> language) =>
