@@ -1162,8 +1162,6 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.TaskAward.xingxing_Template")]
 
 // TaskEntry
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Mossbell.Game.TaskEntry.action_new_en")]
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Mossbell.Game.TaskEntry.action_new_jap")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.TaskEntry.action_new")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.TaskEntry.can")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.TaskEntry.can_num")]
@@ -1174,8 +1172,6 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.TaskEntry.replaceItem")]
 
 // TaskScript
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Mossbell.Game.TaskScript.to_do_en")]
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Mossbell.Game.TaskScript.to_do_jap")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Mossbell.Game.TaskScript.testtt")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.TaskScript.can_Template")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.TaskScript.can_icon")]

@@ -11,12 +11,12 @@ public static class KitSheet
 
     [Template("kit/Parts")]
     private static SceneObject Parts() => Ui.Wash("Parts", Palette.Wall).With(
-        Kit.Popup("Popup", (1760, 940), ("界面组件", "The kit", "キット"), out _, out _).With(
+        Kit.Popup("Popup", (1760, 940), Words.Of("KitSheet.TheKit"), out _, out _).With(
             Ui.Group("Buttons", (0, 310)).Add(new GridLayout((324, 120))).With(
                 Enum.GetValues<Tone>().Select(tone => Kit.Button($"{tone}", $"{tone}", default, tone, (304, 116), tone == Tone.Video ? "video" : null))),
             Ui.Group("Icons", (0, 170)).Add(new GridLayout((102, 110))).With(Icons.Select(icon => Kit.Icon(icon, icon, default, 98))),
-            Kit.Tab("Chosen", ("关卡", "Levels", "レベル"), (-670, 40), (250, 96)).Set(tab => Kit.ShowTab(tab, chosen: true)),
-            Kit.Tab("Other", ("食材", "Food", "食材"), (-410, 40), (250, 96)).With(Kit.Dot("Dot", (110, 36))),
+            Kit.Tab("Chosen", Words.Of("KitSheet.Chosen"), (-670, 40), (250, 96)).Set(tab => Kit.ShowTab(tab, chosen: true)),
+            Kit.Tab("Other", Words.Of("KitSheet.Other"), (-410, 40), (250, 96)).With(Kit.Dot("Dot", (110, 36))),
             Kit.Well("Well", (-540, -200), (540, 380)).With(Kit.Text("Scripts", "你好，欢迎光临！\nいらっしゃいませ\n어서 오세요\nยินดีต้อนรับค่ะ\nДобро пожаловать\nChào mừng quý khách", default, (500, 340))),
             Kit.Counter("Coins", "coin", (-30, 30), 300, out var coins).Set(_ => coins.Text = "1250"),
             Kit.RoundButton("Settings", "gear", (240, 30)).With(Kit.Badge("Badge", (46, 40), out var count).Set(_ => count.Text = "3")),
@@ -25,7 +25,7 @@ public static class KitSheet
             Kit.RoundButton("Replay", "replay", (690, 30), Tone.Go),
             Kit.Bar("Bar", (300, -110), (960, 60), out var fill).Set(_ => fill.FillAmount = 0.6f),
             Kit.Bubble("Bubble", (100, -270), (560, 170)).With(
-                Kit.Text("Text", ("请给我一份蛋糕！", "One slice of cake, please!", "ケーキをひとつください！"), default, (500, 120))),
+                Kit.Text("Text", Words.Of("KitSheet.OneSliceOfCake"), default, (500, 120))),
             Kit.Rays("Rays", (620, -280), 300),
             Kit.Icon("Gift", "gift", (620, -280), 130),
             Kit.Hand("Hand", (660, -290))));

@@ -5,13 +5,6 @@ public sealed class PetTuJian_TanChuang : Component
 {
     private static readonly Vec FigurePlace = (0, -100);
 
-    private static readonly (string[] Names, string[] Messages)[] TextsByLanguage =
-    [
-        (Pet_Value.cn_name, Pet_Value.cn_message),
-        (Pet_Value.en_name, Pet_Value.en_message),
-        (Pet_Value.jap_name, Pet_Value.jap_message),
-    ];
-
     public required SceneObject Body { get; init; }
 
     public required SceneObject icon_pos { get; init; }
@@ -28,8 +21,7 @@ public sealed class PetTuJian_TanChuang : Component
         pet.Node.Position = FigurePlace;
         pet.Expression();
         pet.This_Value();
-        var (names, messages) = TextsByLanguage[GameManager.IsChinese];
-        (name_text.Text, message.Text) = (names[id], messages[id]);
+        (name_text.Text, message.Text) = (Pet_Value.Name(id).Text, Pet_Value.About(id).Text);
     }
 
     public void Open_Tanchuang()

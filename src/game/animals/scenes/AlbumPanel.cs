@@ -12,9 +12,9 @@ public static class AlbumPanel
 
     public static SceneObject Build()
     {
-        var body = Frame((1260, 900), ("宠物图鉴", "Pet Album", "ペット図鑑"), out var close).At((0, -20));
-        var cats = Page(body, "Cats", ("猫猫", "Cats", "ねこ"), "cat", tabX: -180);
-        var dogs = Page(body, "Dogs", ("狗狗", "Dogs", "いぬ"), "dog", tabX: 180);
+        var body = Frame((1260, 900), Words.Of("AlbumPanel.PetAlbum"), out var close).At((0, -20));
+        var cats = Page(body, "Cats", Words.Of("AlbumPanel.Cats"), "cat", tabX: -180);
+        var dogs = Page(body, "Dogs", Words.Of("AlbumPanel.Dogs"), "dog", tabX: 180);
         var panel = Sheet("PetAlbum").Hidden().With(Kit.Backdrop(out _), body, Detail(out var detail)).Add(
             new PetTuJian { Body = body, Cats = cats, Dogs = dogs, tanchuang = detail, shanXingXing = PetEffects.Sparkle(area: (230, 200)) },
             out var album);
@@ -41,7 +41,7 @@ public static class AlbumPanel
             Picture("Bowl", "animals/props/meal", (0, -870)),
             Kit.Text(
                 "Tip",
-                ("把花园的食盆装满，就会有朋友来做客。", "Fill the garden's bowl, and friends will drop by.", "おにわにごはんを置くと、お友だちが遊びに来ます。"),
+                Words.Of("AlbumPanel.Tip"),
                 (0, -1020),
                 (1060, 90),
                 34));

@@ -21,7 +21,7 @@ public static class GardenScreen
             Group("Spots").With(spots),
             Group("Gifts").With(gifts.Select(gift => gift.Node)),
             bowl.add_foodPlane,
-            Kit.Ribbon("Title", ("花园", "Garden", "おにわ"), (0, -84), 520).Anchored(Side.Top),
+            Kit.Ribbon("Title", Words.Of("GardenScreen.Title"), (0, -84), 520).Anchored(Side.Top),
             Kit.CloseButton((-90, -84)).Anchored(Side.TopRight).As(out var close));
         close.OnClick(() =>
         {
@@ -48,10 +48,10 @@ public static class GardenScreen
         var choice = Kit.Bubble("FeedChoice", (0, 30), (760, 320)).Blocking().Hidden().With(
             Picture("Bag", "animals/props/bag", (-240, 0)).With(
                 Kit.Text("Weight", "", (-16, -43), (80, 50), 38).Its<Label>(out var weight),
-                Kit.Text("Unit", ("克", "g", "g"), (40, -43), (40, 50), 30)),
-            Kit.Text("Question", ("装满食盆，邀请小客人吧！", "Fill the bowl to invite some guests!", "ごはんを入れて、\nお客さんを呼ぼう！"), (110, 70), (460, 120), 36),
-            Kit.Button("WatchAdvert", ("喂食", "Feed", "あげる"), (110, -70), Tone.Video, icon: "video").As(out var advert),
-            Kit.Button("Free", ("免费喂食", "Feed for free", "無料であげる"), (110, -70), size: (400, 116)).As(out var free));
+                Kit.Text("Unit", Words.Of("GardenScreen.Unit"), (40, -43), (40, 50), 30)),
+            Kit.Text("Question", Words.Of("GardenScreen.Question"), (110, 70), (460, 120), 36),
+            Kit.Button("WatchAdvert", Words.Of("GardenScreen.WatchAdvert"), (110, -70), Tone.Video, icon: "video").As(out var advert),
+            Kit.Button("Free", Words.Of("GardenScreen.Free"), (110, -70), size: (400, 116)).As(out var free));
         var node = Group("Bowl", (0, -250), (280, 170)).Add(new Button(), out var button).With(
             Picture("Dish", "animals/props/bowl"),
             Picture("Food", "animals/props/food", (0, 46)).Hidden().Its<Image>(out var food),

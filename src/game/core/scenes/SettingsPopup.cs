@@ -6,15 +6,15 @@ public static class SettingsPopup
     public static SceneObject Build(out SettingControler settings)
     {
         var languages = LanguageList();
-        var popup = Kit.Popup("Settings", (900, 740), ("设置", "Settings", "設定"), out var backdrop, out var close).Hidden().With(
+        var popup = Kit.Popup("Settings", (900, 740), Words.Of("SettingsPopup.Settings"), out var backdrop, out var close).Hidden().With(
             Kit.Well("Switches", (0, 110), (780, 300)),
             SettingSwitch.Sound((-250, 140), out var sound),
             SettingSwitch.Music((0, 140), out var music),
             SettingSwitch.Notifications((250, 140), out var notifications),
             Ui.Group("Buttons", (0, -145)).Add(new GridLayout((390, 130), columns: 2)).With(
-                Kit.Button("Language", ("语言", "Language", "言語"), default, Tone.Choice, (370, 116), "kit/switches/globe").As(out var language),
-                Kit.Button("Rate", ("给个好评", "Rate us", "評価する"), default, Tone.Go, (370, 116), "star").Hidden().As(out var rate),
-                Kit.Button("GiftCode", ("礼包码", "Gift code", "ギフトコード"), default, Tone.Choice, (370, 116), "gift").As(out var giftCode)),
+                Kit.Button("Language", Words.Of("SettingsPopup.Language"), default, Tone.Choice, (370, 116), "kit/switches/globe").As(out var language),
+                Kit.Button("Rate", Words.Of("SettingsPopup.Rate"), default, Tone.Go, (370, 116), "star").Hidden().As(out var rate),
+                Kit.Button("GiftCode", Words.Of("SettingsPopup.GiftCode"), default, Tone.Choice, (370, 116), "gift").As(out var giftCode)),
             Kit.Icon("LikeReward", "gem", (340, -270), 64).Hidden().As(out var likeReward),
             Kit.Text("Version", $"Mossbell Diner {Device.AppVersion}", (0, -272), (600, 44), 30));
         popup.Add(
@@ -45,8 +45,8 @@ public static class SettingsPopup
             .Select(language => Kit.Button(language, Terms.In(language, "LanguageName"), default, Tone.Choice, (420, 108))
                 .With(Kit.Icon("Check", "check", (186, 34), 70)))
             .ToArray();
-        Words note = ("游戏语言跟随设备的系统设置。", "The game follows your device's language.", "言語は端末の設定に合わせて切り替わります。");
-        var popup = Kit.Popup("Languages", (1480, 880), ("语言", "Language", "言語"), out var backdrop, out var close).Hidden().With(
+        Words note = Words.Of("SettingsPopup.Note");
+        var popup = Kit.Popup("Languages", (1480, 880), Words.Of("SettingsPopup.Language"), out var backdrop, out var close).Hidden().With(
             Ui.Group("Grid", (0, 20)).Add(new GridLayout((444, 126), columns: 3)).With(buttons),
             Ui.Group("ToastPlace", (-65, -440)).With(
                 Kit.Card("Toast", default, (1000, 100)).Scaled(0).Hidden().Add(new ComingSoonLanguage()).As(out var toast).With(Kit.Text("Text", note, (0, 3), (940, 70)))));

@@ -40,7 +40,7 @@ public static class StartScene
             WaitingDots((0, -350)).As(out var dots),
             Ui.Picture("Play", Kit.ButtonPicture(Tone.Go), (0, -350), (420, 150)).OnClick(AudioManage.instance.PlayButtonClick).Its(out Button play).With(
                 Kit.Icon("Icon", "play", (-122, 6), 84),
-                Kit.Outlined("Text", ("开始", "Play", "スタート"), (44, 8), (240, 100), 72)),
+                Kit.Outlined("Text", Words.Of("StartScene.Play"), (44, 8), (240, 100), 72)),
             Kit.Outlined("Percent", "0%", (0, -482), (300, 60)).Its(out Label percent),
             LoadingOverlay.Build(out var loading));
         canvas.Add(new DataController { playBtn = play, startLoading = dots, loadT = percent, _loading = loading });

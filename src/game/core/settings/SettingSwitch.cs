@@ -5,12 +5,12 @@ public sealed record SettingSwitch(Image Background, Image Icon, string OnIcon, 
 {
     public const string NotificationsKey = "OpenNotifi";
 
-    public static SceneObject Sound(Vec at, out SettingSwitch built) => Build("Sound", at, ("音效", "Sound", "効果音"), "SoundOn", "SoundOff", out built);
+    public static SceneObject Sound(Vec at, out SettingSwitch built) => Build("Sound", at, Words.Of("SettingSwitch.Sound"), "SoundOn", "SoundOff", out built);
 
-    public static SceneObject Music(Vec at, out SettingSwitch built) => Build("Music", at, ("音乐", "Music", "音楽"), "MusicOn", "MusicOff", out built);
+    public static SceneObject Music(Vec at, out SettingSwitch built) => Build("Music", at, Words.Of("SettingSwitch.Music"), "MusicOn", "MusicOff", out built);
 
     public static SceneObject Notifications(Vec at, out SettingSwitch built) =>
-        Build("Notifications", at, ("通知", "Notices", "通知"), "ic-notification", "ic-notification-disable", out built);
+        Build("Notifications", at, Words.Of("SettingSwitch.Notices"), "ic-notification", "ic-notification-disable", out built);
 
     public void Show(bool isOn, Sprite? background = null)
     {

@@ -28,10 +28,10 @@ public static class GameTestData
     /// <summary>The label of an upgrade's attribute, given in English.</summary>
     public static string GetUpgradeItemName(string? str) => str switch
     {
-        "Time Cook" => Words.Pick("烹饪时间", str, "調理時間"),
-        "Time Burn" => Words.Pick("烤糊时间", str, "焼き時間"),
-        "Slots" => Words.Pick("厨具数量", str, "調理器具の数"),
-        "Price" => Words.Pick("价格", str, "値"),
+        "Time Cook" => Words.Of("GameTestData.TimeCook").Text,
+        "Time Burn" => Words.Of("GameTestData.TimeBurn").Text,
+        "Slots" => Words.Of("GameTestData.Slots").Text,
+        "Price" => Words.Of("GameTestData.Price").Text,
         _ => Words.Pick("", str ?? "", ""),
     };
 

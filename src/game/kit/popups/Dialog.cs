@@ -3,10 +3,10 @@ namespace Mossbell.Game;
 /// <summary>Builds a small popup that tells or asks one thing: a picture, a "Message", and the buttons that are added to it. It starts hidden.</summary>
 public sealed class Dialog
 {
-    public static readonly Words OhDear = ("哎呀", "Oh dear", "あらら");
-    public static readonly Words Ok = ("好的", "OK", "OK");
-    public static readonly Words Yes = ("好的", "Yes", "はい");
-    public static readonly Words No = ("不了", "No", "いいえ");
+    public static readonly Words OhDear = Words.Of("Dialog.OhDear");
+    public static readonly Words Ok = Words.Of("Dialog.Ok");
+    public static readonly Words Yes = Words.Of("Dialog.Yes");
+    public static readonly Words No = Words.Of("Dialog.No");
 
     /// <summary>The middle of the row of buttons, and the places of a pair.</summary>
     public static readonly Vec Middle = (0, -236), Left = (-190, -236), Right = (190, -236);

@@ -8,7 +8,7 @@ public sealed class UIGoal : Component
     private const float ShownY = 400;
     private const float HoldSeconds = 1.5f;
 
-    private static readonly Words Heading = ("目标", "Goal", "目標");
+    private static readonly Words Heading = Words.Of("UIGoal.Heading");
 
     public required SceneObject imgBG { get; init; }
 

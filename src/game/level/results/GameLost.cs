@@ -7,8 +7,8 @@ public sealed class GameLost : Component
 {
     private const int LastLoggedLevel = 50;
 
-    private static readonly Words CloseWords = ("就差一点点！\n再试一次吧。", "So close!\nLet's try again.", "おしい！\nもう一度やろう！");
-    private static readonly Words FarWords = ("别灰心！\n再试一次吧。", "Don't give up!\nLet's try again.", "だいじょうぶ！\nもう一度やろう！");
+    private static readonly Words CloseWords = Words.Of("GameLost.CloseWords");
+    private static readonly Words FarWords = Words.Of("GameLost.FarWords");
 
     public static GameLost? intance { get; private set; }
 

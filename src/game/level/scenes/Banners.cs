@@ -6,7 +6,7 @@ public static class Banners
     public static SceneObject TimeUp(out TimeUpUI banner) => Band("TimeUp", TopBar.TimeUp, "clock").Add(new TimeUpUI(), out banner);
 
     public static SceneObject Challenge(out ChallengeUI banner) =>
-        Band("Challenge", ("挑战开始！", "Challenge!", "チャレンジ！"), "flame").Add(new ChallengeUI(), out banner);
+        Band("Challenge", Words.Of("Banners.Challenge"), "flame").Add(new ChallengeUI(), out banner);
 
     private static SceneObject Band(string name, Words text, string icon) =>
         Ui.Wash(name, Palette.Ink.Faded(0.6f)).Set(band => (band.Stretch, band.Size) = ((1, 0), (0, 260))).Sorted("Player", 10).Hidden().With(

@@ -11,7 +11,7 @@ public static class GoalPanel
         var rows = rule.Forbidden == LEVEL_TYPE.NONE ? 2 : 3;
         var height = (rows * RowHeight) + 130;
         Vec RowAt(int row) => (0, (height / 2) - 146 - (row * RowHeight));
-        Words limitCaption = rule.IsTimed ? ("营业时间", "Time", "制限時間") : ("顾客人数", "Customers", "お客さん");
+        Words limitCaption = rule.IsTimed ? Words.Of("GoalPanel.Time") : Words.Of("GoalPanel.Customers");
 
         // The panel comes to rest 400 above this parent.
         var node = Ui.Group("GoalPanel", (0, -370)).Sorted("Player", 10).Hidden().With(

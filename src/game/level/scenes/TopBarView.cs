@@ -96,7 +96,7 @@ public static class TopBarView
     private static SceneObject ComboMark(string name, string picture, int step) => Ui.Picture(name, $"level/hud/{picture}", ((step - 2) * 38, 6));
 
     private static SceneObject ComboNumber(Color color, int index) =>
-        Kit.Outlined($"Combo{index + 2}", $"{new Words("连击", "Combo", "コンボ")} ×{index + 2}", ComboPopAt, (260, 64), 42).Tinted(color).Add(new ComboEffect());
+        Kit.Outlined($"Combo{index + 2}", $"{Words.Of("TopBarView.Combo")} ×{index + 2}", ComboPopAt, (260, 64), 42).Tinted(color).Add(new ComboEffect());
 
     private static SceneObject ComboRing(Color color) =>
         Ui.Picture("Ring", "kit/sparks/ring", ComboPopAt, Vec.All(340 / ComboEffectRing.FullScale)).Tinted(color).Add(new ComboEffectRing());

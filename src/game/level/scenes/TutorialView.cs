@@ -53,7 +53,7 @@ public static class TutorialView
         return page;
     }
 
-    private static SceneObject GotIt(Action tapped) => Kit.Button("Ok", ("知道了", "Got it!", "わかった！"), CardAt - (0, 170)).OnClick(tapped);
+    private static SceneObject GotIt(Action tapped) => Kit.Button("Ok", Words.Of("TutorialView.Ok"), CardAt - (0, 170)).OnClick(tapped);
 
     private static SceneObject Tapping(Lessons.Step step) => Panel(step.Hint, step.Click, out var click).Lit(
         new TutorialTarget

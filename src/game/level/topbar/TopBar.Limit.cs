@@ -13,8 +13,8 @@ public sealed partial class TopBar
     private const int WarningSeconds = 6;
 
     /// <summary>Said by the sign and by the band across the screen alike.</summary>
-    public static readonly Words TimeUp = ("时间到！", "Time Up!", "時間切れ！");
-    private static readonly Words Closed = ("打烊", "Close", "閉店");
+    public static readonly Words TimeUp = Words.Of("TopBar.TimeUp");
+    private static readonly Words Closed = Words.Of("TopBar.Closed");
 
     /// <summary>The seconds that a full time bar stands for.</summary>
     public int totalTime;

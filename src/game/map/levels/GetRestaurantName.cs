@@ -6,10 +6,10 @@ public sealed class GetRestaurantName : Component
     /// <summary>By restaurant id.</summary>
     public static IReadOnlyList<Words> Names { get; } =
     [
-        ("蛋糕店", "Cake Shop", "ケーキ屋"),
-        ("汉堡店", "Burger Shop", "バーガーショップ"),
-        ("寿司店", "Sushi Shop", "寿司屋"),
-        ("披萨店", "Pizza Shop", "ピザショップ"),
+        Words.Of("GetRestaurantName.CakeShop"),
+        Words.Of("GetRestaurantName.BurgerShop"),
+        Words.Of("GetRestaurantName.SushiShop"),
+        Words.Of("GetRestaurantName.PizzaShop"),
     ];
 
     public void GetName(int num) => Node.Get<Label>().Text = Names[num].Text;

@@ -36,25 +36,25 @@ public partial class LevelScreen
     protected static string UnlockText(Booster booster)
     {
         var level = booster.UnlockLevel();
-        var english = booster == Booster.DoubleIncome ? "Unlcok LV." : "Unlock LV.";
-        return new Words($"第{level}关解锁", $"{english}{level}", $"レベル{level}でアンロック").Text;
+        var words = booster == Booster.DoubleIncome ? Words.Of("LevelScreen.UnlockAtLevelMisspelt") : Words.Of("LevelScreen.UnlockAtLevel");
+        return words.Format(level).Text;
     }
 
     protected virtual void OnSetLevelUnlock()
     {
-        WriteHeadingAndAdvice("このレベルでは、このアイテムを使用する方が簡単です");
+        WriteHeadingAndAdvice(Words.Of("LevelScreen.Advice"));
         for (var slot = 0; slot < SlotCount; slot++)
         {
             Slots[slot].txtUnlockLevel.Text = UnlockText(Booster.BeforeLevel[slot]);
         }
     }
 
-    protected void WriteHeadingAndAdvice(string japaneseAdvice)
+    protected void WriteHeadingAndAdvice(Words advice)
     {
-        BiaoYu.Text = new Words("选择增强道具:", "Choose booster:", "ブースターを選ぶ:").Text;
+        BiaoYu.Text = Words.Of("LevelScreen.ChooseBooster").Text;
         foreach (var bubble in recommendBubble[1..])
         {
-            bubble[0].Get<Label>().Text = new Words("本关使用这个道具更容易!", "This level will be easier if you use this boost!", japaneseAdvice).Text;
+            bubble[0].Get<Label>().Text = advice.Text;
         }
     }
 }

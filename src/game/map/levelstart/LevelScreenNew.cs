@@ -66,7 +66,7 @@ public sealed class LevelScreenNew : LevelScreen
         lockAction = Lock_;
     }
 
-    protected override void OnSetLevelUnlock() => WriteHeadingAndAdvice("このレベルでは、このアイテムを使用する方が簡単です!");
+    protected override void OnSetLevelUnlock() => WriteHeadingAndAdvice(Words.Of("LevelScreenNew.Advice"));
 
     // The level window around this one decides when it is seen.
     protected override void Show() { }

@@ -25,11 +25,11 @@ public static class LevelSetup
     public static int PlayedNumber => IsTrial ? tiYna_current_level : CurrentLevel;
 
     /// <summary>Such as "Level 2-17".</summary>
-    public static string Name => $"{new Words("关卡 ", "Level ", "レベル ")}{IDRestaurant + 1}-{CurrentLevel}";
+    public static string Name => $"{Words.Of("LevelSetup.Level")}{IDRestaurant + 1}-{CurrentLevel}";
 
     public static string Title =>
-        Is_ChallengeLevel ? new Words("挑战关卡", "Challenge Level", "難関に挑む").Text
-        : Is_ExperienceLevel ? $"{new Words("体验关卡 ", "Level ", "体験課題 ")}{tiYna_current_level}"
+        Is_ChallengeLevel ? Words.Of("LevelSetup.ChallengeLevel").Text
+        : Is_ExperienceLevel ? $"{Words.Of("LevelSetup.TrialLevel")}{tiYna_current_level}"
         : Name;
 
     /// <summary>Trial levels keep no stars.</summary>

@@ -16,9 +16,9 @@ public static class LevelWindow
             Ui.Picture("Wallpaper", "map/wallpaper/stripes").Filling().Blocking(),
             Ui.Group("Body", (150, -96)).With(
                 Ui.Group("Tabs", (0, (FrameSize.Y / 2) + 34)).With(
-                    Tab("LevelsTab", "star", ("关卡", "Levels", "レベル"), -570).As(out var levelsTab),
-                    Tab("IngredientsTab", "map/window/tab-ingredients", ("食材", "Food", "食材"), -246).As(out var ingredientsTab),
-                    Tab("EquipmentTab", "map/window/tab-equipment", ("厨具", "Kitchen", "調理器具"), 78).As(out var equipmentTab)),
+                    Tab("LevelsTab", "star", Words.Of("LevelWindow.Levels"), -570).As(out var levelsTab),
+                    Tab("IngredientsTab", "map/window/tab-ingredients", Words.Of("LevelWindow.Food"), -246).As(out var ingredientsTab),
+                    Tab("EquipmentTab", "map/window/tab-equipment", Words.Of("LevelWindow.Kitchen"), 78).As(out var equipmentTab)),
                 Ui.Picture("RestaurantName", "map/window/sign", (478, (FrameSize.Y / 2) + 70)).With(
                     Kit.Text("Text", "", (6, 22), (330, 76), 50).Add(new GetRestaurantName(), out var name)),
                 Kit.Panel("Frame", default, FrameSize),

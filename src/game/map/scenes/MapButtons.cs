@@ -28,26 +28,26 @@ public sealed class MapButtons
 
     public SceneObject AlbumDot { get; }
 
-    public SceneObject Wheel { get; } = Button("Wheel", "wheel", ("转盘", "Wheel", "ルーレット"), (Inset, -215), Side.TopLeft);
+    public SceneObject Wheel { get; } = Button("Wheel", "wheel", Words.Of("MapButtons.Wheel"), (Inset, -215), Side.TopLeft);
 
     /// <summary>Where the trial event's button goes. The shop button moves up into its place when there is no event.</summary>
     public SceneObject TrialSlot { get; } = Ui.Group("TrialSlot", (Inset, -395)).Anchored(Side.TopLeft);
 
-    public SceneObject Shop { get; } = Button("Shop", "shop", ("商店", "Shop", "ショップ"), (Inset, -575), Side.TopLeft);
+    public SceneObject Shop { get; } = Button("Shop", "shop", Words.Of("MapButtons.Shop"), (Inset, -575), Side.TopLeft);
 
-    public SceneObject Tasks { get; } = Button("Tasks", "tasks", ("任务", "Tasks", "タスク"), (Inset + 8, 144), Side.BottomLeft);
+    public SceneObject Tasks { get; } = Button("Tasks", "tasks", Words.Of("MapButtons.Tasks"), (Inset + 8, 144), Side.BottomLeft);
 
     public SceneObject Settings { get; } = Kit.RoundButton("Settings", "gear", (-Inset, -66), Tone.Video, size: 100).Anchored(Side.TopRight);
 
-    public SceneObject Garden { get; } = Button("Garden", "garden", ("花园", "Garden", "おにわ"), (-Inset, -200), Side.TopRight);
+    public SceneObject Garden { get; } = Button("Garden", "garden", Words.Of("MapButtons.Garden"), (-Inset, -200), Side.TopRight);
 
-    public SceneObject Album { get; } = Button("Album", "album", ("图鉴", "Album", "ずかん"), (-Inset, -368), Side.TopRight);
+    public SceneObject Album { get; } = Button("Album", "album", Words.Of("MapButtons.Album"), (-Inset, -368), Side.TopRight);
 
-    public SceneObject Upgrades { get; } = Button("Upgrades", "upgrades", ("升级", "Upgrade", "強化"), (0, 168), Side.Center);
+    public SceneObject Upgrades { get; } = Button("Upgrades", "upgrades", Words.Of("MapButtons.Upgrades"), (0, 168), Side.Center);
 
-    public SceneObject Levels { get; } = Button("Levels", "levels", ("关卡", "Levels", "レベル"), (-Inset, 358), Side.BottomRight);
+    public SceneObject Levels { get; } = Button("Levels", "levels", Words.Of("MapButtons.Levels"), (-Inset, 358), Side.BottomRight);
 
-    public SceneObject Play { get; } = Button("Play", "play", ("开始", "Play", "プレイ"), (-Inset - 8, 144), Side.BottomRight);
+    public SceneObject Play { get; } = Button("Play", "play", Words.Of("MapButtons.Play"), (-Inset - 8, 144), Side.BottomRight);
 
     /// <summary>A picture with a caption across its foot. A picture without a slash is one of content/art/map/buttons.svg.</summary>
     public static SceneObject Button(string name, string picture, Words caption, Vec at, Vec anchor)

@@ -27,7 +27,7 @@ public static class DialogueScreens
             RoomEffects.Fireworks(),
             Kit.Rays("Rays", (0, 130), 900),
             Ui.Picture("Sushi", "story/interface/sushi", (0, 90)).Add(new UIBubbleHandle()),
-            Kit.Ribbon("Title", ("新餐厅开张！", "A New Restaurant!", "新しいお店！"), (0, 360), 760),
+            Kit.Ribbon("Title", Words.Of("DialogueScreens.Title"), (0, 360), 760),
             lead.Node).Add(new NewRestaurant { this_text = lead.Text, Hint = lead.Hint }).Hidden();
     }
 

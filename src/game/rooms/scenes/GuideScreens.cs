@@ -16,7 +16,7 @@ public static class GuideScreens
         SceneObject[] pages = [Ui.Group("Page 1").With(first), Ui.Group("Page 2").With(second)];
 
         return Ui.Wash("Comic", Palette.Wall).With(PawPrints()).With(pages).With(
-                Kit.Text("Hint", ("点击继续", "Tap to continue", "タップでつづく"), (0, -468), (700, 56), 36).Add(new Breathe { scale = 1.05f }))
+                Kit.Text("Hint", Words.Of("GuideScreens.Hint"), (0, -468), (700, 56), 36).Add(new Breathe { scale = 1.05f }))
             .Add(
                 new PianTouDongHua
                 {
@@ -48,7 +48,7 @@ public static class GuideScreens
         hold.Add(detector).With(
             Ui.Picture("Track", "story/interface/hold-track"),
             Ui.Picture("Ring", "story/interface/hold-ring").Configure<Image>(ring => ring.Fill = Fill.Clockwise).Add(new HoldRing { Press = detector }),
-            Kit.Bubble("Caption", (0, 190), (420, 100)).With(Kit.Text("Text", ("按住不放", "Press and hold", "長押ししてね"), (0, 4), (380, 70), 44)));
+            Kit.Bubble("Caption", (0, 190), (420, 100)).With(Kit.Text("Text", Words.Of("GuideScreens.PressAndHold"), (0, 4), (380, 70), 44)));
         hold[0].SiblingIndex = int.MaxValue;
 
         panel.Add(

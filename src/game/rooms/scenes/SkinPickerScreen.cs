@@ -12,9 +12,9 @@ public static class SkinPickerScreen
         var views = Enumerable.Range(0, RoomPiece.SkinCount).Select(Cell).ToArray();
         var body = Kit.Panel("Tray", (0, -246), (1220, 300)).Anchored(Side.Bottom).With(views.Select(view => view.Cell.Button.Node)).With(
             Ui.Picture("Title", "kit/frames/pill", (-412, 152), (300, 60)).With(
-                Kit.Text("Text", ("挑个样式吧", "Pick a look", "どれにする？"), default, (260, 48), 34)),
+                Kit.Text("Text", Words.Of("SkinPickerScreen.PickALook"), default, (260, 48), 34)),
             Kit.Bubble("First pick", (470, 190), (400, 96)).With(
-                Kit.Text("Text", ("选好了就点这里", "Tap here when you like it", "決まったらここをタップ"), (0, 4), (370, 64), 32)).Hidden().As(out var hint),
+                Kit.Text("Text", Words.Of("SkinPickerScreen.TapHereWhenYou"), (0, 4), (370, 64), 32)).Hidden().As(out var hint),
             Kit.Button("Done", "", (476, 4), Tone.Go, (170, 150)).With(Ui.Picture("Check", "story/interface/tick", (0, 8))).As(out close));
 
         // A wall or a floor shrinks for a moment when it changes, and nothing else is painted behind it.

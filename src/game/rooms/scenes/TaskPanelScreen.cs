@@ -9,9 +9,9 @@ public static class TaskPanelScreen
     // The restaurant that comes with each floor's gift.
     private static readonly Words[] NextShops =
     [
-        ("汉堡店开张！", "The burger shop opens!", "バーガー屋がオープン！"),
-        ("寿司店开张！", "The sushi bar opens!", "寿司屋がオープン！"),
-        ("披萨店开张！", "The pizza shop opens!", "ピザ屋がオープン！"),
+        Words.Of("TaskPanelScreen.NextShops.TheBurgerShopOpens"),
+        Words.Of("TaskPanelScreen.NextShops.TheSushiBarOpens"),
+        Words.Of("TaskPanelScreen.NextShops.ThePizzaShopOpens"),
     ];
 
     public static SceneObject Build(SceneObject talk)
@@ -76,7 +76,7 @@ public static class TaskPanelScreen
         Kit.Rays("Rays", (0, 30), 500),
         Ui.Figure("Heroine", "people/heroine", (-100, -165), plays: "chenggong").Scaled(0.47f),
         Ui.Figure("Cat", "title/cat", (140, -165), plays: "wave").Scaled(0.7f),
-        Kit.Text("Text", ("整栋楼都焕然一新啦！", "The whole building is as good as new!", "ビルがぜんぶピカピカになったよ！"), (0, -222), (1000, 80), 52));
+        Kit.Text("Text", Words.Of("TaskPanelScreen.TheWholeBuildingIs"), (0, -222), (1000, 80), 52));
 
     private static IEnumerable<SceneObject> PawPrints() => Enumerable.Range(0, 12).Select(print =>
         Ui.Picture("Paw", "story/interface/paw", (-550 + (100 * print), -190 + (34 * print) + (print % 2 * 64))).Rotated(-70).Tinted(Color.Hex(0xf3d8ab)));

@@ -8,10 +8,9 @@ public sealed class NewRestaurant : Component
 
     private static readonly Words[] Lines =
     [
-        ("我们配合的太棒了！现在可以开一家新餐厅了！", "Way to go! We could open a new restaurant!",
-            "私たちは一緒に素晴らしい仕事をします！今こそ、新しいレストランをオープンする時です"),
-        ("我想想…寿司店怎么样？猫咪们也很喜欢吃三文鱼！", "Let me think... How about a Sushi Bar? The cats love salmon!", "寿司屋はどう？猫も鮭が大好き！"),
-        ("就选这个了！让我们开始吧！", "There it is! Let's get started!", "これを選ぶだけ！はじめましょう！"),
+        Words.Of("NewRestaurant.Lines.WayToGoWe"),
+        Words.Of("NewRestaurant.Lines.LetMeThinkHow"),
+        Words.Of("NewRestaurant.Lines.ThereItIsLets"),
     ];
 
     /// <summary>The sushi bar has opened, and the player hasn't been told yet. Stored, because the map can be left in between.</summary>

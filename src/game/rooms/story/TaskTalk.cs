@@ -8,11 +8,6 @@ public sealed class TaskTalk : Component
     private const float TypingSeconds = 1.5f;
     private const int StepWithSecondLine = 11;
 
-    private const string SecondLine =
-        "呃….看你们干的好事，我们要换新的墙纸了，顺便放一个猫爬架他们就不会乱抓了，电线也很危险，啊...看来要做的活很多啊…";
-
-    private const string SecondLineInEnglish = "  Argh! We've got so many work to do!";
-
     public static string[] DuiHua => field ??= Read("zh");
 
     public static string[] EndlishDuiHua => field ??= Read("en");
@@ -45,7 +40,7 @@ public sealed class TaskTalk : Component
         if (special)
         {
             special = false;
-            Type(Words.Pick(SecondLine, SecondLineInEnglish, SecondLine));
+            Type(Words.Of("TaskTalk.SecondLine").Text);
             return;
         }
 

@@ -3,10 +3,7 @@ namespace Mossbell.Game;
 /// <summary>One row of the task panel: a task's icon, name and cost, and the button that pays for it.</summary>
 public abstract class TaskEntry : Component
 {
-    private const string action_new_en = "Do it!";
-    private const string action_new_jap = "やる！";
-
-    private static readonly Words PayCaption = ("去完成", action_new_en, action_new_jap);
+    private static readonly Words PayCaption = Words.Of("TaskEntry.PayCaption");
 
     public Image icon { get; init; } = null!;
 

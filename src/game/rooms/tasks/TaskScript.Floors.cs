@@ -9,7 +9,7 @@ public sealed partial class TaskScript
     public const int Three_TaskMax = 10;
     public const int FloorGiftCoins = 500;
 
-    private static readonly Words RoomWord = ("房间", "Room", "部屋");
+    private static readonly Words RoomWord = Words.Of("TaskScript.RoomWord");
 
     public required Label room_name { get; init; }
 

@@ -7,10 +7,8 @@ public sealed partial class TaskScript : SceneSingleton<TaskScript>
 
     internal const string AdvertCountKey = "ADChaping";
     private const int PaymentsBetweenAdverts = 5;
-    private const string to_do_en = "To Do";
-    private const string to_do_jap = "やること";
 
-    private static readonly Words Title = ("待办事项", to_do_en, to_do_jap);
+    private static readonly Words Title = Words.Of("TaskScript.Title");
 
     private bool _isClosing;
 

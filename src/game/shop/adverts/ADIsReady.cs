@@ -29,7 +29,7 @@ public sealed class ADIsReady : Component
             popup.Hide_();
         }
 
-        Words message = ("暂时无法加载广告，请稍后再试。", "No advert could be loaded.\nPlease try again later.", "広告を読み込めませんでした。\nあとでもう一度お試しください。");
+        Words message = Words.Of("ADIsReady.Message");
         var dialog = new Dialog("NoAdvert", Dialog.OhDear, Dialog.WorriedCat().With(Kit.Icon("Video", "video", (150, -60), 120)), message);
         dialog.AddOk().OnClick(Close);
         dialog.AddClose().OnClick(Close);

@@ -11,12 +11,12 @@ public static class AdvertCard
     {
         var isRewarded = kind == AdvertKind.Rewarded;
         Words note = isRewarded
-            ? ("看到最后即可获得奖励。", "Watch to the end to earn your reward.", "最後まで見るとごほうびがもらえます。")
-            : ("在手机上，这里会播放一段广告。", "On a phone, an advert would play here.", "スマートフォンでは、ここに広告が流れます。");
+            ? Words.Of("AdvertCard.WatchToTheEnd")
+            : Words.Of("AdvertCard.OnAPhone");
         var card = Ui.Wash("Advert", Palette.Blue).Blocking().With(
             Kit.Card("Card", default, (1200, 720)),
             Kit.Icon("Icon", "video", (0, 210), 170),
-            Kit.Text("Title", ("广告", "Advert", "広告"), (0, 70), (900, 100), 80),
+            Kit.Text("Title", Words.Of("AdvertCard.Title"), (0, 70), (900, 100), 80),
             Kit.Text("Note", note, (0, -40), (1060, 100), 44),
             Kit.Bar("Progress", (0, -160), (760, 56), out var bar, "green"),
             Kit.Text("Countdown", "", (0, -260), (400, 70), 56).Its(out Label countdown),

@@ -1,7 +1,7 @@
 namespace Mossbell.Game;
 
 /// <summary>The coins that greet a player on a new day. They are credited at the claim, twice over after a video.</summary>
-public sealed class ComebackGift() : GiftBox(("欢迎回来！", "Welcome back!", "おかえりなさい！"))
+public sealed class ComebackGift() : GiftBox(Words.Of("ComebackGift.WelcomeBack"))
 {
     public const int addCoins = 200;
 

@@ -6,10 +6,10 @@ public sealed class LookADTiliGold : Component
     private static readonly Dictionary<LookAdType, Offer> Offers = new()
     {
         [LookAdType.tili] = new(
-            ("是否看广告获得20分钟无限体力", "Get 20Minutes by AD", "広告を見て 20 分間スタミナを獲得する"),
+            Words.Of("LookADTiliGold.LivesForAnAdvert"),
             "shop/packs/life-2", "快捷看广告领20分钟无限体力", (RewardKind.UnlimitedMinutes, 20)),
         [LookAdType.gold] = new(
-            ("是否看广告获得1000金币", "Get 1000 coins by AD", "広告を見て1000コインをゲット"),
+            Words.Of("LookADTiliGold.CoinsForAnAdvert"),
             "shop/packs/coins-1", "快捷看广告领500金币", (RewardKind.Coins, 1000)),
     };
 

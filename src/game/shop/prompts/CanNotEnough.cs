@@ -1,7 +1,7 @@
 namespace Mossbell.Game;
 
 /// <summary>The prompt for too few cans, which leads to the levels that pay them.</summary>
-public sealed class CanNotEnough() : NotEnoughPrompt(("哎呀，罐头不够了！去闯关赢一些吗？", "Can no enough, Get more?", "あああ！缶詰が足りない！もっと欲しい？"))
+public sealed class CanNotEnough() : NotEnoughPrompt(Words.Of("CanNotEnough.Question"))
 {
     public void OpenCanNotEnough() => Open();
 

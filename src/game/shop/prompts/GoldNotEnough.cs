@@ -1,7 +1,7 @@
 namespace Mossbell.Game;
 
 /// <summary>The prompt for too few coins, which leads to the shop.</summary>
-public sealed class GoldNotEnough() : NotEnoughPrompt(("哎呀，金币不够了！要再来一些吗？", "Coins no enough, Get more?", "あああ！金貨が足りない！もっと欲しい？"))
+public sealed class GoldNotEnough() : NotEnoughPrompt(Words.Of("GoldNotEnough.Question"))
 {
     /// <summary>Says whether the coins suffice, and if not opens the prompt of the map or of the level.</summary>
     public static bool CanPay(int price)

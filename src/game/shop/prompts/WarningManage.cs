@@ -13,7 +13,7 @@ public sealed class WarningManage : Component
 
     private const int Gems = BuyBosster.PackGems;
 
-    private static readonly Words Owned = ("还有: ", "You have: ", "そしてまた: ");
+    private static readonly Words Owned = Words.Of("WarningManage.Owned");
 
     // The buttons stay live while the dialog shrinks, and a second Yes must not buy again.
     private bool _isAsking;

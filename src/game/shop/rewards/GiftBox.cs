@@ -3,7 +3,7 @@ namespace Mossbell.Game;
 /// <summary>A gift box that bursts open on a row of rewards each time it is activated.</summary>
 public abstract class GiftBox(Words heading) : BurstingBox
 {
-    private static readonly Words Claim = ("领取", "Claim", "受け取る");
+    private static readonly Words Claim = Words.Of("GiftBox.Claim");
 
     public Label title { get; set; } = null!;
 

@@ -39,7 +39,7 @@ public static class GiftPanel
         return panel;
     }
 
-    public static SceneObject DoubleButton() => Kit.Button("Double", ("双倍领取", "Double", "2倍もらう"), (210, -300), Tone.Video, (380, 116), "video");
+    public static SceneObject DoubleButton() => Kit.Button("Double", Words.Of("GiftPanel.Double"), (210, -300), Tone.Video, (380, 116), "video");
 
     /// <summary>A hidden panel for any kind of gift box, whose buttons are still to be bound.</summary>
     public static SceneObject Build(string name, GiftBox gift, SceneObject? twice)

@@ -1,7 +1,7 @@
 namespace Mossbell.Game;
 
 /// <summary>The gift panel. Fill it, which credits the rewards, then activate it.</summary>
-public sealed class GiftScript() : GiftBox(("恭喜获得", "A gift for you!", "プレゼント！"))
+public sealed class GiftScript() : GiftBox(Words.Of("GiftScript.AGiftForYou"))
 {
     private float btn_x;
 

@@ -3,7 +3,7 @@ namespace Mossbell.Game;
 /// <summary>One reward on a gift panel: its picture and its count.</summary>
 public sealed class NewItemValue : Component
 {
-    private static readonly Words Minutes = ("分钟", "Minute", "分間");
+    private static readonly Words Minutes = Words.Of("NewItemValue.Minutes");
 
     public required Image thisImage { get; init; }
 

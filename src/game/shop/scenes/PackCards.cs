@@ -7,16 +7,16 @@ public static class PackCards
 
     private const float Height = 700;
 
-    private static readonly Words Free = ("免费", "Free", "無料");
+    private static readonly Words Free = Words.Of("PackCards.Free");
     private static readonly Vec SmallButton = (226, 90);
     private static readonly Vec LargeButton = (290, 110);
 
     private static readonly (Words Name, Color Color)[] GiftLooks =
     [
-        (("新手礼包", "Novice pack", "見習いパック"), Palette.Mint),
-        (("厨师礼包", "Chef pack", "シェフパック"), Palette.Blue),
-        (("大师礼包", "Master pack", "達人パック"), Palette.Pink),
-        (("超级礼包", "Super pack", "スーパーパック"), Palette.Orange),
+        (Words.Of("PackCards.NovicePack"), Palette.Mint),
+        (Words.Of("PackCards.ChefPack"), Palette.Blue),
+        (Words.Of("PackCards.MasterPack"), Palette.Pink),
+        (Words.Of("PackCards.SuperPack"), Palette.Orange),
     ];
 
     public static SceneObject Gift(int rank)
@@ -30,7 +30,7 @@ public static class PackCards
     public static SceneObject Large(ShopPack pack, Words title, string amount) =>
         Large(pack.Name, title, Palette.Orange, pack.Picture, amount).With(BuyButton(pack, (0, -266), LargeButton));
 
-    public static SceneObject Large(FreeItem item) => Large("Free", ("看视频领取", "For a video", "動画でもらう"), Palette.Mint, item.Picture, item.Amount)
+    public static SceneObject Large(FreeItem item) => Large("Free", Words.Of("PackCards.ForAVideo"), Palette.Mint, item.Picture, item.Amount)
         .With(WatchButton(item, (0, -266), LargeButton));
 
     public static SceneObject Small(ShopPack pack, string amount) => Small(pack.Name, pack.Picture, amount).With(BuyButton(pack, (0, -128), SmallButton));
@@ -38,7 +38,7 @@ public static class PackCards
     public static SceneObject Small(FreeItem item) => Small("Free", item.Picture, item.Amount).With(WatchButton(item, (0, -128), SmallButton));
 
     public static SceneObject More() => Ui.Picture("More", "shop/window/board").Pressable().With(
-        Kit.Outlined("Text", ("更多礼包", "More\npacks", "もっと\n見る"), (0, 34), (180, 120), 42),
+        Kit.Outlined("Text", Words.Of("PackCards.MorePacks"), (0, 34), (180, 120), 42),
         Kit.Icon("Arrow", "arrow", (0, -58), 72));
 
     /// <summary>The cat behind its desk, as tall as a card.</summary>
@@ -53,8 +53,8 @@ public static class PackCards
         var card = Gift(0).At((270, -30));
         var control = card.GetAll<IAPItem>().Single();
         control.ShowPrice();
-        Words pitch = ("开店必备，\n一次备齐！", "All you need\nfor opening day!", "開店の準備は\nこれでばっちり！");
-        var window = Kit.Popup("StarterPack", (1040, 900), ("开店好礼", "Starter pack", "スターターパック"), out _, out var close)
+        Words pitch = Words.Of("PackCards.Pitch");
+        var window = Kit.Popup("StarterPack", (1040, 900), Words.Of("PackCards.StarterPack"), out _, out var close)
             .With(card, Shopkeeper(pitch).At((-196, -24)))
             .Add(new IAPInfo { arrayCurrencyText = [], arrayPriceText = [control.Price] })
             .Add(new StarterPackControler(), out var closer);
@@ -85,7 +85,7 @@ public static class PackCards
     private static SceneObject Content((int Kind, int Count) reward)
     {
         var count = reward.Count;
-        Words amount = reward.Kind == RewardKind.UnlimitedMinutes ? ($"{count}分钟", $"{count}min", $"{count}分") : $"×{count}";
+        Words amount = reward.Kind == RewardKind.UnlimitedMinutes ? Words.Of("PackCards.Minutes").Format(count) : $"×{count}";
         return Ui.Group("Reward").With(
             Kit.Icon("Icon", $"rewards/icons/kind-{reward.Kind}", (0, 18), 80),
             Kit.Text("Count", amount, (0, -38), (98, 42), 30).Configure<Label>(label => label.Wraps = false));

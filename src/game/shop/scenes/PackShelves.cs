@@ -14,9 +14,9 @@ public static class PackShelves
     {
         var tab = new IAPCoins();
         var free = new FreeItem("shop/packs/coins-0", $"{IAPCoins.ads_gold}", IAPCoins.Buy_Ads_Gold);
-        var pack = PackCards.Large(ShopPack.IosCoins, ("一袋金币", "Bag of coins", "コインの袋"), $"{IAPCoins.Gold_1_ios}");
+        var pack = PackCards.Large(ShopPack.IosCoins, Words.Of("PackShelves.BagOfCoins"), $"{IAPCoins.Gold_1_ios}");
         tab.iosPrice = pack.GetAll<IAPItem>().Single().Price;
-        Words greeting = ("欢迎光临！\n要来点金币吗？", "Welcome!\nShort of coins?", "いらっしゃい！\nコインはいかが？");
+        Words greeting = Words.Of("PackShelves.Greeting");
         tab.FreeObj = Counter(greeting, pack.At((40, 0)), PackCards.Large(free).At((490, 0)));
         tab.BuyList = Row(tab, [.. ShopPack.Coins.Select(coins => PackCards.Small(coins, $"{coins.Contents[0].Count}"))], free);
         return Ui.Group("CoinPacks").With(tab.FreeObj, tab.BuyList).Add(tab);
@@ -26,7 +26,7 @@ public static class PackShelves
     {
         var tab = new IAPGems();
         var free = new FreeItem("shop/packs/life-2", IAPGems.FreeAmount, IAPGems.Buy_Ads_TiLi);
-        Words greeting = ("累了吧？喝一杯，\n体力就用不完啦！", "Tired? One cup, and\nlevels cost no lives!", "おつかれさま！\n一杯で遊び放題だよ！");
+        Words greeting = Words.Of("PackShelves.DrinksGreeting");
         tab.FreeObj = Counter(greeting, PackCards.Large(free).At((40, 0)), Ui.Picture("Dresser", Art + "dresser", (500, -16)));
         tab.BuyList = Row(tab, [.. ShopPack.Lives.Select(lives => PackCards.Small(lives, IAPGems.AmountOf(lives)))], free);
         return Ui.Group("LivesPacks").With(tab.FreeObj, tab.BuyList).Add(tab);

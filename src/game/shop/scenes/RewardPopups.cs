@@ -11,7 +11,7 @@ public static class RewardPopups
             Kit.Rays("Rays", (0, 70), 520),
             Kit.Icon("Box", "gift", (0, 80), 220).Add(new Breathe()).As(out var box),
             Ui.Group("Prizes").As(out prizes),
-            Kit.Button("OK", ("领取", "Claim", "受け取る"), (0, -254)).Hidden().As(out ok))
+            Kit.Button("OK", Words.Of("RewardPopups.OK"), (0, -254)).Hidden().As(out ok))
         .Add(new Wrapping { Box = box, Prizes = prizes });
 
     /// <summary>A hidden picture over its amount.</summary>
@@ -22,16 +22,16 @@ public static class RewardPopups
     /// <summary>The quick offer, with its two buttons on the map, which the map's hub binds.</summary>
     public static SceneObject QuickOffer(MapButtons buttons, out LookADTiliGold offer, out SceneObject freeCoins, out SceneObject freeLives)
     {
-        var dialog = new Dialog("Window", ("免费奖励", "Free reward", "無料ボーナス"), Kit.Rays("Rays", (0, -10), 340), "");
+        var dialog = new Dialog("Window", Words.Of("RewardPopups.Window"), Kit.Rays("Rays", (0, -10), 340), "");
         dialog.Node.With(
             Ui.Icon("Prize", null, (0, 140), (320, 260)).Its(out Image picture),
-            Kit.Button("Yes", ("观看", "Watch", "見る"), Dialog.Middle, Tone.Video, (380, 116), "video").As(out var yes));
+            Kit.Button("Yes", Words.Of("RewardPopups.Yes"), Dialog.Middle, Tone.Video, (380, 116), "video").As(out var yes));
         offer = new LookADTiliGold { text_ = dialog.Message, Picture = picture, Window = dialog.Shown() };
         yes.OnClick(offer.Yes);
         dialog.AddClose().OnClick(offer.Hide_);
         buttons.Root.With(
             OfferButton("FreeCoins", "offer-coins", $"+{IAPCoins.ads_gold}", MapButtons.OfferSlots[0]).As(out freeCoins),
-            OfferButton("FreeLives", "offer-lives", ("20分钟", "20 min", "20分"), MapButtons.OfferSlots[1]).As(out freeLives));
+            OfferButton("FreeLives", "offer-lives", Words.Of("RewardPopups.TwentyMinutes"), MapButtons.OfferSlots[1]).As(out freeLives));
         return Ui.Sheet("QuickOffer").Hidden().With(dialog.Node).Add(offer);
     }
 
@@ -50,14 +50,14 @@ public static class RewardPopups
     [Template(CongratulationPath)]
     private static SceneObject Congratulation()
     {
-        Words title = ("恭喜！", "Congratulations!", "おめでとう！");
+        Words title = Words.Of("RewardPopups.Title");
         var reveal = Frame("Reveal", title, out var prizes, out var claim);
         prizes.With(
             Prize("Coins", "shop/packs/coins-1", (-170, 0), out var coinsWon).As(out var coinRow),
             Prize("Gems", "shop/packs/gems", (170, 0), out var gemsWon).As(out var gemRow));
         var popup = Kit.Popup("Congratulation", (820, 760), title, out var backdrop).With(
             Ui.Icon("Trophy", "shop/packs/trophy", (0, 166), (320, 260)),
-            Kit.Text("Message", ("餐厅越来越红火啦！", "The diner is the talk of the town!", "お店が町の評判になったよ！"), (0, -14), (720, 70), 42),
+            Kit.Text("Message", Words.Of("RewardPopups.Message"), (0, -14), (720, 70), 42),
             Kit.Counter("Coins", "coin", (-140, -116), 240, out var coins),
             Kit.Counter("Gems", "gem", (170, -116), 200, out var gems),
             Kit.Button("Open", Dialog.Ok, (0, -254)).Its(out Button ok),

@@ -16,20 +16,20 @@ public static class ShopWindow
 
             // The tabs stand on a board of their own, so that the buttons of the screen behind don't read as part of them.
             Kit.Panel("TabBoard", (-862, -40), (196, 640)),
-            Tab(TAB_IAP.COIN, "CoinsTab", ("金币", "Coins", "コイン"), "coin").Its(out Button coinsTab),
-            Tab(TAB_IAP.GEM, "LivesTab", ("体力", "Lives", "スタミナ"), "stamina").Its(out Button livesTab),
-            Tab(TAB_IAP.BOOST, "BoostersTab", ("道具", "Boosters", "アイテム"), "fast-cook").Its(out Button boostersTab),
+            Tab(TAB_IAP.COIN, "CoinsTab", Words.Of("ShopWindow.CoinsTab"), "coin").Its(out Button coinsTab),
+            Tab(TAB_IAP.GEM, "LivesTab", Words.Of("ShopWindow.LivesTab"), "stamina").Its(out Button livesTab),
+            Tab(TAB_IAP.BOOST, "BoostersTab", Words.Of("ShopWindow.BoostersTab"), "fast-cook").Its(out Button boostersTab),
             Ui.Group("Body").As(out var body).With(Kit.Panel("Panel", (0, -60), (1580, 910)))
                 .With(panels.Select(panel => panel.At(PanelPlace).Hidden()))
                 .With(Ui.Picture("Awning", Art + "awning", (0, 400)).Blocking()),
             Ui.Group("Strip", (0, 410)).As(out var strip).With(
-                Ui.Picture("Sign", Art + "sign", (0, 14)).With(Kit.Outlined("Text", ("商店", "Shop", "ショップ"), (0, -8), (270, 84), 64)),
+                Ui.Picture("Sign", Art + "sign", (0, 14)).With(Kit.Outlined("Text", Words.Of("ShopWindow.Shop"), (0, -8), (270, 84), 64)),
                 Kit.Counter("Coins", "coin", (-560, 0), 280, out var coins),
                 VideoButton("CoinVideo", GameTestSetting.CoinsWatchShop, -312, out var coinVideosLeft).As(out var coinVideo),
                 Kit.Counter("Gems", "gem", (345, 0), 200, out var gems),
                 VideoButton("GemVideo", GameTestSetting.GemsWatchShop, 552, out var gemVideosLeft).As(out var gemVideo),
                 Kit.CloseButton((780, 50)).As(out var close)));
-        var reward = RewardPopups.Frame("VideoReward", ("获得奖励", "Your reward", "ごほうび"), out var rewardGroup, out var ok);
+        var reward = RewardPopups.Frame("VideoReward", Words.Of("ShopWindow.VideoReward"), out var rewardGroup, out var ok);
         rewardGroup.At((0, -65)).With(
             RewardPopups.Prize("Coins", "shop/packs/coins-0", default, out var coinAmount).As(out var coinRow),
             RewardPopups.Prize("Gems", "shop/packs/gems", default, out var gemAmount).As(out var gemRow));
@@ -89,19 +89,19 @@ public static class ShopWindow
     private static SceneObject WaitBar() => Ui.Group("Waiting").Hidden().With(
             Kit.Backdrop(out _),
             Kit.Card("Card", default, (640, 220)),
-            Kit.Text("Text", ("正在连接商店…", "Asking the store…", "ストアに接続中…"), (0, 44), (560, 60)),
+            Kit.Text("Text", Words.Of("ShopWindow.AskingTheStore"), (0, 44), (560, 60)),
             Kit.Bar("Bar", (0, -40), (520, 56), out var fill, "green"))
         .Add(new LoadingIAP { LoadBar = fill });
 
     private static WarningAds VideoOffer(ShopController shop)
     {
-        var popup = Kit.Popup("VideoOffer", (900, 740), ("免费奖励", "Free rewards", "無料ボーナス"), out var backdrop).Hidden().With(
+        var popup = Kit.Popup("VideoOffer", (900, 740), Words.Of("ShopWindow.FreeRewards"), out var backdrop).Hidden().With(
             Ui.Icon("Coins", "shop/packs/coins-0", (-190, 196), (240, 196)),
             Ui.Icon("Gems", "shop/packs/gems", (190, 196), (240, 196)),
             Kit.Text("Message", "", (0, 44), (640, 104), 38).Its(out Label message),
             Kit.Button("CoinVideo", "", (-190, -90), Tone.Video, icon: "video").As(out var coins),
             Kit.Button("GemVideo", "", (190, -90), Tone.Video, icon: "video").As(out var gems),
-            Kit.Button("Cancel", ("不了", "No, thanks", "やめておく"), (0, -240), Tone.Close).As(out var cancel),
+            Kit.Button("Cancel", Words.Of("ShopWindow.Cancel"), (0, -240), Tone.Close).As(out var cancel),
             Ui.Group("Tomorrow").As(out var tomorrow).With(
                 Ui.Picture("Cat", Kit.NappingCat, (0, -92)).Scaled(0.66f),
                 Kit.Button("OK", Dialog.Ok, (0, -250)).As(out var ok)));

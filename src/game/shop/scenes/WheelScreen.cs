@@ -15,11 +15,11 @@ public static class WheelScreen
     private static readonly (string Picture, Words Caption)[] Looks =
     [
         ("rewards/icons/kind-2", "×1"),
-        ("rewards/icons/kind-8", ("15分钟", "15 min", "15分")),
+        ("rewards/icons/kind-8", Words.Of("WheelScreen.FifteenMinutes")),
         ("shop/packs/coins-0", "200"),
         ("rewards/icons/kind-5", "×1"),
         ("rewards/icons/kind-4", "×1"),
-        ("shop/packs/gift-3", ("礼包", "Gift", "ギフト")),
+        ("shop/packs/gift-3", Words.Of("WheelScreen.Gift")),
         ("rewards/icons/kind-9", "×1"),
         ("shop/packs/coins-2", "800"),
     ];
@@ -34,18 +34,18 @@ public static class WheelScreen
             Ui.Picture("Prizes", "shop/packs/gift-4", (540, -500)).Scaled(1.6f),
             Ui.Picture("Disc", Art + "disc", Axle).Rotated(FirstWedge + (3 * WedgeDegrees)).As(out var disc).With(SpinWheel.spinAray.Select(Wedge)),
             Ui.Picture("Hub", Art + "hub", Axle),
-            Kit.Ribbon("Title", ("幸运转盘", "Lucky wheel", "ラッキールーレット"), (0, 450), 720),
+            Kit.Ribbon("Title", Words.Of("WheelScreen.Title"), (0, 450), 720),
             Ui.Picture("Pointer", Art + "pointer", (0, 346)),
             Ui.Picture("Spin", Kit.ButtonPicture(Tone.Go), (0, -570), (420, 132)).Pressable().Its(out Button spin).With(
-                Kit.Outlined("Free", ("免费抽奖", "Free spin", "無料で回す"), (0, 6), (360, 90), 58).Its(out Label free),
+                Kit.Outlined("Free", Words.Of("WheelScreen.Free"), (0, 6), (360, 90), 58).Its(out Label free),
                 Ui.Group("Video").As(out var video).With(
                     Kit.Icon("Icon", "video", (-62, 6), 92),
                     Kit.Outlined("Text", "", (52, 6), (130, 90), 58).Its(out Label videoCaption))),
             Kit.CloseButton((480, 400)).Its(out Button close));
-        var reward = RewardPopups.Frame("WheelReward", ("中奖啦！", "You won!", "あたり！"), out var prizes, out var ok);
+        var reward = RewardPopups.Frame("WheelReward", Words.Of("WheelScreen.WheelReward"), out var prizes, out var ok);
         var labels = new Label[Looks.Length];
         prizes.With(Looks.Select((look, segment) => RewardPopups.Prize($"Prize{segment}", look.Picture, default, out labels[segment])));
-        var tomorrow = new Dialog("Tomorrow", ("明天见", "See you soon", "またあした"), Ui.Picture("Cat", Kit.NappingCat), "");
+        var tomorrow = new Dialog("Tomorrow", Words.Of("WheelScreen.Tomorrow"), Ui.Picture("Cat", Kit.NappingCat), "");
         var gift = GiftPanel.Build(canDouble: false).Its(out GiftScript gifts);
         var wheel = new SpinWheel
         {

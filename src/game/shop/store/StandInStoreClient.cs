@@ -40,10 +40,10 @@ public sealed class StandInStoreClient : IStoreClient
 
     private static SceneObject Question(string? picture, Action<bool> answer)
     {
-        Words note = ("这是模拟商店，不会收取任何费用。", "This is a pretend store.\nNothing is charged.", "これは模擬ストアです。\n料金は一切かかりません。");
-        var dialog = new Dialog("Question", ("确认购买", "Buy this pack?", "購入しますか？"), Ui.Icon("Pack", picture, default, (320, 250)), note);
-        dialog.AddButton("Cancel", ("取消", "Cancel", "やめる"), Dialog.Left, Tone.Close).OnClick(() => answer(false));
-        dialog.AddButton("Confirm", ("购买", "Buy", "購入する"), Dialog.Right).OnClick(() => answer(true));
+        Words note = Words.Of("StandInStoreClient.Note");
+        var dialog = new Dialog("Question", Words.Of("StandInStoreClient.Question"), Ui.Icon("Pack", picture, default, (320, 250)), note);
+        dialog.AddButton("Cancel", Words.Of("StandInStoreClient.Cancel"), Dialog.Left, Tone.Close).OnClick(() => answer(false));
+        dialog.AddButton("Confirm", Words.Of("StandInStoreClient.Confirm"), Dialog.Right).OnClick(() => answer(true));
         return dialog.Shown();
     }
 }

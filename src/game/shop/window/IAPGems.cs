@@ -11,8 +11,8 @@ public sealed class IAPGems() : PackTab(folded: (-110, -45), unfoldedX: 586, scr
     public const int Tili_6 = 360;
     public const int ads_tili = 20;
 
-    private static readonly Words Points = ("体力", "lives", "スタミナ");
-    private static readonly Words Minutes = ("分钟无限体力", " Minutes", "分間の\nスタミナ無制限");
+    private static readonly Words Points = Words.Of("IAPGems.Points");
+    private static readonly Words Minutes = Words.Of("IAPGems.Minutes");
 
     public static IAPGems? instance { get; private set; }
 

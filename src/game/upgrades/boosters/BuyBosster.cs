@@ -5,8 +5,8 @@ public sealed class BuyBosster : Component
 {
     public const int PackGems = 5;
 
-    private static readonly Words OwnedAtFirst = ("拥有 ", "You have ", "持ってる ");
-    private static readonly Words OwnedAfterBuying = ("你有 ", "You have ", "もつ ");
+    private static readonly Words OwnedAtFirst = Words.Of("BuyBosster.OwnedAtFirst");
+    private static readonly Words OwnedAfterBuying = Words.Of("BuyBosster.OwnedAfterBuying");
 
     /// <summary>The panel that is showing.</summary>
     public static BuyBosster? Instance { get; private set; }

@@ -18,7 +18,7 @@ public static class UpgradePage
         return Ui.Group("UpgradePage").With(Kit.Well("Well", ListsAt, (872, 780))).With(pages).With(
                 Ui.Group("Hint", PanelAt).With(
                     Ui.Figure("Cat", "title/cat", (-10, -90), plays: "wave"),
-                    Kit.Text("Text", ("想升级哪一样呢？", "What shall we upgrade?", "どれを強化する？"), (0, -190), (520, 110))),
+                    Kit.Text("Text", Words.Of("UpgradePage.WhatShallWeUpgrade"), (0, -190), (520, 110))),
                 Ui.Group("Chosen", PanelAt).Hidden().With(UpgradePanel.Build().As(out var info)))
             .Add(new UpLv { info = info, restaurant = pages });
     }
@@ -32,7 +32,7 @@ public static class UpgradePage
                 Ui.Icon("Picture", null, (0, 46), (150, 118)).Its(out Image picture),
                 Ui.Picture("Medal", "starUp1", (-70, 84)).Its(out Image medal),
                 Ui.Group("Stars", (0, -33)).With(OnEachStar("star-empty")).With(stars).Add(new ShengJiXingxing { star = stars }, out var level),
-                Kit.Outlined("Full", ("已满级", "MAX", "MAX"), (0, -80), (150, 50), 34).Tinted(Palette.Gold),
+                Kit.Outlined("Full", Words.Of("UpgradePage.Full"), (0, -80), (150, 50), 34).Tinted(Palette.Gold),
                 Ui.Picture("Price", "kit/frames/patch", (0, -80), (172, 56)).Tinted(Palette.Wall).With(
                     Kit.Icon("Coin", "coin", (-56, 0), 48),
                     Kit.Text("Coins", "", (22, 0), (110, 48), 34).Its(out Label price))),

@@ -27,10 +27,10 @@ public static class UpgradePanel
                 Ui.Group("Values", (0, -108)).With(rows).Add(new GridLayout((540, 94), columns: 1)),
                 Kit.Counter("Price", "coin", (-140, -312), 220, out var coins).As(out var price),
                 Kit.Counter("Gems", "gem", (-140, -236), 220, out _).Hidden().As(out var gems),
-                Kit.Button("Buy", ("升级", "Upgrade", "強化する"), (128, -314), Tone.Go, (280, 108)).As(out var buy)),
+                Kit.Button("Buy", Words.Of("UpgradePanel.Buy"), (128, -314), Tone.Go, (280, 108)).As(out var buy)),
             Ui.Group("Best", (0, -312)).As(out var best).With(
                 Ui.Picture("Crown", "upgrades/panel/crown", (-160, 4)),
-                Kit.Outlined("Text", ("已是最高级", "Top level!", "最高レベル！"), (60, 0), (310, 80), 50).Tinted(Palette.Gold)),
+                Kit.Outlined("Text", Words.Of("UpgradePanel.TopLevel"), (60, 0), (310, 80), 50).Tinted(Palette.Gold)),
             Ui.Group("Locked", (0, -110)).As(out var locked).With(
                 Kit.Icon("Lock", "lock", default, 170),
                 Kit.Text("Text", "", (0, -150), (500, 110), 42).Its(out Label lockText)),

@@ -3,19 +3,19 @@ namespace Mossbell.Game;
 /// <summary>Lays out the screens of the cloud save, which is not in service. The popups are built hidden.</summary>
 public static class AccountScreens
 {
-    private static readonly Words OnDevice = ("本机", "This device", "この端末");
-    private static readonly Words InCloud = ("云端", "Cloud", "クラウド");
+    private static readonly Words OnDevice = Words.Of("AccountScreens.OnDevice");
+    private static readonly Words InCloud = Words.Of("AccountScreens.InCloud");
 
     /// <summary>The level stands still under this popup, and goes on when it is closed.</summary>
     [Template("older/OtherDevice")]
     public static SceneObject OtherDevice()
     {
-        Words message = ("你的账号已在另一台设备上登录。", "Your account has been signed in on another device.", "別の端末で\nこのアカウントにログインされました。");
+        Words message = Words.Of("AccountScreens.Message");
         var devices = Ui.Group("Devices", (0, -20)).With(
             Kit.Icon("Here", "older/icons/phone", (-220, 0), 180).Rotated(8),
             Kit.Icon("Cloud", "older/icons/cloud", (0, 14), 210),
             Kit.Icon("There", "older/icons/phone", (220, 0), 180).Rotated(-8));
-        var dialog = new Dialog("OtherDevice", ("请注意", "Heads up", "おしらせ"), devices, message);
+        var dialog = new Dialog("OtherDevice", Words.Of("AccountScreens.OtherDevice"), devices, message);
         var ok = dialog.AddOk();
         ok.OnClick(GameTestSetting.UnPauseGame);
         return dialog.Node.Add(new WarningSynData()).Add(new UICupcakePopupEffectHandle { imgBlack = dialog.Backdrop, btnOK = ok });
@@ -29,10 +29,10 @@ public static class AccountScreens
             Ui.Figure("Cat", "title/cat", (-320, -90), plays: "wave").Scaled(0.56f).As(out var cat),
             Avatar((-320, 0), 170).As(out var avatar),
             Ui.Group("Guest").As(out var guest).With(
-                Kit.Text("Name", ("游客", "Guest", "ゲスト"), (-30, 46), (340, 64), 52).Aligned(Side.Left),
-                Kit.Text("Note", ("进度保存在本机", "Your progress is kept on this device.", "データはこの端末に\n保存されます"), (-30, -36), (340, 90), 32).Aligned(Side.Left),
-                Kit.Button("Login", ("登录", "Sign in", "ログイン"), (286, 0), Tone.Choice, (260, 108)).As(out var login)),
-            Kit.Text("Member", ("欢迎回来！", "Welcome back!", "おかえりなさい！"), (90, 0), (580, 80), 52).As(out var member));
+                Kit.Text("Name", Words.Of("AccountScreens.Name"), (-30, 46), (340, 64), 52).Aligned(Side.Left),
+                Kit.Text("Note", Words.Of("AccountScreens.Note"), (-30, -36), (340, 90), 32).Aligned(Side.Left),
+                Kit.Button("Login", Words.Of("AccountScreens.Login"), (286, 0), Tone.Choice, (260, 108)).As(out var login)),
+            Kit.Text("Member", Words.Of("AccountScreens.Member"), (90, 0), (580, 80), 52).As(out var member));
         var profile = new UserInfoUIController
         {
             nodeNotLogin = guest,
@@ -48,14 +48,14 @@ public static class AccountScreens
 
     [Template("older/ChooseProgress")]
     private static SceneObject ChooseProgress() =>
-        Kit.Popup("ChooseProgress", (1240, 900), ("选择存档", "Choose a save", "データを選ぶ"), out var backdrop, out var close).Hidden().With(
+        Kit.Popup("ChooseProgress", (1240, 900), Words.Of("AccountScreens.ChooseASave"), out var backdrop, out var close).Hidden().With(
                 ProgressCard(UserProgressInfo.ProgressType.LOCAL, OnDevice, "phone", -285),
                 ProgressCard(UserProgressInfo.ProgressType.CLOUD, InCloud, "cloud", 285))
             .Add(new UICupcakePopupEffectHandle { imgBlack = backdrop, btnClose = close });
 
     [Template("older/CompareSaves")]
     private static SceneObject CompareSaves() =>
-        Kit.Popup("CompareSaves", (1400, 700), ("存档对比", "Your saves", "データの比較"), out var backdrop, out var close).Hidden().With(
+        Kit.Popup("CompareSaves", (1400, 700), Words.Of("AccountScreens.YourSaves"), out var backdrop, out var close).Hidden().With(
                 SaveRow("Earlier", InCloud, "cloud", 150, out var earlier),
                 SaveRow("Present", OnDevice, "phone", -40, out var present),
                 Kit.Button("OK", Dialog.Ok, (0, -226)).Its(out Button ok))
@@ -82,7 +82,7 @@ public static class AccountScreens
             Kit.Counter("Coins", "coin", (14, 0), 380, out var coins),
             Kit.Counter("Gems", "gem", (14, -100), 380, out var gems),
             Kit.Text("Saved", "", (0, -184), (480, 50), 32).Its(out Label saved),
-            Kit.Button("Choose", ("用这个", "Use this", "これにする"), (0, -286)).Its(out Button choose));
+            Kit.Button("Choose", Words.Of("AccountScreens.Choose"), (0, -286)).Its(out Button choose));
         var info = new UserProgressInfo
         {
             type = type,

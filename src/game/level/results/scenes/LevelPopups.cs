@@ -23,7 +23,7 @@ public static class LevelPopups
     }
 
     private static SceneObject TestModeMark() =>
-        Kit.Outlined("TestMode", ("测试模式", "Test mode", "テストモード"), (-150, -170), (260, 56), 38).Anchored(Side.TopRight).Tinted(Palette.Gold).Add(new TestModel());
+        Kit.Outlined("TestMode", Words.Of("LevelPopups.TestMode"), (-150, -170), (260, 56), 38).Anchored(Side.TopRight).Tinted(Palette.Gold).Add(new TestModel());
 
     private static GameLost Lost(PopupPause noStamina)
     {
@@ -34,7 +34,7 @@ public static class LevelPopups
                     Kit.Bubble("Sigh", (-690, 320), (440, 150)).With(
                         Kit.Text("Text", "", (0, 4), (400, 120), 42).Its(out Label sigh)),
                     Ui.Picture("Cake", "results/popups/cake-dropped", (680, -360)).Scaled(1.2f),
-                    Kit.Outlined("Verdict", ("闯关失败", "Level failed", "ざんねん…"), (680, -190), (440, 100), 72).Rotated(5)),
+                    Kit.Outlined("Verdict", Words.Of("LevelPopups.Verdict"), (680, -190), (440, 100), 72).Rotated(5)),
                 LevelStartWindow.ForReplay(out var window))
             .Add(new GameLost { imgBlack = backdrop, _warning = noStamina, Window = window, Sigh = sigh }, out var lost);
         return lost;
@@ -42,13 +42,13 @@ public static class LevelPopups
 
     private static PauseGameControll Pause(PopupPause leave)
     {
-        Kit.Popup("Paused", (880, 760), ("暂停", "Paused", "ひとやすみ"), out var backdrop, out var close).Hidden().With(
+        Kit.Popup("Paused", (880, 760), Words.Of("LevelPopups.Paused"), out var backdrop, out var close).Hidden().With(
                 Ui.Picture("Cat", Kit.NappingCat, (0, 190)),
                 SettingSwitch.Sound((-240, -10), out var sound).Scaled(0.85f),
                 SettingSwitch.Music((0, -10), out var music).Scaled(0.85f),
                 SettingSwitch.Notifications((240, -10), out var notifications).Scaled(0.85f),
-                Kit.Button("Map", ("返回", "Leave", "やめる"), (-200, -256), Tone.Choice, icon: "home").As(out var map),
-                Kit.Button("Continue", ("继续", "Continue", "つづける"), (185, -256), size: (380, 116), icon: "play").As(out var resume))
+                Kit.Button("Map", Words.Of("LevelPopups.Back"), (-200, -256), Tone.Choice, icon: "home").As(out var map),
+                Kit.Button("Continue", Words.Of("LevelPopups.Continue"), (185, -256), size: (380, 116), icon: "play").As(out var resume))
             .Add(new PauseGameControll { imgBlack = backdrop, _warning = leave, btnSound = sound, btnMusic = music, NotificationsSwitch = notifications }, out var pause);
         sound.Background.Node.OnClick(pause.SettingSound);
         music.Background.Node.OnClick(pause.SettingMusic);
@@ -61,15 +61,12 @@ public static class LevelPopups
 
     private static PopupPause LeaveConfirm()
     {
-        Words question = (
-            "现在离开的话，本关的收入就没有了。\n要离开吗？",
-            "Leave now? You will lose\nwhat you have earned in this level.",
-            "今やめると、このレベルの\n売上はなくなります。やめますか？");
+        Words question = Words.Of("LevelPopups.LeaveQuestion");
         var dialog = new Dialog("Leave", "", Kit.Icon("Heroine", "people/heroine/head-surprised", default, 250), question);
         dialog.Node.Add(new PopupPause { imgBlack = dialog.Backdrop, txtLevel = dialog.Title }, out var confirm);
         // Leaving throws the level away, so it takes the colour of a warning and staying the inviting one.
-        var yes = dialog.AddButton("Yes", ("离开", "Leave", "やめる"), Dialog.Left, Tone.Close);
-        var no = dialog.AddButton("No", ("继续营业", "Stay", "つづける"), Dialog.Right);
+        var yes = dialog.AddButton("Yes", Words.Of("LevelPopups.Yes"), Dialog.Left, Tone.Close);
+        var no = dialog.AddButton("No", Words.Of("LevelPopups.No"), Dialog.Right);
         yes.OnClick(confirm.btnYes);
         no.OnClick(confirm.btnNo);
         return confirm;
@@ -77,8 +74,8 @@ public static class LevelPopups
 
     private static PopupPause NoStamina()
     {
-        Words question = ("体力用完了。\n要去商店补充吗？", "You are out of stamina.\nGet more in the shop?", "スタミナが足りません。\nショップで回復しますか？");
-        var dialog = new Dialog("NoStamina", ("体力不足", "No stamina", "スタミナ不足"), Ui.Icon("Bolt", "results/offers/stamina", default, (240, 240)), question);
+        Words question = Words.Of("LevelPopups.StaminaQuestion");
+        var dialog = new Dialog("NoStamina", Words.Of("LevelPopups.NoStamina"), Ui.Icon("Bolt", "results/offers/stamina", default, (240, 240)), question);
         dialog.Node.Add(new PopupPause { imgBlack = dialog.Backdrop }, out var confirm);
         var (yes, no) = dialog.AddYesAndNo();
         yes.OnClick(confirm.btnYesLost);

@@ -7,12 +7,12 @@ public static class OfferPopups
     private static readonly Vec ButtonSize = (460, 124);
 
     public static SceneObject Customers(out NeedBuyCus offer) =>
-        Frame("NeedCustomers", ("顾客走光了", "No more guests", "お客さんがいない"), "more-customers", Booster.MoreCustomers, out var controls)
+        Frame("NeedCustomers", Words.Of("OfferPopups.NeedCustomers"), "more-customers", Booster.MoreCustomers, out var controls)
             .With(Gain("+3")).Add(new NeedBuyCus { Controls = controls }, out offer);
 
     public static SceneObject Seconds(out NeedBuyTimes offer) =>
-        Frame("NeedTime", ("时间到了", "Out of time", "時間切れ"), "more-time", Booster.MoreTime, out var controls)
-            .With(Gain(("+30秒", "+30s", "+30秒"))).Add(new NeedBuyTimes { Controls = controls }, out offer);
+        Frame("NeedTime", Words.Of("OfferPopups.NeedTime"), "more-time", Booster.MoreTime, out var controls)
+            .With(Gain(Words.Of("OfferPopups.Plus30s"))).Add(new NeedBuyTimes { Controls = controls }, out offer);
 
     public static SceneObject SecondChance(out UIChanceHandle offer)
     {
@@ -44,9 +44,9 @@ public static class OfferPopups
                 Ui.Icon("Icon", null, (-104, 0), (84, 84)).Its(out Image goalIcon),
                 Kit.Outlined("Score", "", (28, 1), (220, 60), 42).Its(out Label goalScore)),
             Kit.Text("Offer", "", (0, -128), (740, 120), 40).Its(out Label content),
-            Kit.Button("Use", ("使用", "Use one", "つかう"), ButtonPlace, Tone.Go, ButtonSize, item.Icon).Its(out Button use),
+            Kit.Button("Use", Words.Of("OfferPopups.Use"), ButtonPlace, Tone.Go, ButtonSize, item.Icon).Its(out Button use),
             Kit.Button("Buy", "", ButtonPlace, Tone.Choice, (300, 124), "coin").Its(out Button buy),
-            Kit.Button("Watch", ("免费获得", "Free", "無料でもらう"), ButtonPlace, Tone.Video, ButtonSize, "video").Its(out Button watch));
+            Kit.Button("Watch", Words.Of("OfferPopups.Watch"), ButtonPlace, Tone.Video, ButtonSize, "video").Its(out Button watch));
         controls = new OfferControls(backdrop, owned, content, buy.Node.Find("Text")!.Get<Label>(), use, close, buy, watch, shop, goalIcon, goalScore);
         return popup;
     }

@@ -23,8 +23,8 @@ public static class WinPopup
             Reward("Cans", "can", (190, 136), out var cansWon).As(out var cans),
             Multiplier(out var multiplier),
             Ui.Group("Buttons").As(out var buttons).With(
-                Kit.Button("Collect", ("领取", "Collect", "うけとる"), (0, -366), size: (400, 120)).As(out var collect),
-                Kit.Button("NoThanks", ("不用了", "No thanks", "いいえ"), (0, -386), Tone.Off, (320, 88)).As(out var noThanks),
+                Kit.Button("Collect", Words.Of("WinPopup.Collect"), (0, -366), size: (400, 120)).As(out var collect),
+                Kit.Button("NoThanks", Words.Of("WinPopup.NoThanks"), (0, -386), Tone.Off, (320, 88)).As(out var noThanks),
                 Kit.CloseButton((402, 272)).As(out var close)),
             Ui.Picture("Bonus", "kit/frames/pill", (0, -90), (300, 110)).Hidden().With(
                     Kit.Icon("Icon", "coin", (-110, 0), 132),
@@ -70,7 +70,7 @@ public static class WinPopup
             Ui.Group("Laurels").Hidden().As(out var laurels).With(
                 Ui.Picture("Left", "results/popups/laurel", (-336, 96)),
                 Ui.Picture("Right", "results/popups/laurel", (336, 96)).Mirrored()),
-            Kit.Ribbon("Ribbon", ("营业成功！", "Well done!", "クリア！"), default, 680))
+            Kit.Ribbon("Ribbon", Words.Of("WinPopup.Ribbon"), default, 680))
         .Add(new EffectGameWin { x = 0, yStart = 310, yEnd = 270, starFly = laurels });
 
     // They keep the lower half of the panel company while the dial is away.
@@ -94,7 +94,7 @@ public static class WinPopup
                 Ui.Group("Needle").Add(new TriggerArea()).Add(new ArrowTrigger(), out var needle).With(Ui.Picture("Picture", "results/popups/needle")),
                 Ui.Picture("Video", Kit.ButtonPicture(Tone.Video), (0, -186), (460, 124)).Add(new Button(), out var video).With(
                     Kit.Icon("Icon", "video", (-160, 6), 88),
-                    Kit.Outlined("Text", ("领取", "Claim", "もらう"), (-10, 6), (180, 76), 52),
+                    Kit.Outlined("Text", Words.Of("WinPopup.Claim"), (-10, 6), (180, 76), 52),
                     Kit.Outlined("Multiple", "X2", (142, 6), (110, 84), 64).Tinted(Palette.Gold).Its(out Label shown)))
             .Add(new MultipleCoins { arrow = needle, multipleText = shown, watchAdBtn = video }, out multiplier);
     }

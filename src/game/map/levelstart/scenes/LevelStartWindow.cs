@@ -51,7 +51,7 @@ public static class LevelStartWindow
         if (boosterShop is null)
         {
             body.With(Kit.RoundButton("Upgrade", "results/popups/upgrade", (-290, -306), size: 116).OnClick(window.OnClickUpgrade).Its(out Button upgrade)
-                .With(Kit.Outlined("Text", ("升级", "Upgrade", "強化"), (0, -52), (160, 42), 30)));
+                .With(Kit.Outlined("Text", Words.Of("LevelStartWindow.Upgrade"), (0, -52), (160, 42), 30)));
             window.btnUpgrade = upgrade;
         }
 
@@ -65,13 +65,13 @@ public static class LevelStartWindow
         var heading = Kit.Text("Heading", "", (0, -14), (520, 52), 38);
         var play = Ui.Picture("Play", Kit.ButtonPicture(Tone.Go), (0, -310), (380, 120)).Pressable().OnClick(window.ClickButton).With(
             Kit.Icon("Again", "replay", (-132, 6), 68),
-            Kit.Outlined("Text", ("开始", "Play", "スタート"), (0, 6), (190, 76), 54));
+            Kit.Outlined("Text", Words.Of("LevelStartWindow.Play"), (0, 6), (190, 76), 54));
         (window.BiaoYu, window.btnPlay) = (heading.Get<Label>(), play.Get<Button>());
         window.btnSprite = [Sprite.Load(Kit.ButtonPicture(Tone.Go)), Sprite.Load(Kit.ButtonPicture(Tone.Choice))];
         window.recommendBubble = [.. SlotOfBubble.Select(slot => Bubble("Advice", (SlotX(slot), SlotY + 90), (720, 92), SlotX(slot)))];
         var shop = boosterShop is null ? null : Kit.Icon("BuyBoosters", "map/buttons/shop", (-290, -296), 124).Pressable()
             .OnClick(AudioManage.instance.PlayButtonClick).OnClick(() => boosterShop.SetActive(true))
-            .With(Kit.Outlined("Text", ("道具", "Boosters", "アイテム"), (0, -52), (160, 42), 30));
+            .With(Kit.Outlined("Text", Words.Of("LevelStartWindow.Boosters"), (0, -52), (160, 42), 30));
         return [heading, Goals(window), Slots(window), play, shop, .. window.recommendBubble];
     }
 

@@ -12,11 +12,11 @@ public static class OlderMap
     // Each shop stands where its navigation button scrolls to.
     private static readonly Shop[] Shops =
     [
-        new("burger", ("汉堡店", "Burgers", "バーガー"), BurgerAt, 0, panel => panel.scrollToBurger()),
-        new("barbecue", ("烧烤店", "BBQ", "バーベキュー"), BarbecueAt, UIRestaurantInfo.Barbecue, panel => panel.scrollToBBQ()),
-        new("seafood", ("海鲜馆", "Seafood", "シーフード"), SeafoodAt, UIRestaurantInfo.Seafood, panel => panel.scrollToSeafood()),
-        new("steak-house", ("牛排馆", "Steak House", "ステーキ"), SteakHouseAt, UIRestaurantInfo.SteakHouse, panel => panel.scrollToSteakHouse()),
-        new("coming-soon", ("敬请期待", "Coming soon", "近日公開"), ComingSoonAt, 0, panel => panel.scrollToComingSoon()),
+        new("burger", Words.Of("OlderMap.Burger"), BurgerAt, 0, panel => panel.scrollToBurger()),
+        new("barbecue", Words.Of("OlderMap.Barbecue"), BarbecueAt, UIRestaurantInfo.Barbecue, panel => panel.scrollToBBQ()),
+        new("seafood", Words.Of("OlderMap.Seafood"), SeafoodAt, UIRestaurantInfo.Seafood, panel => panel.scrollToSeafood()),
+        new("steak-house", Words.Of("OlderMap.SteakHouse"), SteakHouseAt, UIRestaurantInfo.SteakHouse, panel => panel.scrollToSteakHouse()),
+        new("coming-soon", Words.Of("OlderMap.ComingSoon"), ComingSoonAt, 0, panel => panel.scrollToComingSoon()),
     ];
 
     [Template("older/Map")]
@@ -71,9 +71,9 @@ public static class OlderMap
             Kit.Backdrop(out var backdrop).Hidden(),
             Ui.Group("Panel", (0, UINaviagteButtonHandle.Lowered / scale)).As(out var panel).With(Kit.Card("Card", (0, cardAt), (1460, 250)).Blocking().With(
                 Ui.Group("Entries", (0, 22)).Add(new GridLayout((232, 200)))
-                    .With(Entry("cake", "map/window/shop-0", ("蛋糕店", "Cakes", "ケーキ"), locked: true).As(out var cake)).With(entries),
+                    .With(Entry("cake", "map/window/shop-0", Words.Of("OlderMap.Cakes"), locked: true).As(out var cake)).With(entries),
                 Ui.Group("NoticePlace", (-580, 170)).With(
-                    Kit.Outlined("Notice", ("还没开张哦", "Not open yet", "まだ準備中"), (75, 0), (420, 70)).Hidden().Its(out Label notice)),
+                    Kit.Outlined("Notice", Words.Of("OlderMap.Notice"), (75, 0), (420, 70)).Hidden().Its(out Label notice)),
                 Kit.CloseButton((716, 104)).Hidden().Its(out Button exit))));
         var handle = new UINaviagteButtonHandle { scrollMap = scroll, navPanelTransform = panel, cupcakeWarning = notice, imgBlack = backdrop, exitBtn = exit };
         exit.OnClick(handle.ToggleButton);
@@ -83,7 +83,7 @@ public static class OlderMap
             entry.OnClick(() => shop.Visit(handle));
         }
 
-        var opener = MapButtons.Button("Places", "levels", ("去哪里", "Places", "おみせ"), (110, 120), Side.BottomLeft).OnClick(handle.ToggleButton);
+        var opener = MapButtons.Button("Places", "levels", Words.Of("OlderMap.Levels"), (110, 120), Side.BottomLeft).OnClick(handle.ToggleButton);
         return Ui.Sheet("Controls").With(opener, root.Add(handle));
     }
 

@@ -67,7 +67,7 @@ public static class HeartsBar
         var heart = Ui.Group("Prize", (0, -16)).With(
             Kit.Rays("Rays", default, 320),
             Kit.Icon("Heart", "heart", default, 190).With(Kit.Outlined("One", "+1", (0, 8), (120, 80), 64)));
-        var dialog = new Dialog("HeartPopup", ("爱心", "Hearts", "ハート"), heart, "");
+        var dialog = new Dialog("HeartPopup", Words.Of("HeartsBar.HeartPopup"), heart, "");
         comment = dialog.Message;
         dialog.Node.With(
             Kit.Button("Buy", $"{TopBarMap.GemsForAHeart}", Dialog.Left, Tone.Choice, icon: "gem").As(out buy),

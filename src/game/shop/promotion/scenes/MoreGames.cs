@@ -3,8 +3,8 @@ namespace Mossbell.Game;
 /// <summary>Lays out the two popups of the maker's other games. Both are built hidden.</summary>
 public static class MoreGames
 {
-    private static readonly Words Title = ("更多游戏", "More games", "ほかのゲーム");
-    private static readonly Words Play = ("去玩", "Play", "あそぶ");
+    private static readonly Words Title = Words.Of("MoreGames.Title");
+    private static readonly Words Play = Words.Of("MoreGames.Play");
 
     [Template("older/MoreGames")]
     public static SceneObject Popup()
@@ -15,7 +15,7 @@ public static class MoreGames
             Kit.Well("Shelf", (0, 56), (1170, 430)),
             Ui.Group("Games", (0, 56)).Add(new GridLayout((284, 400))).With(numbers.Select(Entry)).As(out var games),
             NothingYet((0, 56)).As(out var note),
-            Kit.Button("Back", ("继续做菜", "Keep cooking", "お店にもどる"), (0, -250), Tone.Choice, (440, 116)).Its(out Button back));
+            Kit.Button("Back", Words.Of("MoreGames.Back"), (0, -250), Tone.Choice, (440, 116)).Its(out Button back));
         back.OnClick(() => PopupMotion.Dismiss(popup, backdrop));
         return popup.Add(new UIMoreGameHandle
         {
@@ -56,5 +56,5 @@ public static class MoreGames
 
     private static SceneObject NothingYet(Vec at) => Ui.Group("NothingYet", at).With(
         Ui.Picture("Cat", Kit.NappingCat, (0, 56)),
-        Kit.Text("Text", ("新游戏还在烤箱里呢。", "Our next game is still in the oven.", "新しいゲームは、ただいま準備中。"), (0, -130), (780, 70)));
+        Kit.Text("Text", Words.Of("MoreGames.OurNextGameIs"), (0, -130), (780, 70)));
 }

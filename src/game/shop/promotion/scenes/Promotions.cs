@@ -23,7 +23,7 @@ public static class Promotions
             Ui.Picture("Close", "map/window/pull-right", (left - 34, 0)).As(out var closeArrow),
             Ui.Picture("Open", "map/window/pull-left", (left - 34, 0)).As(out var openArrow),
             Kit.Card("Card", (left, 0), (560, Height)).Pivoted(Side.Left).Blocking(),
-            Kit.Text("Caption", ("更多\n游戏", "More\ngames", "ほかの\nゲーム"), (left + 166, 3), (120, 96), 34).As(out var caption),
+            Kit.Text("Caption", Words.Of("Promotions.Caption"), (left + 166, 3), (120, 96), 34).As(out var caption),
             Kit.Scroller("Apps", (left + 12, 3), (RecommendUI.Slide - 12, 100), icons, vertical: false, out _).Pivoted(Side.Left));
         bar.Add(new RecommendUI { appIcon = first, container = icons, closeBtn = toggle, ad_open = closeArrow, ad_close = openArrow })
             .Add(new LoneAppCaption { Icons = icons, Caption = caption });
@@ -33,6 +33,6 @@ public static class Promotions
     }
 
     public static SceneObject? WobblingButton() => Settings["promotedAppId"] is { } id
-        ? MapButtons.Button("Promoted", "older/icons/app", ("推荐", "Our pick", "おすすめ"), (310, 96), Side.BottomLeft).Add(new Recommond { recommondLink = id })
+        ? MapButtons.Button("Promoted", "older/icons/app", Words.Of("Promotions.OurPick"), (310, 96), Side.BottomLeft).Add(new Recommond { recommondLink = id })
         : null;
 }

@@ -17,7 +17,7 @@ public static class Leaderboard
 
     [Template(AchievementsPath)]
     private static SceneObject Achievements() =>
-        Kit.Button("Achievements", ("成就", "Achievements", "実績"), default, Tone.Choice, (480, 116), "shop/packs/trophy")
+        Kit.Button("Achievements", Words.Of("Leaderboard.Achievements"), default, Tone.Choice, (480, 116), "shop/packs/trophy")
             .Add(new GGAchievement(), out var achievements)
             .OnClick(achievements.onClickGGPlayAchievement);
 }

@@ -6,11 +6,11 @@ public static class Prompts
     public const string NoticePath = "Prefab/Notice";
     public const string NoInternetPath = "Prefab/NoInternet";
 
-    public static SceneObject Coins() => NotEnough("NoCoins", new GoldNotEnough(), ("金币", "Coins", "コイン"), RewardKind.Coins);
+    public static SceneObject Coins() => NotEnough("NoCoins", new GoldNotEnough(), Words.Of("Prompts.Coins"), RewardKind.Coins);
 
-    public static SceneObject Stamina() => NotEnough("NoStamina", new TiLiNotEnough(), ("体力", "Stamina", "スタミナ"), RewardKind.Stamina);
+    public static SceneObject Stamina() => NotEnough("NoStamina", new TiLiNotEnough(), Words.Of("Prompts.Stamina"), RewardKind.Stamina);
 
-    public static SceneObject Cans() => NotEnough("NoCans", new CanNotEnough(), ("罐头", "Cans", "缶詰"), RewardKind.Cans);
+    public static SceneObject Cans() => NotEnough("NoCans", new CanNotEnough(), Words.Of("Prompts.Cans"), RewardKind.Cans);
 
     public static SceneObject GemDialog(out WarningManage warning)
     {
@@ -36,14 +36,14 @@ public static class Prompts
     [Template(NoticePath)]
     private static SceneObject Notice() => Kit.Card("Notice", default, (900, 190)).Hidden().With(
             Kit.Icon("Icon", "lock", (-350, 4), 120),
-            Kit.Text("Message", ("还没有开放哦！", "This isn't open yet!", "まだオープンしていないよ！"), (50, 4), (660, 140), 48).Its(out Label message),
+            Kit.Text("Message", Words.Of("Prompts.Message"), (50, 4), (660, 140), 48).Its(out Label message),
             Kit.CloseButton((430, 76)).Its(out Button close))
         .Add(new UIWarningHandle { txtContent = message, btnClose = close });
 
     [Template(NoInternetPath)]
     public static SceneObject NoInternet()
     {
-        Words message = ("没有网络连接，请检查后再试。", "There is no connection.\nPlease check it and try again.", "ネットワークにつながりません。\n接続を確認してください。");
+        Words message = Words.Of("Prompts.NoConnection");
         var dialog = new Dialog("NoInternet", Dialog.OhDear, Dialog.WorriedCat(), message);
         return dialog.Node.Add(new UINoInternetHandle { imgBlack = dialog.Backdrop, btnOK = dialog.AddOk() });
     }

@@ -6,10 +6,10 @@ public static class VideoPanel
     [Template("older/WatchVideo")]
     public static SceneObject Build()
     {
-        Words invitation = ("休息一下，看段小视频吧？", "Time for a break.\nWatch a short video?", "ひと休みして、短い動画を見ませんか？");
-        Words thanks = ("看视频就是对小店的支持，谢谢你！", "Videos help to keep the diner open. Thank you!", "動画の視聴がお店の応援になります。\nありがとう！");
+        Words invitation = Words.Of("VideoPanel.Invitation");
+        Words thanks = Words.Of("VideoPanel.Thanks");
         var scene = Ui.Group("Scene", (0, -20)).With(Ui.Picture("Cat", Kit.NappingCat, (-110, 0)), Kit.Icon("Screen", "video", (200, 10), 200).Rotated(-8));
-        var dialog = new Dialog("WatchVideo", ("小剧场", "Video break", "動画タイム"), scene, invitation);
+        var dialog = new Dialog("WatchVideo", Words.Of("VideoPanel.WatchVideo"), scene, invitation);
         var popup = dialog.Node.With(
             Kit.Button("Watch", "", Dialog.Middle, Tone.Video, (400, 116), "video").Its(out Image control),
             Kit.Icon("About", "results/popups/info", Dialog.Middle + (330, 0), 80).Pressable().As(out var about),

@@ -11,7 +11,7 @@ public static class BoosterShop
 
     public static SceneObject Popup()
     {
-        var popup = Kit.Popup("BoosterShop", (1440, 900), ("道具商店", "Boosters", "ブースター"), out var backdrop, out var close).Hidden().With(
+        var popup = Kit.Popup("BoosterShop", (1440, 900), Words.Of("BoosterShop.Boosters"), out var backdrop, out var close).Hidden().With(
                 Kit.Counter("Coins", "coin", (-170, 312), 280, out var coins),
                 Kit.Counter("Gems", "gem", (190, 312), 280, out var gems),
                 Panel((0, -70), out _))

@@ -3,7 +3,7 @@ namespace Mossbell.Game;
 /// <summary>Lays out the older upgrade screen, for the current restaurant, and the older popup shell. Both are built hidden.</summary>
 public static class OlderUpgrades
 {
-    private static readonly Words Title = ("升级", "Upgrades", "強化");
+    private static readonly Words Title = Words.Of("OlderUpgrades.Title");
 
     [Template("older/Upgrades")]
     private static SceneObject Window()
@@ -18,7 +18,7 @@ public static class OlderUpgrades
             Kit.Well("Well", (-310, -70), (880, 700)),
             Kit.Scroller("List", (-310, -70), (860, 680), rows, vertical: true, out var scroll),
             Ui.Figure("Cat", "title/cat", (440, -110), plays: "wave"),
-            Kit.Text("Hint", ("想升级哪一样呢？", "What shall we upgrade?", "どれを強化する？"), (450, -210), (520, 110)),
+            Kit.Text("Hint", Words.Of("OlderUpgrades.Hint"), (450, -210), (520, 110)),
             Ui.Group("Chosen", (456, -30)).Hidden().As(out var chosen).With(UpgradePanel.Build().Its(out InfoUpgrade panel)),
             Kit.CloseButton((782, 452)).Its(out Button close));
         return Ui.Sheet("OlderUpgrades").Hidden().With(Kit.Backdrop(out var backdrop), body).Add(new UIUpgradeHandle
@@ -38,14 +38,14 @@ public static class OlderUpgrades
     [Template("older/UpgradeShell")]
     private static SceneObject Shell()
     {
-        Words advice = ("好厨具做菜更快，好食材卖价更高。", "Better equipment cooks faster, and better ingredients earn more.", "いい道具なら早く作れて、\nいい食材なら高く売れます。");
+        Words advice = Words.Of("OlderUpgrades.Advice");
         var wares = Ui.Group("Wares", (0, -20)).With(
             Kit.Icon("Equipment", "map/window/tab-equipment", (-220, 0), 150),
             Kit.Icon("Upgrade", "map/buttons/upgrades", (0, 10), 220),
             Kit.Icon("Ingredients", "map/window/tab-ingredients", (220, 0), 150));
         var dialog = new Dialog("UpgradeShell", Title, wares, advice);
         dialog.Node.Add(new UpgradeManage { imgBlack = dialog.Backdrop }, out var shell);
-        foreach (var button in new[] { dialog.AddButton("Continue", ("继续", "Continue", "つづける"), Dialog.Middle), dialog.AddClose() })
+        foreach (var button in new[] { dialog.AddButton("Continue", Words.Of("OlderUpgrades.Continue"), Dialog.Middle), dialog.AddClose() })
         {
             button.Node.OnClick(AudioManage.instance.PlayButtonClick).OnClick(shell.HideUpgrade);
         }

@@ -6,7 +6,7 @@ public static class TrialEvent
     private const float Pitch = 268;
     private const float BeltY = -190;
 
-    private static readonly Words Name = ("寿司体验", "Sushi Tasting", "お寿司体験");
+    private static readonly Words Name = Words.Of("TrialEvent.Name");
 
     public static SceneObject Button(SceneObject slot, TiYanScript panel, out TiYanBtn button) =>
         Ui.Picture("TrialButton", "results/trial/button", slot.Position).Anchored(slot.Anchor!.Value).Pressable().OnClick(panel.Open_TiYan).With(
@@ -16,10 +16,7 @@ public static class TrialEvent
 
     public static SceneObject Panel(out TiYanScript panel)
     {
-        Words invitation = (
-            "抢先体验寿司店！\n通过全部四关，就能拿到一份道具大礼。",
-            "Try the sushi shop before it opens!\nWin all four levels for a gift of boosters.",
-            "開店前のお寿司屋さんを体験しよう！\n4つ全部クリアでブースターをプレゼント。");
+        Words invitation = Words.Of("TrialEvent.Invitation");
         var levels = Enumerable.Range(1, LevelSetup.TrialCount).Select(Level).ToArray();
         var popup = Kit.Popup("Trial", (1520, 840), Name, out _, out var close).Hidden();
         var curtain = Ui.Group("Curtain", (0, 340)).With(
