@@ -16,17 +16,17 @@ public sealed partial class FoodDishController : Component
 
     private static GamePlay Level => GamePlay.Instance;
 
-    public void PutBurger(TypePosChar code) => Run(Recipes.Burger, code, OpenPanBurger, FirstLine(burgerDishes), dish => dish.ShowBurger());
+    public void PutBurger(TypePosChar code) => Run(First(Restaurant.Burger), code, OpenPanBurger, FirstLine(burgerDishes), dish => dish.ShowBurger());
 
-    public void PutHotDog(TypePosChar code) => Run(Recipes.Hotdog, code, OpenPanHotdog, SecondLine(hotdogDishes), dish => dish.ShowHotdog());
+    public void PutHotDog(TypePosChar code) => Run(Second(Restaurant.Burger), code, OpenPanHotdog, SecondLine(hotdogDishes), dish => dish.ShowHotdog());
 
-    public void PutSushi(TypePosChar code) => Run(Recipes.Sushi, code, OpenSushiPan, FirstLine(burgerDishes), dish => dish.ShowSushi());
+    public void PutSushi(TypePosChar code) => Run(First(Restaurant.Sushi), code, OpenSushiPan, FirstLine(burgerDishes), dish => dish.ShowSushi());
 
-    public void PutLamian(TypePosChar code) => Run(Recipes.Ramen, code, OpenLamianPan, SecondLine(hotdogDishes), dish => dish.ShowLamian());
+    public void PutLamian(TypePosChar code) => Run(Second(Restaurant.Sushi), code, OpenLamianPan, SecondLine(hotdogDishes), dish => dish.ShowLamian());
 
-    public void PutYiMian(TypePosChar code) => Run(Recipes.Pasta, code, OpenYiMianPan, SecondLine(hotdogDishes), dish => dish.ShowYiMian());
+    public void PutYiMian(TypePosChar code) => Run(Second(Restaurant.Pizza), code, OpenYiMianPan, SecondLine(hotdogDishes), dish => dish.ShowYiMian());
 
-    public void PutCake(TypePosChar code) => Run(Recipes.Cake, code, PanCakeStarCook, FirstLine(cakeDishes), dish => dish.ShowCake());
+    public void PutCake(TypePosChar code) => Run(First(Restaurant.Cake), code, PanCakeStarCook, FirstLine(cakeDishes), dish => dish.ShowCake());
 
     public void PutPizza(TypePosChar code)
     {
@@ -36,7 +36,7 @@ public sealed partial class FoodDishController : Component
         }
         else
         {
-            Run(Recipes.Pizza, code, openPan: null, FirstLine(burgerDishes), dish => dish.ShowPizza());
+            Run(First(Restaurant.Pizza), code, openPan: null, FirstLine(burgerDishes), dish => dish.ShowPizza());
         }
     }
 
@@ -56,6 +56,10 @@ public sealed partial class FoodDishController : Component
     }
 
     protected override void OnCreate() => Register();
+
+    private static RecipeStep[] First(int shop) => KitchenLayout.Of(shop).FirstLine.Recipe;
+
+    private static RecipeStep[] Second(int shop) => KitchenLayout.Of(shop).SecondLine!.Recipe;
 
     private static T[] FirstLine<T>(T[] plates) => [.. plates.Take(Level.PanFoodBuger.Capacity)];
 
