@@ -14,6 +14,15 @@ public sealed partial class FoodDishController : Component
 
     public CakeDish[] cakeDishes { get; init; } = [];
 
+    /// <summary>The first line's pans or ovens, and the row of its plates.</summary>
+    public required ControlPan FirstPans { get; init; }
+
+    public required ControlPan FirstPlates { get; init; }
+
+    public ControlPan? SecondPans { get; init; }
+
+    public ControlPan? SecondPlates { get; init; }
+
     private static GamePlay Level => GamePlay.Instance;
 
     public void PutBurger(TypePosChar code) => Run(First(Restaurant.Burger), code, OpenPanBurger, FirstLine(burgerDishes), dish => dish.ShowBurger());
@@ -43,7 +52,7 @@ public sealed partial class FoodDishController : Component
     /// <summary>Starts baking in the first free oven, and says whether there was one.</summary>
     public bool OpenPizzaPan(int bakedId, ClockType type)
     {
-        var ovens = Level.PanBurger;
+        var ovens = FirstPans;
         if (ovens.FirstFreePan() is not (>= 0 and var free))
         {
             return false;
@@ -61,9 +70,9 @@ public sealed partial class FoodDishController : Component
 
     private static RecipeStep[] Second(int shop) => KitchenLayout.Of(shop).SecondLine!.Recipe;
 
-    private static T[] FirstLine<T>(T[] plates) => [.. plates.Take(Level.PanFoodBuger.Capacity)];
+    private T[] FirstLine<T>(T[] plates) => [.. plates.Take(FirstPlates.Capacity)];
 
-    private static T[] SecondLine<T>(T[] plates) => [.. plates.Take(Level.PanFoodHotdog?.Capacity ?? 0)];
+    private T[] SecondLine<T>(T[] plates) => [.. plates.Take(SecondPlates?.Capacity ?? 0)];
 
     private static void Run<T>(RecipeStep[] recipe, TypePosChar code, Action? openPan, T[] plates, Action<T> redraw)
         where T : Plate
@@ -104,17 +113,17 @@ public sealed partial class FoodDishController : Component
         TutorialCues.AfterStep(code, madeToOrder);
     }
 
-    private static void OpenPanBurger() => OpenPan(Level.PanBurger);
+    private void OpenPanBurger() => OpenPan(FirstPans);
 
-    private static void OpenPanHotdog() => OpenPan(Level.PanHotdog);
+    private void OpenPanHotdog() => OpenPan(SecondPans);
 
-    private static void OpenSushiPan() => OpenPan(Level.PanBurger);
+    private void OpenSushiPan() => OpenPan(FirstPans);
 
-    private static void OpenLamianPan() => OpenPan(Level.PanHotdog);
+    private void OpenLamianPan() => OpenPan(SecondPans);
 
-    private static void OpenYiMianPan() => OpenPan(Level.PanHotdog);
+    private void OpenYiMianPan() => OpenPan(SecondPans);
 
-    private static void PanCakeStarCook() => OpenPan(Level.PanBurger);
+    private void PanCakeStarCook() => OpenPan(FirstPans);
 
     private static void OpenPan(ControlPan? pans)
     {
