@@ -10,9 +10,6 @@ namespace Mossbell.Game;
 // A challenge level opens only the plain dishes and the side dish.
 public sealed partial record KitchenLayout
 {
-    // An opening level beyond the last level.
-    private const int Never = 100;
-
     private const float PlateRow = -150;
     private const float PanRow = -295;
     private const float SupplyRow = -465;

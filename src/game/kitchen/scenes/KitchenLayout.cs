@@ -7,6 +7,9 @@ public sealed partial record KitchenLayout(string Shop, string Pictures)
 {
     private const int ChallengeSlots = 3;
 
+    // An opening level beyond the last level.
+    private const int Never = 100;
+
     public required Line FirstLine { get; init; }
 
     public Line? SecondLine { get; init; }
