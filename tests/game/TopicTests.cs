@@ -13,7 +13,7 @@ public partial class TopicTests
         ["kit"] = ["core"],
         ["kitchen"] = ["core", "kit", "level"],
         ["level"] = ["core", "kit", "kitchen", "map", "upgrades", "shop"],
-        ["upgrades"] = ["core", "kit", "level", "map", "shop"],
+        ["upgrades"] = ["core", "kit", "level", "kitchen", "map", "shop"],
         ["shop"] = ["core", "kit", "level", "map", "upgrades", "animals"],
         ["animals"] = ["core", "kit", "map", "rooms", "shop"],
         ["map"] = ["core", "kit", "level", "kitchen", "upgrades", "rooms", "shop", "animals"],

@@ -86,6 +86,18 @@ public class SetUpTests
         }
     });
 
+    // A locked station is opened only by an opening that names its slot: without one it would stay locked for good.
+    [Fact]
+    public void EveryStationThatAKitchenLocksOpensAtSomeLevel() => Run(_ =>
+    {
+        for (var shop = 0; shop < Restaurant.Count; shop++)
+        {
+            var kitchen = KitchenLayout.Of(shop);
+            var opened = kitchen.Openings.SelectMany(opening => opening.Slots).ToHashSet();
+            Assert.All(kitchen.Supplies.Where(supply => supply.Lock is not null), supply => Assert.True(opened.Contains(supply.Lock!.Value), $"{kitchen.Shop}: {supply.Station}"));
+        }
+    });
+
     [Theory]
     [InlineData(1440)]
     [InlineData(1920)]

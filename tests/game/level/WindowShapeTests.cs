@@ -26,12 +26,25 @@ public class WindowShapeTests
     public void ALevelWhoseWindowChangesShapeIsLaidOutAsIfItHadBegunInThatShape(int first, int then) =>
         Assert.Equal(Layout(then, then), Layout(first, then));
 
-    private static string[] Layout(int first, int then)
+    // The seats of a level stand by its own window's shape, not by that of the level before it.
+    [Fact]
+    public void ALevelAfterOneInATabletShapedWindowIsLaidOutAsIfItCameFirst() =>
+        Assert.Equal(Layout(2520, 2520), Layout(2520, 2520, before: 1440));
+
+    private static string[] Layout(int first, int then, int? before = null)
     {
         string[] seen = [];
-        using var device = new HeadlessHost { Size = (first, 1080) };
+        using var device = new HeadlessHost { Size = (before ?? first, 1080) };
         device.Launch(player =>
         {
+            if (before is not null)
+            {
+                player.EnterLevel(Restaurant.Burger, 3);
+                player.WaitForOpening();
+                Screen.Resize(first, 1080);
+                player.Step();
+            }
+
             player.EnterLevel(Restaurant.Burger, 3);
             player.WaitForOpening();
             Screen.Resize(then, 1080);

@@ -38,28 +38,20 @@ public sealed class GuideTests : IDisposable
     [Fact]
     public void TheGuideResumesAfterAQuitAtEveryStage()
     {
-        Resume(from: "Comic/rain", until: "Comic/no-pets");
-        Resume(from: "Comic/rain", until: "Guide/friend-3");
-        Resume(from: "Comic/rain", until: "Guide/friend-5");
+        Resume(from: "Comic/rain", until: ["Comic/no-pets", "Guide/friend-3", "Guide/friend-5"]);
         Resume(from: "We could start a new cake shop!", until: "Level pointer");
-        _device.Launch(player =>
-        {
-            player.GoToMap();
-            player.Settle();
-            WinFirstLevel(player);
-        });
-        Resume(from: "Well done!", until: "Task pointer");
-        Resume(from: "Well done!", until: "Flying can(Clone)");
-        Resume(from: "Well done!", until: "更换皮肤");
-        Resume(from: "The new floor looks fantastic!", until: "Long press");
-        Resume(from: "The new floor looks fantastic!", until: "End pointer");
-        _device.Launch(player =>
-        {
-            player.GoToMap();
-            player.Settle();
-            AssertGuideIsDone(player);
-        });
+        OnTheMap(WinFirstLevel);
+        Resume(from: "Well done!", until: ["Task pointer", "Flying can(Clone)", "更换皮肤"]);
+        Resume(from: "The new floor looks fantastic!", until: ["Long press", "End pointer"]);
+        OnTheMap(AssertGuideIsDone);
     }
+
+    private void OnTheMap(Action<Player> then) => _device.Launch(player =>
+    {
+        player.GoToMap();
+        player.Settle();
+        then(player);
+    });
 
     [Theory]
     [InlineData(2, 0)] // The guide points at a task that there is no can for.
@@ -143,11 +135,12 @@ public sealed class GuideTests : IDisposable
     }
 
     /// <summary>Launches, expects an object or a line, plays on until something else shows, and quits.</summary>
-    private void Resume(string from, string until) => _device.Launch(player =>
+    // Each place is reached in a launch of its own, which resumes where the one before quit.
+    private void Resume(string from, params string[] until) => Array.ForEach(until, place => _device.Launch(player =>
     {
         player.GoToMap();
         player.Wait(0.3);
         Assert.True(player.Sees(from) || player.Texts.Any(text => text.StartsWith(from, StringComparison.Ordinal)), from);
-        player.SettleUntil(() => player.Sees(until));
-    });
+        player.SettleUntil(() => player.Sees(place));
+    }));
 }

@@ -22,7 +22,7 @@ public static partial class Common
     /// <summary>The minutes for which unlimited hearts last.</summary>
     public static int SpinRewardPack8;
 
-    /// <summary>The height of the bar seats in the customers' layer.</summary>
+    /// <summary>The height of the bar seats in the customers' layer, which each level sets by the screen's shape.</summary>
     public static int cusPosY = -140;
 
     public static float TimeWalkChar;

@@ -1,11 +1,9 @@
 namespace Mossbell.Game;
 
 /// <summary>A cup in which the coffee fades in. The finest coffee is crowned with foam.</summary>
-public sealed class CoffeeCup : MachineCup
+public sealed class CoffeeCup : PouredCup
 {
     private const int FoamLevel = 3;
-
-    public required Image Cup { get; init; }
 
     public required Image Coffee { get; init; }
 
@@ -13,21 +11,13 @@ public sealed class CoffeeCup : MachineCup
 
     public required SceneObject Steam { get; init; }
 
-    public override SceneObject Drink => Cup.Node;
-
-    public override bool LooksFull => Cup.Sprite == CupPicture(full: true);
-
-    public override void Redraw(bool full)
-    {
-        Cup.Wear(CupPicture(full));
-        SetBrewing(false);
-    }
-
     public override void ShowFilling(float progress)
     {
         SetBrewing(true);
         Coffee.Node.Alpha = progress;
     }
+
+    protected override void StopPouring() => SetBrewing(false);
 
     private void SetBrewing(bool brewing)
     {

@@ -1,24 +1,11 @@
 namespace Mossbell.Game;
 
 /// <summary>A cup that fills from the bottom under a stream of soda.</summary>
-public sealed class SodaCup : MachineCup
+public sealed class SodaCup : PouredCup
 {
-    public required Image Cup { get; init; }
-
     public required Image Filling { get; init; }
 
     public required SceneObject Stream { get; init; }
-
-    public override SceneObject Drink => Cup.Node;
-
-    public override bool LooksFull => Cup.Sprite == CupPicture(full: true);
-
-    public override void Redraw(bool full)
-    {
-        Cup.Wear(CupPicture(full));
-        Filling.FillAmount = 0;
-        Stream.SetActive(false);
-    }
 
     public override void ShowFilling(float progress)
     {
@@ -30,5 +17,11 @@ public sealed class SodaCup : MachineCup
     {
         base.Finish();
         Cup.Node.Get<UIEffectItem>().PlayEffect();
+    }
+
+    protected override void StopPouring()
+    {
+        Filling.FillAmount = 0;
+        Stream.SetActive(false);
     }
 }

@@ -14,19 +14,28 @@ public sealed partial class FoodDishController : Component
 
     public CakeDish[] cakeDishes { get; init; } = [];
 
+    /// <summary>The first line's pans or ovens, and the row of its plates.</summary>
+    public required ControlPan FirstPans { get; init; }
+
+    public required ControlPan FirstPlates { get; init; }
+
+    public ControlPan? SecondPans { get; init; }
+
+    public ControlPan? SecondPlates { get; init; }
+
     private static GamePlay Level => GamePlay.Instance;
 
-    public void PutBurger(TypePosChar code) => Run(Recipes.Burger, code, OpenPanBurger, FirstLine(burgerDishes), dish => dish.ShowBurger());
+    public void PutBurger(TypePosChar code) => Run(First(Restaurant.Burger), code, OpenPanBurger, FirstLine(burgerDishes), dish => dish.ShowBurger());
 
-    public void PutHotDog(TypePosChar code) => Run(Recipes.Hotdog, code, OpenPanHotdog, SecondLine(hotdogDishes), dish => dish.ShowHotdog());
+    public void PutHotDog(TypePosChar code) => Run(Second(Restaurant.Burger), code, OpenPanHotdog, SecondLine(hotdogDishes), dish => dish.ShowHotdog());
 
-    public void PutSushi(TypePosChar code) => Run(Recipes.Sushi, code, OpenSushiPan, FirstLine(burgerDishes), dish => dish.ShowSushi());
+    public void PutSushi(TypePosChar code) => Run(First(Restaurant.Sushi), code, OpenSushiPan, FirstLine(burgerDishes), dish => dish.ShowSushi());
 
-    public void PutLamian(TypePosChar code) => Run(Recipes.Ramen, code, OpenLamianPan, SecondLine(hotdogDishes), dish => dish.ShowLamian());
+    public void PutLamian(TypePosChar code) => Run(Second(Restaurant.Sushi), code, OpenLamianPan, SecondLine(hotdogDishes), dish => dish.ShowLamian());
 
-    public void PutYiMian(TypePosChar code) => Run(Recipes.Pasta, code, OpenYiMianPan, SecondLine(hotdogDishes), dish => dish.ShowYiMian());
+    public void PutYiMian(TypePosChar code) => Run(Second(Restaurant.Pizza), code, OpenYiMianPan, SecondLine(hotdogDishes), dish => dish.ShowYiMian());
 
-    public void PutCake(TypePosChar code) => Run(Recipes.Cake, code, PanCakeStarCook, FirstLine(cakeDishes), dish => dish.ShowCake());
+    public void PutCake(TypePosChar code) => Run(First(Restaurant.Cake), code, PanCakeStarCook, FirstLine(cakeDishes), dish => dish.ShowCake());
 
     public void PutPizza(TypePosChar code)
     {
@@ -36,14 +45,14 @@ public sealed partial class FoodDishController : Component
         }
         else
         {
-            Run(Recipes.Pizza, code, openPan: null, FirstLine(burgerDishes), dish => dish.ShowPizza());
+            Run(First(Restaurant.Pizza), code, openPan: null, FirstLine(burgerDishes), dish => dish.ShowPizza());
         }
     }
 
     /// <summary>Starts baking in the first free oven, and says whether there was one.</summary>
     public bool OpenPizzaPan(int bakedId, ClockType type)
     {
-        var ovens = Level.PanBurger;
+        var ovens = FirstPans;
         if (ovens.FirstFreePan() is not (>= 0 and var free))
         {
             return false;
@@ -57,9 +66,13 @@ public sealed partial class FoodDishController : Component
 
     protected override void OnCreate() => Register();
 
-    private static T[] FirstLine<T>(T[] plates) => [.. plates.Take(Level.PanFoodBuger.Capacity)];
+    private static RecipeStep[] First(int shop) => KitchenLayout.Of(shop).FirstLine.Recipe;
 
-    private static T[] SecondLine<T>(T[] plates) => [.. plates.Take(Level.PanFoodHotdog?.Capacity ?? 0)];
+    private static RecipeStep[] Second(int shop) => KitchenLayout.Of(shop).SecondLine!.Recipe;
+
+    private T[] FirstLine<T>(T[] plates) => [.. plates.Take(FirstPlates.Capacity)];
+
+    private T[] SecondLine<T>(T[] plates) => [.. plates.Take(SecondPlates?.Capacity ?? 0)];
 
     private static void Run<T>(RecipeStep[] recipe, TypePosChar code, Action? openPan, T[] plates, Action<T> redraw)
         where T : Plate
@@ -100,17 +113,17 @@ public sealed partial class FoodDishController : Component
         TutorialCues.AfterStep(code, madeToOrder);
     }
 
-    private static void OpenPanBurger() => OpenPan(Level.PanBurger);
+    private void OpenPanBurger() => OpenPan(FirstPans);
 
-    private static void OpenPanHotdog() => OpenPan(Level.PanHotdog);
+    private void OpenPanHotdog() => OpenPan(SecondPans);
 
-    private static void OpenSushiPan() => OpenPan(Level.PanBurger);
+    private void OpenSushiPan() => OpenPan(FirstPans);
 
-    private static void OpenLamianPan() => OpenPan(Level.PanHotdog);
+    private void OpenLamianPan() => OpenPan(SecondPans);
 
-    private static void OpenYiMianPan() => OpenPan(Level.PanHotdog);
+    private void OpenYiMianPan() => OpenPan(SecondPans);
 
-    private static void PanCakeStarCook() => OpenPan(Level.PanBurger);
+    private void PanCakeStarCook() => OpenPan(FirstPans);
 
     private static void OpenPan(ControlPan? pans)
     {

@@ -11,6 +11,7 @@ public sealed partial class KitchenBuilder
     private SceneObject[] SecondLine(KitchenLayout.Line line)
     {
         SceneObject[] rows = [PlateRow("Second plates", line, out var plates), PanRow("Second pans", line, out var pans)];
+        _second = (pans, plates);
         (_level.PanHotdog, _level.PanFoodHotdog) = (pans, plates);
         _level.ListProductObj[StationSlot.FirstSausagePan] = Celebrating(StationSlot.FirstSausagePan, pans.panImages[0].Node);
         return [LockableRow(rows[0], line.Plates[0], SecondPlatesLock), LockableRow(rows[1], line.Pans[0], SecondPansLock)];

@@ -12,6 +12,7 @@ public sealed partial class KitchenBuilder
     private readonly KitchenLayout _layout;
     private readonly GamePlay _level;
     private readonly Dictionary<int, LockManager> _lockable = [];
+    private (ControlPan Pans, ControlPan Plates)? _second;
 
     private KitchenBuilder(KitchenLayout layout, GamePlay level) => (_layout, _level) = (layout, level);
 
@@ -53,15 +54,19 @@ public sealed partial class KitchenBuilder
             .Add(new FoodDishController
             {
                 burgerDishes = [.. plates.Node.GetAll<FoodDish>()],
-                hotdogDishes = [.. _level.PanFoodHotdog?.Node.GetAll<FoodDish>() ?? []],
+                hotdogDishes = [.. _second?.Plates.Node.GetAll<FoodDish>() ?? []],
                 cakeDishes = [.. plates.Node.GetAll<CakeDish>()],
+                FirstPans = pans,
+                FirstPlates = plates,
+                SecondPans = _second?.Pans,
+                SecondPlates = _second?.Plates,
             })
             .Add(new ManageFood
             {
                 LstFood = _lockable,
                 ObjClockCola = _level.ListProductObj[_layout.DrinkMachine is null ? StationSlot.SideMachine : StationSlot.DrinkMachine]._clock!,
                 NofireBurger = pans,
-                NofireHotdog = _level.PanHotdog,
+                NofireHotdog = _second?.Pans,
                 upgradeEffectTemplate = KitchenParts.PassingSparkles(),
             });
     }

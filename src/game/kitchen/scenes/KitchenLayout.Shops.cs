@@ -1,11 +1,13 @@
 using static Mossbell.Game.Common;
 using static Mossbell.Game.GameTestSetting;
+using static Mossbell.Game.StepKind;
 using static Mossbell.Game.TypePosChar;
 
 namespace Mossbell.Game;
 
 // The four kitchens and their upgrades. Three share one plan, with the first line on the left and the second on the right.
 // An upgrade gives the stem of a picture, the row of the shop's upgrade table that tunes it, and where that row's value goes.
+// A challenge level opens only the plain dishes and the side dish.
 public sealed partial record KitchenLayout
 {
     private const float PlateRow = -150;
@@ -31,7 +33,15 @@ public sealed partial record KitchenLayout
     {
         FirstLine = new(Oven, ClockType.Cake, [(575, -185), (815, -185), (575, -415), (815, -415)], Row(-215, 290, 65, -160, -385))
         {
-            Recipe = Recipes.Cake,
+            Recipe =
+            [
+                new(Flour, Load, MeatSound),
+                new(Oven, Collect, MeatSound, (Dish.None, Dish.Sponge)),
+                new(Cream, Top, SauceSound, (Dish.Sponge, Dish.VanillaCake)),
+                new(Chocalate, Top, SauceSound, (Dish.Sponge, Dish.ChocolateCake)),
+                new(Flower, Top, MeatSound, (Dish.VanillaCake, Dish.FlowerCake)),
+                new(Fruit, Top, MeatSound, (Dish.ChocolateCake, Dish.FruitCake)),
+            ],
             Cooks = new(2, () => Pan_Cake_Up, () => ref TimeCookCake, () => ref TimeBurntCake),
             PanPicture = "cfood/烤箱",
             Food = () => [.. Sprites("cfood/烤箱-面糊-", "生", "熟", "糊"), Sprite.Load($"cfood/蛋糕坯熟{Cake_Flour_Up}")],
@@ -64,12 +74,25 @@ public sealed partial record KitchenLayout
             new(Fruit, StationSlot.Sausage, (-320, -430), "cfood/水果装饰桌下", Lock: 3) { Sells = new(11, () => CakeFruit_Up, () => ref CakeFruitPrice, Dish.FruitCake) },
         ],
         Bin = (187, -430),
-        Unlocks = () =>
+        Openings =
         [
-            new(UnlockCream, "UnlockCream", 0),
-            new(UnlockChocalate, "UnlockChocalate", 1),
-            new(UnlockFlower, "UnlockFlower", 2),
-            new(UnlockFruit, "UnlockFruit", 3),
+            new(() => ref UnlockCake, 1, 1),
+            new(() => ref UnlockCream, 3, 3, "UnlockCream", 0),
+            new(() => ref UnlockChocalate, 7, 7, "UnlockChocalate", 1),
+            new(() => ref UnlockFlower, 5, 5, "UnlockFlower", 2),
+            new(() => ref UnlockFruit, 12, 12, "UnlockFruit", 3),
+        ],
+        Upgrades =
+        [
+            new(1, nameof(Machine_Juice_Up), "cfood/饮料机"),
+            new(2, nameof(Pan_Cake_Up), "cfood/烤箱"),
+            new(5, nameof(CakeCream_Up), "cfood/香草味裱花"),
+            new(6, nameof(Cake_Flour_Up), "cfood/面糊"),
+            new(7, nameof(CakeFlower_Up), "cfood/鲜花装饰新"),
+            new(8, nameof(CakeChocalate_Up), "cfood/巧克力味裱花"),
+            new(11, nameof(CakeFruit_Up), "cfood/水果装饰"),
+            new(12, nameof(Juice_Up), "cfood/奶茶"),
+            new(15, nameof(Pan_Food_Cake_Up), "cfood/盘子"),
         ],
         Cups = () => Sprites("cfood/奶茶", "", $"{Juice_Up}"),
         SideMachine = new(WAIT, Juice, ClockType.Juice, "pour")
@@ -89,7 +112,14 @@ public sealed partial record KitchenLayout
     {
         FirstLine = new(PANBURGER, ClockType.BURGER, Left(PanRow), Left(PlateRow))
         {
-            Recipe = Recipes.Burger,
+            Recipe =
+            [
+                new(DISKMEAT, Load, MeatSound),
+                new(BUNBURGER, Place, MeatSound, (Dish.Patty, Dish.Burger), (Dish.None, Dish.Bun)),
+                new(PANBURGER, Collect, MeatSound, (Dish.Bun, Dish.Burger), (Dish.None, Dish.Patty)),
+                new(TOMATO, Top, VegetableSound, (Dish.Burger, Dish.CheeseBurger), (Dish.LettuceBurger, Dish.FullBurger)),
+                new(LECTUCE, Top, VegetableSound, (Dish.Burger, Dish.LettuceBurger), (Dish.CheeseBurger, Dish.FullBurger)),
+            ],
             Cooks = new(2, () => Pan_Burger_Up, () => ref TimeCookBurger, () => ref TimeBurntBurger),
             PanPicture = "afood/汉堡锅",
             Food = () =>
@@ -102,7 +132,14 @@ public sealed partial record KitchenLayout
         },
         SecondLine = new(PANHOTDOG, ClockType.HOTDOG, Right(PanRow), Right(PlateRow))
         {
-            Recipe = Recipes.Hotdog,
+            Recipe =
+            [
+                new(DISKHOTDOG, Load, MeatSound),
+                new(BUNHOTDOG, Place, MeatSound, (Dish.Sausage, Dish.Hotdog), (Dish.None, Dish.HotdogBun)),
+                new(PANHOTDOG, Collect, MeatSound, (Dish.HotdogBun, Dish.Hotdog), (Dish.None, Dish.Sausage)),
+                new(TUONG, Top, SauceSound, (Dish.Hotdog, Dish.MustardHotdog), (Dish.KetchupHotdog, Dish.FullHotdog)),
+                new(SHENGC, Top, SauceSound, (Dish.Hotdog, Dish.KetchupHotdog), (Dish.MustardHotdog, Dish.FullHotdog)),
+            ],
             Cooks = new(3, () => Pan_Hotdog_Up, () => ref TimeCookHotdog, () => ref TimeBurntHotdog),
             PanPicture = "afood/热狗锅",
             Food = () =>
@@ -133,14 +170,34 @@ public sealed partial record KitchenLayout
             },
         ],
         Bin = (0, SupplyRow),
-        Unlocks = () =>
+        Openings =
         [
-            new(UnlockHotdog1, "NewItem1", 2, 3, 4, 8),
-            new(UnlockBurger2, "NewItem2", 1),
-            new(UnlockBurger3, "NewItem3", 0),
-            new(UnlockHotdog2, "NewItem4", 5),
-            new(UnlockHotdog3, "NewItem5", 9),
-            new(UnlockPotato, "NewItem6", 6, 7),
+            new(() => ref UnlockBurger1, 1, 1),
+            new(() => ref UnlockHotdog1, 3, 3, "NewItem1", 2, 3, 4, 8),
+            new(() => ref UnlockBurger2, 5, Never, "NewItem2", 1),
+            new(() => ref UnlockBurger3, 15, Never, "NewItem3", 0),
+            new(() => ref UnlockHotdog2, 10, Never, "NewItem4", 5),
+            new(() => ref UnlockHotdog3, 25, Never, "NewItem5", 9),
+            new(() => ref UnlockPotato, 20, 1, "NewItem6", 6, 7),
+        ],
+        Upgrades =
+        [
+            new(1, nameof(Machine_Coffee_Up), "afood/饮料机", () => isUpgradeCoffee = true),
+            new(2, nameof(Pan_Burger_Up), "afood/汉堡锅", () => isUpgradePanburger = true),
+            new(3, nameof(Pan_Hotdog_Up), "afood/热狗锅", () => isUpgradePanHotdog = true),
+            new(4, nameof(Machine_Fried_Up), "afood/薯条机", () => isUpgradeFried = true),
+            new(5, nameof(Bun_Burger_Up), "afood/汉堡面包", () => isUpgradeBunBurger = true),
+            new(6, nameof(Meat_Up), "afood/汉堡肉饼", () => isUpgradeMeat = true),
+            new(7, nameof(Lectuce_Up), "afood/汉堡生菜", () => isUpgradeLectuce = true),
+            new(8, nameof(Tomato_Up), "afood/汉堡芝士", () => isUpgradeTomato = true),
+            new(9, nameof(Bun_Hotdog_Up), "afood/热狗面包", () => isUpgradeBunHotdog = true),
+            new(10, nameof(Sausage_Up), "afood/热狗香肠", () => isUpgradeSauce = true),
+            new(11, nameof(Chetkup_Up), "afood/热狗番茄酱", () => isUpgradeKetchup = true),
+            new(12, nameof(Coffee_Up), "afood/饮料"),
+            new(13, nameof(Fried_Up), "afood/薯条"),
+            new(14, nameof(Mustard_Up), "afood/热狗芥末酱"),
+            new(15, nameof(Pan_Food_Burger_Up), "afood/汉堡制作位置"),
+            new(16, nameof(Pan_Food_Hotdog_Up), "afood/热狗制作位置"),
         ],
         Cups = () => Sprites("afood/饮料", "空杯子", $"{Coffee_Up}"),
         DrinkMachine = new(SODA, ClockType.SODA, DrinkCorner, SodaRacks, Dial: (-88, 96))
@@ -163,7 +220,14 @@ public sealed partial record KitchenLayout
     {
         FirstLine = new(SushiPan, ClockType.SushiMeat, Left(PanRow), Left(PlateRow))
         {
-            Recipe = Recipes.Sushi,
+            Recipe =
+            [
+                new(SushiMeat, Load, MeatSound),
+                new(SushiRice, Place, MeatSound, (Dish.Eel, Dish.Sushi), (Dish.None, Dish.Rice)),
+                new(SushiPan, Collect, MeatSound, (Dish.Rice, Dish.Sushi), (Dish.None, Dish.Eel)),
+                new(SushiCheese, Top, VegetableSound, (Dish.Sushi, Dish.CheeseSushi), (Dish.RoeSushi, Dish.FullSushi)),
+                new(SushiYuzi, Top, VegetableSound, (Dish.Sushi, Dish.RoeSushi), (Dish.CheeseSushi, Dish.FullSushi)),
+            ],
             Cooks = new(2, () => Pan_Sushi_Up, () => ref TimeCookSushi, () => ref TimeBurntSushi),
             PanPicture = "bfood/鳗鱼锅_",
             Food = () =>
@@ -175,7 +239,13 @@ public sealed partial record KitchenLayout
         },
         SecondLine = new(LamianPan, ClockType.Lamian, Right(PanRow), Right(PlateRow))
         {
-            Recipe = Recipes.Ramen,
+            Recipe =
+            [
+                new(Lamian, Load, MeatSound),
+                new(LamianPan, Collect, MeatSound, (Dish.None, Dish.Ramen)),
+                new(LamianEgg, Top, SauceSound, (Dish.Ramen, Dish.EggRamen), (Dish.ChashaoRamen, Dish.FullRamen)),
+                new(LamianChashao, Top, SauceSound, (Dish.Ramen, Dish.ChashaoRamen), (Dish.EggRamen, Dish.FullRamen)),
+            ],
             Cooks = new(3, () => Pan_Lamian_Up, () => ref TimeCookLamian, () => ref TimeBurntLamian),
             PanPicture = "bfood/拉面锅_",
             Food = () =>
@@ -206,14 +276,33 @@ public sealed partial record KitchenLayout
             },
         ],
         Bin = (0, SupplyRow),
-        Unlocks = () =>
+        Openings =
         [
-            new(UnlockLamian, "UnlockLamian", 3, 4, 8),
-            new(UnlockSushiCheese, "UnlockSushiCheese", 0),
-            new(UnlockSushiYuzi, "UnlockSushiYuzi", 1),
-            new(UnlockLamianEgg, "UnlockLamianEgg", 5),
-            new(UnlockLamianChashao, "UnlockLamianChashao", 9),
-            new(UnlockYupian, "UnlockYupian", 6, 7),
+            new(() => ref UnlockSushi, 1, 1),
+            new(() => ref UnlockLamian, 3, 3, "UnlockLamian", 3, 4, 8),
+            new(() => ref UnlockSushiCheese, 15, Never, "UnlockSushiCheese", 0),
+            new(() => ref UnlockSushiYuzi, 5, Never, "UnlockSushiYuzi", 1),
+            new(() => ref UnlockLamianEgg, 10, Never, "UnlockLamianEgg", 5),
+            new(() => ref UnlockLamianChashao, 25, Never, "UnlockLamianChashao", 9),
+            new(() => ref UnlockYupian, 20, 1, "UnlockYupian", 6, 7),
+        ],
+        Upgrades =
+        [
+            new(1, nameof(Machine_Tea_Up), "bfood/茶壶_"),
+            new(2, nameof(Pan_Sushi_Up), "bfood/鳗鱼锅_"),
+            new(3, nameof(Pan_Lamian_Up), "bfood/拉面锅_"),
+            new(4, nameof(Machine_Yupian_Up), "bfood/生鱼片砧板_"),
+            new(5, nameof(Sushi_Rice_Up), "bfood/米饭_"),
+            new(6, nameof(Sushi_Meat_Up), "bfood/鳗鱼_"),
+            new(7, nameof(Yuzi_Up), "bfood/鱼子酱_"),
+            new(8, nameof(Cheese_Up), "bfood/芝士_"),
+            new(10, nameof(Lamian_Up), "bfood/拉面_"),
+            new(11, nameof(LooseEgg_Up), "bfood/溏心蛋_"),
+            new(12, nameof(Tea_Up), "bfood/茶杯满_"),
+            new(13, nameof(Yupian_Up), "bfood/生鱼片_"),
+            new(14, nameof(Chashao_Up), "bfood/叉烧_"),
+            new(15, nameof(Pan_Food_Sushi_Up), "bfood/寿司制作位置_"),
+            new(16, nameof(Pan_Food_Lamian_Up), "bfood/拉面制作位置_"),
         ],
         Cups = () => Sprites("bfood/", $"茶杯空_{Tea_Up}", $"茶杯满_{Tea_Up}", $"茶壶_{Machine_Tea_Up_Real}"),
         DrinkMachine = new(Tea, ClockType.Tea, DrinkCorner, TeaRacks)
@@ -235,7 +324,13 @@ public sealed partial record KitchenLayout
     {
         FirstLine = new(PizzaPan, ClockType.Pizza_jiang, Left(PanRow), Left(PlateRow))
         {
-            Recipe = Recipes.Pizza,
+            Recipe =
+            [
+                new(TypePosChar.Pizza, Place, MeatSound, (Dish.None, Dish.Dough)),
+                new(Pizza_jiang, Place, MeatSound, (Dish.Dough, Dish.RawPizza)),
+                new(Pizza_nailao, Top, VegetableSound, (Dish.RawPizza, Dish.RawCheesePizza), (Dish.RawTomatoPizza, Dish.RawFullPizza)),
+                new(Pizza_fanqie, Top, VegetableSound, (Dish.RawPizza, Dish.RawTomatoPizza), (Dish.RawCheesePizza, Dish.RawFullPizza)),
+            ],
             Cooks = new(2, () => Pan_Pizza_Up, () => ref TimeCookPizza, () => ref TimeBurntPizza),
             PanPicture = "dfood/烤炉",
             Food = () =>
@@ -250,7 +345,13 @@ public sealed partial record KitchenLayout
         },
         SecondLine = new(YiMianPan, ClockType.Yimain, Right(PanRow), Right(PlateRow))
         {
-            Recipe = Recipes.Pasta,
+            Recipe =
+            [
+                new(YiMian, Load, MeatSound),
+                new(YiMianPan, Collect, MeatSound, (Dish.None, Dish.Pasta)),
+                new(YiMianNaiYou, Top, SauceSound, (Dish.Pasta, Dish.CreamPasta)),
+                new(YiMianXiaRen, Top, SauceSound, (Dish.Pasta, Dish.SeafoodPasta)),
+            ],
             Cooks = new(3, () => Pan_YiMian_Up, () => ref TimeCookYiMian, () => ref TimeBurntYiMian),
             PanPicture = "dfood/意面锅_",
             Food = () => [.. Sprites($"dfood/意面{Pasta_Up}-", "生", "熟", "糊"), .. Sprites($"dfood/成品菜/{Pasta_Up}-意面", "", "+虾仁海虹", "+奶油培根")],
@@ -279,14 +380,33 @@ public sealed partial record KitchenLayout
             },
         ],
         Bin = (0, SupplyRow),
-        Unlocks = () =>
+        Openings =
         [
-            new(UnlockYiMian, "UnlockYiMian", 3, 4, 8),
-            new(UnlockPizzaToMato, "UnlockPizzaToMato", 0),
-            new(UnlockPizzaNaiLao, "UnlockPizzaNaiLao", 1),
-            new(UnlockYiMianNaiLao, "UnlockYiMianNaiLao", 5),
-            new(UnlockYiMianXiaRen, "UnlockYiMianXiaRen", 9),
-            new(UnlockNaiTangGuo, "UnlockNaiTangGuo", 6, 7),
+            new(() => ref UnlockPizza, 1, 1),
+            new(() => ref UnlockYiMian, 3, 3, "UnlockYiMian", 3, 4, 8),
+            new(() => ref UnlockPizzaToMato, 15, Never, "UnlockPizzaToMato", 0),
+            new(() => ref UnlockPizzaNaiLao, 5, Never, "UnlockPizzaNaiLao", 1),
+            new(() => ref UnlockYiMianNaiLao, 10, Never, "UnlockYiMianNaiLao", 5),
+            new(() => ref UnlockYiMianXiaRen, 25, Never, "UnlockYiMianXiaRen", 9),
+            new(() => ref UnlockNaiTangGuo, 20, 1, "UnlockNaiTangGuo", 6, 7),
+        ],
+        Upgrades =
+        [
+            new(1, nameof(Machine_KaFei_Up), "dfood/咖啡机_"),
+            new(2, nameof(Pan_Pizza_Up), "dfood/烤炉_"),
+            new(3, nameof(Pan_YiMian_Up), "dfood/意面锅_"),
+            new(4, nameof(Machine_TangGuo_Up), "dfood/奶油汤锅_"),
+            new(5, nameof(Pizza_Rice_Up), "dfood/披萨面饼_"),
+            new(6, nameof(Pizza_Meat_Up), "dfood/红酱_"),
+            new(7, nameof(NaiLao_Up), "dfood/奶酪_"),
+            new(8, nameof(PizzaTomato_Up), "dfood/番茄牛至_"),
+            new(10, nameof(Pasta_Up), "dfood/生意面_"),
+            new(11, nameof(NaiYou_Up), "dfood/奶油培根_"),
+            new(12, nameof(KaFei_Up), "dfood/咖啡满_"),
+            new(13, nameof(TangGuo_Up), "dfood/奶油蘑菇汤完整_"),
+            new(14, nameof(XiaRen_Up), "dfood/虾仁海虹_"),
+            new(15, nameof(Pan_Food_Pizza_Up), "dfood/披萨制作位置_"),
+            new(16, nameof(Pan_Food_YiMian_Up), "dfood/意面制作位置_"),
         ],
         Cups = () => Sprites("dfood/咖啡", $"空_{KaFei_Up}", $"满_{KaFei_Up}", $"机_{Machine_KaFei_Up}"),
         DrinkMachine = new(Kafei, ClockType.Kafei, DrinkCorner, CoffeeRacks)
@@ -306,6 +426,12 @@ public sealed partial record KitchenLayout
     };
 
     private static Sprite?[] Sprites(string stem, params string[] endings) => [.. endings.Select(ending => Sprite.Load(stem + ending))];
+
+    private static void MeatSound(AudioManage audio) => audio.PlayAddMeat();
+
+    private static void VegetableSound(AudioManage audio) => audio.PlayAddTomato();
+
+    private static void SauceSound(AudioManage audio) => audio.PlayAddSauce();
 
     private static Vec[] Left(float y) => Row(y, -115, -310, -505);
 

@@ -7,6 +7,9 @@ public sealed partial record KitchenLayout(string Shop, string Pictures)
 {
     private const int ChallengeSlots = 3;
 
+    // An opening level beyond the last level.
+    private const int Never = 100;
+
     public required Line FirstLine { get; init; }
 
     public Line? SecondLine { get; init; }
@@ -15,8 +18,11 @@ public sealed partial record KitchenLayout(string Shop, string Pictures)
 
     public required Vec Bin { get; init; }
 
-    /// <summary>The stations that open as the player goes on, and the level at which each opens. Those levels are loaded for each level.</summary>
-    public required Func<StationUnlock[]> Unlocks { get; init; }
+    /// <summary>The levels at which its dishes and stations open, which are loaded for each level, in the order in which the stations are revealed.</summary>
+    public required Opening[] Openings { get; init; }
+
+    /// <summary>Its items on the upgrade screen, in the screen's order. Each is read by one of the upgrades above.</summary>
+    public required Listing[] Upgrades { get; init; }
 
     /// <summary>The drink's pictures: its empty cup, its full cup and, where the cups don't stand in a tray, its machine.</summary>
     public required Func<Sprite?[]> Cups { get; init; }
@@ -44,6 +50,10 @@ public sealed partial record KitchenLayout(string Shop, string Pictures)
     /// <summary>What the shop's dishes are priced by: its ingredients and what its machines make.</summary>
     public IEnumerable<Priced> Sales => [.. Supplies.Select(supply => supply.Sells), .. Machines.Select(machine => machine.Sells)];
 
+    /// <summary>The stations that open as the player goes on, at the levels loaded for this level.</summary>
+    public StationUnlock[] Unlocks() =>
+        [.. Openings.Where(opening => opening.Key is not null).Select(opening => new StationUnlock(opening.Field(), opening.Key!, opening.Slots))];
+
     public IEnumerable<Line> Lines => SecondLine is { } second ? [FirstLine, second] : [FirstLine];
 
     /// <summary>The upgrades of the drink machine, if the shop has one, and of the side machine.</summary>
@@ -60,6 +70,16 @@ public sealed partial record KitchenLayout(string Shop, string Pictures)
 
     /// <summary>A picture that comes in one drawing for each upgrade level: its path is the stem followed by the level.</summary>
     public sealed record Look(string Stem, Func<int> Level);
+
+    /// <summary>When a dish opens, in a level and in a challenge level.</summary>
+    /// <param name="Field">The field of <see cref="GameTestSetting"/> that holds the level during a level.</param>
+    /// <param name="Key">For one that reveals stations, the key under which the reveal is remembered; the stations are at <paramref name="Slots"/>.</param>
+    public sealed record Opening(LevelField Field, int Level, int InChallenge, string? Key = null, params int[] Slots);
+
+    /// <summary>An item of the upgrade screen: the key of its saved level, the stem of its picture there, and what buying it marks for the kitchen.</summary>
+    public sealed record Listing(int Item, string Key, string Picture, Action? Bought = null);
+
+    public delegate ref int LevelField();
 
     public delegate ref int PriceField();
 

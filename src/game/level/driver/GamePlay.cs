@@ -9,6 +9,9 @@ public sealed partial class GamePlay : Singleton<GamePlay>
 
     private const int LastOrdersSeconds = 5;
 
+    // Where the seats stand in a wide window.
+    private const int WideSeatHeight = -140;
+
     public readonly List<BarPosObject> barPosObjects = [];
     public int[] food_ids = [];
     public int CountCusTus;
@@ -37,8 +40,8 @@ public sealed partial class GamePlay : Singleton<GamePlay>
     /// <summary>How far the counter rows move down: only the burger shop's do, and only on a tablet.</summary>
     public static float CounterDrop(int restaurant) => isSceneIPAD && restaurant == Restaurant.Burger ? 160 : 0;
 
-    /// <summary>The height of the seats within the customers' layer.</summary>
-    public static int SeatHeight(int restaurant) => !isSceneIPAD ? Common.cusPosY : restaurant == Restaurant.Burger ? -220 : -100;
+    /// <summary>The height of the seats within the customers' layer, by the screen's shape. The layer stands so that they meet the counter.</summary>
+    public static int SeatHeight(int restaurant) => !isSceneIPAD ? WideSeatHeight : restaurant == Restaurant.Burger ? -220 : -100;
 
     public bool HasFreeSeat => barPosObjects.Exists(static seat => !seat.islock);
 

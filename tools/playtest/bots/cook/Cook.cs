@@ -123,7 +123,7 @@ public sealed class Cook(Player player, Skill skill)
         var kitchen = KitchenLayout.Of(IDRestaurant);
         var (first, second) = (kitchen.FirstLine.Recipe, kitchen.SecondLine?.Recipe);
         var pans = _view.Watch(level.PanBurger);
-        LineCook main = first == Recipes.Pizza ? new PizzaCook(pans, level.PanFoodBuger) : new PanLineCook(first, pans, level.PanFoodBuger);
+        LineCook main = IDRestaurant == Restaurant.Pizza ? new PizzaCook(first, pans, level.PanFoodBuger) : new PanLineCook(first, pans, level.PanFoodBuger);
         return second is not null && _view.Watch(level.PanHotdog!) is { Length: > 0 } morePans
             ? [main, new PanLineCook(second, morePans, level.PanFoodHotdog!)]
             : [main];

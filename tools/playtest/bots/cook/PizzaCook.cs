@@ -3,7 +3,7 @@ using static Mossbell.Playtest.Move;
 namespace Mossbell.Playtest;
 
 /// <summary>Works the pizza line. A baked pizza can't be changed or kept, so it bakes only to order.</summary>
-internal sealed class PizzaCook(PanView[] ovens, ControlPan plateRow) : LineCook(Recipes.Pizza, ovens, plateRow)
+internal sealed class PizzaCook(RecipeStep[] recipe, PanView[] ovens, ControlPan plateRow) : LineCook(recipe, ovens, plateRow)
 {
     protected override IEnumerable<Move> Work(List<(int Dish, float Patience)> orders)
     {
