@@ -10,6 +10,12 @@ namespace Mossbell.Game;
 // A challenge level opens only the plain dishes and the side dish.
 public sealed partial record KitchenLayout
 {
+    // The shops' records, in the order of their ids.
+    private static readonly Func<KitchenLayout>[] Shops = [() => Cake, () => Burger, () => Sushi, () => Pizza];
+
+    // Each record is made once: the kitchen asks for one every frame, and everything in it that changes is read through a call.
+    private static readonly KitchenLayout?[] Made = new KitchenLayout?[Shops.Length];
+
     private const float PlateRow = -150;
     private const float PanRow = -295;
     private const float SupplyRow = -465;

@@ -32,20 +32,11 @@ public sealed partial record KitchenLayout(string Shop, string Pictures)
 
     public required Sides SideMachine { get; init; }
 
-    // Each record is made once: the kitchen asks for one every frame, and everything in it that changes is read through a call.
-    private static KitchenLayout? _cake, _burger, _sushi, _pizza;
-
     public static KitchenLayout Of(int restaurant) => Find(restaurant) ?? throw new ArgumentOutOfRangeException(nameof(restaurant));
 
     /// <summary>The kitchen of a restaurant, or none for an id that no shop has.</summary>
-    public static KitchenLayout? Find(int restaurant) => restaurant switch
-    {
-        Restaurant.Cake => _cake ??= Cake,
-        Restaurant.Burger => _burger ??= Burger,
-        Restaurant.Sushi => _sushi ??= Sushi,
-        Restaurant.Pizza => _pizza ??= Pizza,
-        _ => null,
-    };
+    public static KitchenLayout? Find(int restaurant) =>
+        restaurant >= 0 && restaurant < Shops.Length ? Made[restaurant] ??= Shops[restaurant]() : null;
 
     /// <summary>What the shop's dishes are priced by: its ingredients and what its machines make.</summary>
     public IEnumerable<Priced> Sales => [.. Supplies.Select(supply => supply.Sells), .. Machines.Select(machine => machine.Sells)];
