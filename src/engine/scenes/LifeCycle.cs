@@ -39,13 +39,15 @@ internal sealed class LifeCycle
 
         var app = App.Current;
         var outer = app.Enter(FramePhase.Start);
-        var begun = Stopwatch.GetTimestamp();
-        while ((slice is not { } most || Stopwatch.GetElapsedTime(begun) < most) && _justEnabled.TryDequeue(out var component))
+        var (begun, started) = (Stopwatch.GetTimestamp(), 0);
+        while (!(slice is { } most && started > 0 && Stopwatch.GetElapsedTime(begun) >= most) && _justEnabled.TryDequeue(out var component))
         {
             if (!component.IsRunning)
             {
                 continue;
             }
+
+            started++;
 
             if (!component.IsListedForUpdates && component.HasFrameWork)
             {

@@ -184,7 +184,7 @@ public sealed class SceneStage
     {
         if (Application.LifeCycle.StartPending(StartsAFrame))
         {
-            IsStarting = IsArriving;
+            IsStarting = false;
             Application.LifeCycle.LateUpdate();
         }
     }
