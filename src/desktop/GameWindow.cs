@@ -18,6 +18,7 @@ public sealed class GameWindow : IDisposable
 
     private readonly DrawList _frame = new();
     private volatile bool _quitAsked;
+    private App? _app;
 
     /// <exception cref="StartupException">There is no display.</exception>
     public GameWindow((int Width, int Height) size)
@@ -88,6 +89,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Opens the app's first scene and shows it.</summary>
     public void Start(App app)
     {
+        _app = app;
         app.Screen.Resize(Size.Width, Size.Height);
         app.Start();
         app.Draw(_frame);
@@ -111,11 +113,14 @@ public sealed class GameWindow : IDisposable
 
     public void Show(DrawList frame)
     {
+        var probe = _app?.Probe;
+        var outer = probe?.Enter(FramePhase.Present);
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Margin);
         QuadRenderer.Draw(frame, Textures);
         Raylib.EndDrawing();
-        Textures.EndFrame();
+        Textures.EndFrame(probe);
+        probe?.Enter(outer ?? FramePhase.Other);
     }
 
     public void Dispose() => Raylib.CloseWindow();

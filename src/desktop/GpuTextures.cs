@@ -96,8 +96,9 @@ public sealed unsafe class GpuTextures : ITextureCache
         }
     }
 
-    internal void EndFrame()
+    internal void EndFrame(IFrameProbe? probe = null)
     {
+        probe?.Enter(FramePhase.FreePages);
         if (_sweepDue)
         {
             _sweepDue = false;
@@ -124,6 +125,7 @@ public sealed unsafe class GpuTextures : ITextureCache
         }
 
         // Old pages go before new ones come, so that two scenes are never on the GPU at once.
+        probe?.Enter(FramePhase.Upload);
         while (_dropping.Count == 0 && _loading is [{ Decoding.IsCompleted: true } next, ..] && Stopwatch.GetElapsedTime(start) < WorkAFrame)
         {
             Upload(next);

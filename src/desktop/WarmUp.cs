@@ -1,9 +1,14 @@
 using System.Reflection;
+using System.Reflection.PortableExecutable;
 using System.Runtime.CompilerServices;
 
 namespace Mossbell.Desktop;
 
-/// <summary>Compiles the engine and the game on a spare core while the title shows, so that a screen's first frame doesn't have to.</summary>
+/// <summary>
+/// Compiles the engine, the game and the libraries that they call on a spare core while the title shows, so that a
+/// screen's first frame doesn't have to. A method of a generic type is compiled for each instantiation that a base
+/// type or a field names, since code for those is made only when it is first called.
+/// </summary>
 internal static class WarmUp
 {
     private const BindingFlags Everything = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
@@ -13,17 +18,108 @@ internal static class WarmUp
         Compile(typeof(App).Assembly);
         app.WarmUp();
         Compile(app.Game.Templates);
+        foreach (var library in LibrariesNotCompiledAhead(typeof(App).Assembly, app.Game.Templates))
+        {
+            try
+            {
+                Compile(library);
+            }
+            catch (Exception error) when (error is ReflectionTypeLoadException or FileNotFoundException or FileLoadException)
+            {
+                // A part that this system can't load is never called either.
+            }
+        }
     })
     { Name = "Warm-up", IsBackground = true }.Start();
 
     private static void Compile(Assembly assembly)
     {
-        var methods = assembly.GetTypes()
-            .SelectMany(type => type.GetMethods(Everything).Concat<MethodBase>(type.GetConstructors(Everything)))
-            .Where(method => !method.ContainsGenericParameters && method.GetMethodBody() is not null);
-        foreach (var method in methods)
+        var types = assembly.GetTypes();
+        foreach (var type in types.Where(type => !type.ContainsGenericParameters))
         {
-            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            Compile(type);
         }
+
+        var named = types.SelectMany(type => Bases(type).Concat(type.GetFields(Everything).Select(field => field.FieldType)))
+            .Where(type => type.IsConstructedGenericType && !type.ContainsGenericParameters && NeedsOwnCode(type))
+            .Distinct();
+        foreach (var type in named)
+        {
+            Compile(type);
+        }
+    }
+
+    private static void Compile(Type type)
+    {
+        var instantiation = type.IsConstructedGenericType ? type.GetGenericArguments().Select(argument => argument.TypeHandle).ToArray() : null;
+        foreach (var method in type.GetMethods(Everything).Concat<MethodBase>(type.GetConstructors(Everything)))
+        {
+            if (!method.ContainsGenericParameters && HasBody(method))
+            {
+                RuntimeHelpers.PrepareMethod(method.MethodHandle, instantiation);
+            }
+        }
+    }
+
+    // Read from the flags: asking for the body would make garbage enough for several collections on the main thread.
+    private static bool HasBody(MethodBase method) =>
+        !method.IsAbstract && (method.Attributes & MethodAttributes.PinvokeImpl) == 0
+        && (method.MethodImplementationFlags & (MethodImplAttributes.InternalCall | MethodImplAttributes.Runtime)) == 0;
+
+    private static IEnumerable<Type> Bases(Type type)
+    {
+        for (var below = type.BaseType; below is not null; below = below.BaseType)
+        {
+            yield return below;
+        }
+    }
+
+    // The runtime's own libraries come compiled ahead for reference types, which share one copy of the code; a value
+    // type needs code of its own. A generic type of the engine or the game always needs it.
+    private static bool NeedsOwnCode(Type type) =>
+        !IsCompiledAhead(type.Assembly) || type.GetGenericArguments().Any(argument => argument.IsValueType);
+
+    /// <summary>The libraries that the engine and the game call, and those that they call in turn, short of the runtime's own.</summary>
+    private static List<Assembly> LibrariesNotCompiledAhead(params Assembly[] own)
+    {
+        var (found, pending) = (new List<Assembly>(), new Queue<Assembly>(own));
+        while (pending.TryDequeue(out var assembly))
+        {
+            foreach (var library in assembly.GetReferencedAssemblies().Select(Load).OfType<Assembly>())
+            {
+                if (!own.Contains(library) && !found.Contains(library) && !IsCompiledAhead(library))
+                {
+                    found.Add(library);
+                    pending.Enqueue(library);
+                }
+            }
+        }
+
+        return found;
+    }
+
+    private static Assembly? Load(AssemblyName name)
+    {
+        try
+        {
+            return Assembly.Load(name);
+        }
+        catch (Exception error) when (error is FileNotFoundException or FileLoadException)
+        {
+            return null;
+        }
+    }
+
+    private static bool IsCompiledAhead(Assembly assembly)
+    {
+        // Bundled into one file, a library can't be read: leave it to be compiled as it is called.
+        if (assembly.Location is not { Length: > 0 } path)
+        {
+            return true;
+        }
+
+        using var file = File.OpenRead(path);
+        using var reader = new PEReader(file);
+        return reader.PEHeaders.CorHeader?.ManagedNativeHeaderDirectory.Size > 0;
     }
 }

@@ -67,6 +67,28 @@ public sealed class PageLoadingTests : IDisposable
         Assert.Contains(_frame.Quads.ToArray(), quad => quad.Texture == ChosenAtStart.Texture);
     }
 
+    [Fact]
+    public void AnArrivingScenesStartsTakeSeveralFramesThatTheGameSeesAsOne()
+    {
+        var player = Start();
+        Frame(player);
+        _pages.Arrive();
+        Scenes.LoadAsync(2);
+        for (SlowStart.Step = 0; SlowStart.Step < 30; SlowStart.Step++)
+        {
+            Frame(player);
+        }
+
+        var starts = SlowStart.Log.Where(entry => entry.What == "start").ToList();
+        var firstUpdate = SlowStart.Log.First(entry => entry.What == "update");
+        Expect.All(
+            Fact.Of("started", SlowStart.Count, starts.Count),
+            Fact.Of("frames that started some", true, starts.Select(entry => entry.Step).Distinct().Count() > 1),
+            Fact.Of("game frames and times of the starts", 1, starts.Select(entry => (entry.Frame, entry.Elapsed)).Distinct().Count()),
+            Fact.Of("first update after the last start", true, firstUpdate.Step > starts.Max(entry => entry.Step)),
+            Fact.Of("game frame of the first update", starts[0].Frame + 1, firstUpdate.Frame));
+    }
+
     private static Sprite Page()
     {
         using var bitmap = new SKBitmap(4, 4);
@@ -90,6 +112,7 @@ public sealed class PageLoadingTests : IDisposable
                     Picture("Folded", Folded, (0, 0)).Scaled(0)),
             ]),
             new("Level", () => [Ui.Canvas().With(Picture("Chosen", InView, (0, 0)).Add(new ChooseAtStart()))]),
+            new("Slow", () => [Ui.Canvas().With(Enumerable.Range(0, SlowStart.Count).Select(i => Picture($"Slow {i}", InView, (0, 0)).Add(new SlowStart())))]),
         ];
         var app = new App(new GameDefinition(scenes, ["Default"], ["Default"], typeof(PageLoadingTests).Assembly), _host);
         app.Start();
@@ -100,6 +123,33 @@ public sealed class PageLoadingTests : IDisposable
     {
         player.Step();
         Application.Draw(_frame);
+    }
+
+    /// <summary>Takes longer to start than a frame has for starts, and says when it started and was first updated.</summary>
+    private sealed class SlowStart : Component
+    {
+        public const int Count = 5;
+
+        private bool _updated;
+
+        public static int Step { get; set; }
+
+        public static List<(string What, int Step, long Frame, double Elapsed)> Log { get; } = [];
+
+        protected override void OnStart()
+        {
+            Log.Add(("start", Step, Time.Frame, Time.Elapsed));
+            Thread.Sleep(6);
+        }
+
+        protected override void OnUpdate()
+        {
+            if (!_updated)
+            {
+                _updated = true;
+                Log.Add(("update", Step, Time.Frame, Time.Elapsed));
+            }
+        }
     }
 
     private sealed class ChooseAtStart : Component

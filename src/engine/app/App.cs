@@ -9,6 +9,7 @@ public sealed class App : IDisposable
     private readonly DataFolderLock _folderLock;
     private readonly DrawList _unseen = new();
     private bool _paused;
+    private double _heldSeconds;
 
     /// <exception cref="StartupException">The data folder or the built content can't be used.</exception>
     public App(GameDefinition game, IHost host)
@@ -80,6 +81,9 @@ public sealed class App : IDisposable
 
     public int TargetFrameRate { get; set; } = 60;
 
+    /// <summary>A benchmark's ear on the phases of each frame.</summary>
+    public IFrameProbe? Probe { get; set; }
+
     /// <summary>The host has taken the app off the screen, and runs no frames.</summary>
     public bool IsMinimised
     {
@@ -131,10 +135,24 @@ public sealed class App : IDisposable
         Fonts.ReportLanguageFaces(Log);
     }
 
-    /// <summary>Runs one frame, <paramref name="seconds"/> of real time after the previous one.</summary>
+    /// <summary>
+    /// Runs one frame, <paramref name="seconds"/> of real time after the previous one. While an arrived scene is still
+    /// starting, a frame only goes on with that, and its seconds go to the next frame that the game sees.
+    /// </summary>
     public void Step(double seconds)
     {
-        Time.Advance(seconds);
+        if (Scenes.IsStarting)
+        {
+            _heldSeconds += seconds;
+            Enter(FramePhase.Update);
+            Scenes.ContinueStarting();
+            Enter(FramePhase.Other);
+            return;
+        }
+
+        Time.Advance(seconds + _heldSeconds);
+        _heldSeconds = 0;
+        Enter(FramePhase.Update);
         Input.Dispatch();
         LifeCycle.Update();
         Scheduler.Run();
@@ -143,22 +161,36 @@ public sealed class App : IDisposable
         Scheduler.RunEndOfFrame();
         LifeCycle.DestroyDoomed();
         Scenes.Advance();
+        Enter(FramePhase.Other);
         Audio.Update();
         Prefs.EndFrame(Time.RealElapsed);
     }
 
     public void Draw(DrawList list)
     {
+        // Nothing is drawn of a scene before it has started. The old frame stays up, unless the window has changed size.
+        if (Scenes.IsStarting)
+        {
+            if (list.Bounds != Screen.Bounds)
+            {
+                list.Reset(Screen.Bounds);
+            }
+
+            return;
+        }
+
         if (Scenes.IsArriving && list.Bounds == Screen.Bounds)
         {
             LookAhead();
             return;
         }
 
+        var outer = Enter(FramePhase.DrawList);
         Glyphs.BeginFrame();
         list.Reset(Screen.Bounds);
         Sorter.Draw(list);
         Prefetch(list.Upcoming);
+        Enter(outer);
     }
 
     /// <summary>Quits: tells every component, then writes the save.</summary>
@@ -189,6 +221,9 @@ public sealed class App : IDisposable
 
     internal static void Guard(Action? action) => Guard(action, static callback => callback?.Invoke());
 
+    /// <summary>Tells the probe, if there is one, that time from now on goes to <paramref name="phase"/>; returns the phase before.</summary>
+    internal FramePhase Enter(FramePhase phase) => Probe?.Enter(phase) ?? phase;
+
     /// <summary>Draws the arriving scene out of sight, so that the pages of its first frame load while the old frame stays up.</summary>
     private void LookAhead()
     {
@@ -197,6 +232,7 @@ public sealed class App : IDisposable
             return;
         }
 
+        var outer = Enter(FramePhase.DrawList);
         Glyphs.BeginFrame();
         _unseen.Reset(Screen.Bounds);
         Sorter.Draw(_unseen);
@@ -206,6 +242,7 @@ public sealed class App : IDisposable
         }
 
         Prefetch(_unseen.Upcoming);
+        Enter(outer);
     }
 
     private void Prefetch(ReadOnlySpan<Texture> pages)

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Mossbell.Engine;
 
 /// <summary>Starts, updates and destroys components at their points in the frame.</summary>
@@ -25,14 +27,27 @@ internal sealed class LifeCycle
         StartPending();
     }
 
-    public void StartPending()
+    public void StartPending() => StartPending(null);
+
+    /// <summary>Starts what has been enabled; given a slice of time, only until it has gone, though always one. Returns whether all have started.</summary>
+    public bool StartPending(TimeSpan? slice)
     {
-        while (_justEnabled.TryDequeue(out var component))
+        if (_justEnabled.Count == 0)
+        {
+            return true;
+        }
+
+        var app = App.Current;
+        var outer = app.Enter(FramePhase.Start);
+        var (begun, started) = (Stopwatch.GetTimestamp(), 0);
+        while (!(slice is { } most && started > 0 && Stopwatch.GetElapsedTime(begun) >= most) && _justEnabled.TryDequeue(out var component))
         {
             if (!component.IsRunning)
             {
                 continue;
             }
+
+            started++;
 
             if (!component.IsListedForUpdates && component.HasFrameWork)
             {
@@ -40,8 +55,20 @@ internal sealed class LifeCycle
                 _updating.Add(component);
             }
 
-            component.StartOnce();
+            if (app.Probe is { } probe)
+            {
+                var start = Stopwatch.GetTimestamp();
+                component.StartOnce();
+                probe.Started(component, Stopwatch.GetElapsedTime(start));
+            }
+            else
+            {
+                component.StartOnce();
+            }
         }
+
+        app.Enter(outer);
+        return _justEnabled.Count == 0;
     }
 
     public void DestroyDoomed()

@@ -3,6 +3,8 @@ namespace Mossbell.Engine;
 /// <summary>The open scene, the objects that outlive it, and the change to the next one.</summary>
 public sealed class SceneStage
 {
+    private static readonly TimeSpan StartsAFrame = TimeSpan.FromMilliseconds(8);
+
     private readonly List<SceneObject> _roots = [];
     private readonly HashSet<SceneObject> _survivors = [];
     private SceneLoad? _load;
@@ -16,6 +18,12 @@ public sealed class SceneStage
 
     /// <summary>A new scene is waiting for the pictures that it asked for as it started. The old one's last frame stays up meanwhile.</summary>
     internal bool IsArriving { get; private set; }
+
+    /// <summary>
+    /// The arrived scene's components are starting, a slice a frame, out of sight. The game sees those frames as one:
+    /// they run nothing else and take no game time.
+    /// </summary>
+    internal bool IsStarting { get; private set; }
 
     internal List<TriggerArea> TriggerAreas { get; } = [];
 
@@ -98,7 +106,9 @@ public sealed class SceneStage
         if (IsArriving && !load.OldSceneGone)
         {
             Input.Cancel();
+            var outer = Application.Enter(FramePhase.FreeScene);
             DestroyScene();
+            Application.Enter(outer);
             load.OldSceneGone = true;
             return;
         }
@@ -131,7 +141,10 @@ public sealed class SceneStage
             }
         }
 
-        if (load.Builder?.RunSlice() == false)
+        var outer = Application.Enter(FramePhase.Build);
+        var sliceDone = load.Builder?.RunSlice();
+        Application.Enter(outer);
+        if (sliceDone == false)
         {
             return false;
         }
@@ -151,10 +164,29 @@ public sealed class SceneStage
     private void Swap(int buildIndex, SceneObject[] roots)
     {
         Input.Cancel();
+        var outer = Application.Enter(FramePhase.FreeScene);
         DestroyScene();
         ActiveIndex = buildIndex;
+        Application.Enter(FramePhase.Create);
         Adopt(roots);
-        Application.LifeCycle.LateUpdate();
+        Application.Enter(outer);
+
+        // The frame in which a scene is built up has no time left for its starts.
+        IsStarting = IsArriving;
+        if (!IsStarting)
+        {
+            Application.LifeCycle.LateUpdate();
+        }
+    }
+
+    /// <summary>Starts the arrived scene for a slice of this frame; once all of it has, its first frame ends with the late update.</summary>
+    internal void ContinueStarting()
+    {
+        if (Application.LifeCycle.StartPending(StartsAFrame))
+        {
+            IsStarting = false;
+            Application.LifeCycle.LateUpdate();
+        }
     }
 
     /// <summary>Puts objects at the top level together, so that all of them are created before any is enabled.</summary>

@@ -66,6 +66,8 @@ internal static class BenchCommand
     private static void MeasureSceneChanges(Player player, FrameMeter meter, Figures figures)
     {
         meter.InRealTime = true;
+        meter.Phases = new PhaseMeter();
+        Application.Probe = meter.Phases;
         player.Step();
         meter.Samples.Clear();
         player.WaitForScene(GameTestConstan.id_start);
@@ -74,13 +76,53 @@ internal static class BenchCommand
         player.Settle();
         GoToLevel(player);
         LeaveLevel(player);
+        (meter.Phases, Application.Probe) = (null, null);
         var longest = meter.Samples.MaxBy(sample => sample.Whole)!;
         Figures.Show("frames shown with a page still on its way", Pages.FramesMissingPages, "frames");
         figures.AtMost($"longest frame from boot to map, level and back (in {longest.Scene})", longest.Whole, 33, "ms");
+        Console.WriteLine($"        {longest.Cost!.Describe()}");
+        foreach (var change in SceneChanges(meter.Samples))
+        {
+            var worst = change.Frames.MaxBy(sample => sample.Whole)!;
+            figures.AtMost($"longest frame of the change {change.Name}", worst.Whole, 33, "ms");
+            Console.WriteLine($"        most of it in {worst.Cost!.Costliest.Phase}. {worst.Cost.Describe()}");
+
+            // On a busy machine the clock says more of the others than of the game: the main thread's own time is steadier.
+            var busiest = change.Frames.MaxBy(sample => sample.Cost!.Phases.Sum(phase => phase.Thread))!;
+            Figures.Show($"  the most processor time that a frame of it took", busiest.Cost!.Phases.Sum(phase => phase.Thread), "ms");
+            Console.WriteLine($"        that frame, {busiest.Whole:0.0} ms: {busiest.Cost.Describe()}");
+        }
+
         var (changing, settled) = (meter.Samples.Where(sample => sample.Changing).ToList(), meter.Samples.Where(sample => !sample.Changing).ToList());
         Figures.Show("frames of the loading overlay, 95th percentile", Figures.Percentile(changing.Select(sample => sample.Whole), 0.95), "ms");
         Figures.Show("the other frames, 95th percentile", Figures.Percentile(settled.Select(sample => sample.Whole), 0.95), "ms");
         meter.InRealTime = false;
+    }
+
+    /// <summary>
+    /// Each change, from the frame before the overlay asks for it to the new scene's first second, where its late starts
+    /// would show. The overlay may be off for a frame or two on the way, as one scene's gives way to the next one's.
+    /// </summary>
+    private static IEnumerable<(string Name, List<FrameMeter.Sample> Frames)> SceneChanges(List<FrameMeter.Sample> samples)
+    {
+        const int Aftermath = 60;
+        for (var i = 0; i < samples.Count; i++)
+        {
+            if (!samples[i].Changing)
+            {
+                continue;
+            }
+
+            var (from, last) = (Math.Max(0, i - 1), i);
+            for (; i < samples.Count && i <= last + Aftermath; i++)
+            {
+                last = samples[i].Changing ? i : last;
+            }
+
+            var frames = samples[from..i];
+            yield return ($"from {samples[from].Scene} to {frames[^1].Scene}", frames);
+            i--;
+        }
     }
 
     // The frames recorded here are what the bare loop draws again, and so what the game's memory is set against.

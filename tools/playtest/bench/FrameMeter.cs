@@ -21,7 +21,11 @@ internal sealed class FrameMeter
     public FrameMeter(GameWindow window, Player player)
     {
         _window = window;
-        player.BeforeFrame = () => (_allocated, _start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        player.BeforeFrame = () =>
+        {
+            Phases?.BeginFrame();
+            (_allocated, _start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        };
         player.AfterFrame = Measure;
     }
 
@@ -40,6 +44,9 @@ internal sealed class FrameMeter
 
     /// <summary>Whether a change of scene is under way.</summary>
     public Func<bool> Changing { get; set; } = () => false;
+
+    /// <summary>When set, each sample says where its frame's time went. The game has to be given it as its probe.</summary>
+    public PhaseMeter? Phases { get; set; }
 
     /// <summary>When set, every 60th frame is kept here, for the bare loop to draw again.</summary>
     public List<(Rect Bounds, Quad[] Quads)>? Recording { get; set; }
@@ -60,8 +67,9 @@ internal sealed class FrameMeter
         var (logic, bytes) = (Since(_start), GC.GetAllocatedBytesForCurrentThread() - _allocated);
         _window.Show(_list);
         var whole = Since(_start);
+        var cost = Phases?.EndFrame();
         var resident = Environment.WorkingSet;
-        Samples.Add(new Sample(logic, whole, DrawsBareFrames ? DrawBare() : 0, bytes, Scenes.ActiveName, Crowd(), Changing(), resident / (double)(1 << 20)));
+        Samples.Add(new Sample(logic, whole, DrawsBareFrames ? DrawBare() : 0, bytes, Scenes.ActiveName, Crowd(), Changing(), resident / (double)(1 << 20)) { Cost = cost });
         if (resident > _highest + PeakStep)
         {
             (_highest, AtPeak) = (resident, MemoryMap.Read(_window.Textures.Bytes, _window.Textures.WaitingBytes));
@@ -109,5 +117,8 @@ internal sealed class FrameMeter
     }
 
     /// <summary>One frame's milliseconds (update plus draw list, the whole frame, and the bare frame), what it had to show, and the resident megabytes after it.</summary>
-    public sealed record Sample(double Logic, double Whole, double Bare, long Bytes, string Scene, int Crowd, bool Changing, double Resident);
+    public sealed record Sample(double Logic, double Whole, double Bare, long Bytes, string Scene, int Crowd, bool Changing, double Resident)
+    {
+        public FrameCost? Cost { get; init; }
+    }
 }
