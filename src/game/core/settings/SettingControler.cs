@@ -1,7 +1,7 @@
 namespace Mossbell.Game;
 
 /// <summary>The settings popup: three switches, the language list and the rating button.</summary>
-public sealed class SettingControler : Component
+public sealed class SettingControler : DimmedPopup
 {
     private const string RatedKey = "Rate";
     private const int LikeRewardGems = 3;
@@ -13,8 +13,6 @@ public sealed class SettingControler : Component
     public required SettingSwitch btnMusic { get; init; }
 
     public required SettingSwitch imgNotifi { get; init; }
-
-    public required Image imgBlack { get; init; }
 
     public required SceneObject btnGiftCode { get; init; }
 
@@ -35,7 +33,7 @@ public sealed class SettingControler : Component
     {
         Node.SetActive(true);
         Node.Position = Vec.Zero;
-        PopupMotion.Open(Node, imgBlack);
+        OpenPopup();
     }
 
     public void ClosedPopup()
@@ -44,7 +42,7 @@ public sealed class SettingControler : Component
         HideSetting();
     }
 
-    public void HideSetting() => PopupMotion.Dismiss(Node, imgBlack);
+    public void HideSetting() => DismissPopup();
 
     public void SettingSound() => Flip(() => AudioManage.instance.SettingSound(!AudioManage.IsSoundOn));
 

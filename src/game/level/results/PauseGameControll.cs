@@ -3,7 +3,7 @@ using static Mossbell.Game.GameTestSetting;
 namespace Mossbell.Game;
 
 /// <summary>The pause popup: it holds the level and its sound, and offers the switches and the way back to the map.</summary>
-public sealed class PauseGameControll : Component
+public sealed class PauseGameControll : DimmedPopup
 {
     /// <summary>The open pause popup.</summary>
     public static PauseGameControll? Instance { get; private set; }
@@ -13,8 +13,6 @@ public sealed class PauseGameControll : Component
     public required SettingSwitch btnMusic { get; init; }
 
     public required SettingSwitch NotificationsSwitch { get; init; }
-
-    public required Image imgBlack { get; init; }
 
     /// <summary>Asks before leaving.</summary>
     public required PopupPause _warning { get; init; }
@@ -33,7 +31,7 @@ public sealed class PauseGameControll : Component
         Instance = this;
         isInstant = false;
         Node.Position = (0, -55);
-        PopupMotion.Open(Node, imgBlack, () => isInstant = true);
+        OpenPopup(poppedIn: () => isInstant = true);
     }
 
     public void ContinusGame()
@@ -58,7 +56,7 @@ public sealed class PauseGameControll : Component
     public void HidePause()
     {
         Instance = null;
-        PopupMotion.Dismiss(Node, imgBlack);
+        DismissPopup();
     }
 
     public void SettingSound() => Flip(() => AudioManage.instance.SettingSound(isSound = !isSound));
