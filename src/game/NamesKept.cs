@@ -756,8 +756,6 @@ using System.Diagnostics.CodeAnalysis;
 
 // PauseGameControll
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.PauseGameControll._warning")]
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.PauseGameControll.btnMusic")]
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.PauseGameControll.btnSound")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.PauseGameControll.isInstant")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.PauseGameControll.isMusic")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.PauseGameControll.isOpenNotifi")]
@@ -1019,9 +1017,7 @@ using System.Diagnostics.CodeAnalysis;
 
 // SettingControler
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.SettingControler.btnGiftCode")]
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.SettingControler.btnMusic")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.SettingControler.btnRateUs")]
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.SettingControler.btnSound")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.SettingControler.fbPageOpened")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.SettingControler.iconGemPlus")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.SettingControler.imgNotifi")]
@@ -1122,6 +1118,10 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Mossbell.Game.StatusObject.SetScaleItem(System.Int32,System.Int32)")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.StatusObject.bowlImages")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.StatusObject.cakes")]
+
+// SwitchesPopup
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.SwitchesPopup.btnMusic")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.SwitchesPopup.btnSound")]
 
 // TalkPanel
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.TalkPanel.isWin")]

@@ -1,16 +1,12 @@
 namespace Mossbell.Game;
 
 /// <summary>The settings popup: three switches, the language list and the rating button.</summary>
-public sealed class SettingControler : DimmedPopup
+public sealed class SettingControler : SwitchesPopup
 {
     private const string RatedKey = "Rate";
     private const int LikeRewardGems = 3;
 
     public static SettingControler? Instance { get; private set; }
-
-    public required SettingSwitch btnSound { get; init; }
-
-    public required SettingSwitch btnMusic { get; init; }
 
     public required SettingSwitch imgNotifi { get; init; }
 
@@ -116,14 +112,7 @@ public sealed class SettingControler : DimmedPopup
         }
     }
 
-    private void Flip(Action change)
-    {
-        AudioManage.instance.PlayButtonClick();
-        change();
-        ShowSwitches();
-    }
-
-    private void ShowSwitches()
+    protected override void ShowSwitches()
     {
         var pictures = ResoureMapHandle.Instance!;
         btnSound.Show(AudioManage.IsSoundOn, AudioManage.IsSoundOn ? pictures.soundon : pictures.soundoff);

@@ -3,14 +3,10 @@ using static Mossbell.Game.GameTestSetting;
 namespace Mossbell.Game;
 
 /// <summary>The pause popup: it holds the level and its sound, and offers the switches and the way back to the map.</summary>
-public sealed class PauseGameControll : DimmedPopup
+public sealed class PauseGameControll : SwitchesPopup
 {
     /// <summary>The open pause popup.</summary>
     public static PauseGameControll? Instance { get; private set; }
-
-    public required SettingSwitch btnSound { get; init; }
-
-    public required SettingSwitch btnMusic { get; init; }
 
     public required SettingSwitch NotificationsSwitch { get; init; }
 
@@ -109,15 +105,14 @@ public sealed class PauseGameControll : DimmedPopup
         ShowSwitches();
     }
 
-    private void Flip(Action change)
+    // The level stays silent while it is paused, whatever the switches say.
+    protected override void Flip(Action change)
     {
-        AudioManage.instance.PlayButtonClick();
-        change();
-        ShowSwitches();
+        base.Flip(change);
         StopAllAudio();
     }
 
-    private void ShowSwitches()
+    protected override void ShowSwitches()
     {
         btnSound.Show(isSound);
         btnMusic.Show(isMusic);
