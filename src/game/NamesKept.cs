@@ -71,7 +71,6 @@ using System.Diagnostics.CodeAnalysis;
 
 // BoostShopController
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Mossbell.Game.BoostShopController.closeButton")]
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.BoostShopController.imgBlack")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.BoostShopController.txtCoins")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.BoostShopController.txtGems")]
 
@@ -102,7 +101,6 @@ using System.Diagnostics.CodeAnalysis;
 // CheckNewVersion
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.CheckNewVersion.btnLater")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.CheckNewVersion.btnOK")]
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.CheckNewVersion.imgBlack")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.CheckNewVersion.scrollContent")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.CheckNewVersion.txtContent")]
 
@@ -235,6 +233,9 @@ using System.Diagnostics.CodeAnalysis;
 // DestroyObject
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.DestroyObject.path")]
 
+// DimmedPopup
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.DimmedPopup.imgBlack")]
+
 // DoubleTap
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Mossbell.Game.DoubleTap.clickDelay")]
 
@@ -274,7 +275,6 @@ using System.Diagnostics.CodeAnalysis;
 
 // GameLost
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.GameLost._warning")]
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.GameLost.imgBlack")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.GameLost.intance")]
 
 // GameManager
@@ -424,7 +424,6 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.GameWin.coinTransform")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.GameWin.doubleComp")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.GameWin.girl")]
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.GameWin.imgBlack")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.GameWin.multiple")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.GameWin.noThanks")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.GameWin.popupRewardVideo")]
@@ -709,7 +708,6 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.ModelBooster.txtUnlockLevel")]
 
 // MorgameManage
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.MorgameManage.imgBlack")]
 
 // MoveOrder
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Mossbell.Game.MoveOrder.onComplete")]
@@ -758,9 +756,6 @@ using System.Diagnostics.CodeAnalysis;
 
 // PauseGameControll
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.PauseGameControll._warning")]
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.PauseGameControll.btnMusic")]
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.PauseGameControll.btnSound")]
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.PauseGameControll.imgBlack")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.PauseGameControll.isInstant")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.PauseGameControll.isMusic")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.PauseGameControll.isOpenNotifi")]
@@ -839,7 +834,6 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Mossbell.Game.PopupHeart.dt")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.PopupHeart.btnClose")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.PopupHeart.btnWatch")]
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.PopupHeart.imgBlack")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.PopupHeart.txtTime")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.PopupHeart.video")]
 
@@ -848,7 +842,6 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Mossbell.Game.PopupPause.btnNoLost")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Mossbell.Game.PopupPause.btnYes")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Mossbell.Game.PopupPause.btnYesLost")]
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.PopupPause.imgBlack")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.PopupPause.txtLevel")]
 
 // PortionTray
@@ -1024,18 +1017,14 @@ using System.Diagnostics.CodeAnalysis;
 
 // SettingControler
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.SettingControler.btnGiftCode")]
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.SettingControler.btnMusic")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.SettingControler.btnRateUs")]
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.SettingControler.btnSound")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.SettingControler.fbPageOpened")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.SettingControler.iconGemPlus")]
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.SettingControler.imgBlack")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.SettingControler.imgNotifi")]
 
 // SettingLanguage
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Mossbell.Game.SettingLanguage.ResetButton(System.Int32)")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Mossbell.Game.SettingLanguage.showSetting")]
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.SettingLanguage.imgBlack")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.SettingLanguage.lstObjCheck")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.SettingLanguage.sprUnchoose")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.SettingLanguage.sprchoose")]
@@ -1129,6 +1118,10 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Mossbell.Game.StatusObject.SetScaleItem(System.Int32,System.Int32)")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.StatusObject.bowlImages")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.StatusObject.cakes")]
+
+// SwitchesPopup
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.SwitchesPopup.btnMusic")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.SwitchesPopup.btnSound")]
 
 // TalkPanel
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.TalkPanel.isWin")]
@@ -1362,14 +1355,12 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.UICongratulationHandle.groupReward")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.UICongratulationHandle.groupcoin")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.UICongratulationHandle.idLevel")]
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.UICongratulationHandle.imgBlack")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.UICongratulationHandle.txtRewardCoin")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.UICongratulationHandle.txtRewardGem")]
 
 // UICupcakePopupEffectHandle
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.UICupcakePopupEffectHandle.btnClose")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.UICupcakePopupEffectHandle.btnOK")]
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.UICupcakePopupEffectHandle.imgBlack")]
 
 // UIDefaultMask
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Mossbell.Game.UIDefaultMask.current")]
@@ -1414,7 +1405,6 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.UIMoreGameHandle.appid_ios")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.UIMoreGameHandle.btnClose")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.UIMoreGameHandle.btnPlayNow")]
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.UIMoreGameHandle.imgBlack")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.UIMoreGameHandle.reSprites")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.UIMoreGameHandle.reSprites_ios")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.UIMoreGameHandle.reimageContainer")]
@@ -1436,7 +1426,6 @@ using System.Diagnostics.CodeAnalysis;
 
 // UINoInternetHandle
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.UINoInternetHandle.btnOK")]
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.UINoInternetHandle.imgBlack")]
 
 // UIPopupInfo
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.UIPopupInfo.imgBlack")]
@@ -1446,7 +1435,6 @@ using System.Diagnostics.CodeAnalysis;
 
 // UIRestaurantInfo
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.UIRestaurantInfo.btnOK")]
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.UIRestaurantInfo.imgBlack")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.UIRestaurantInfo.imgRestaurant")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.UIRestaurantInfo.txtContent")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.UIRestaurantInfo.txtRestaurant")]
@@ -1470,7 +1458,6 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.UIWarningHandle.txtContent")]
 
 // UpgradeManage
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.UpgradeManage.imgBlack")]
 
 // UpgradeValueRow
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.UpgradeValueRow.imgType")]
@@ -1503,7 +1490,6 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.WarningAds.btnCoins")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.WarningAds.btnGem")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.WarningAds.btnOK")]
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.WarningAds.imgBlack")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.WarningAds.txtCoins")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.WarningAds.txtContinue")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.WarningAds.txtGems")]
@@ -1515,7 +1501,6 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.WarningManage.btnNo")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.WarningManage.btnOK")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.WarningManage.btnYes")]
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.WarningManage.imgBlack")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.WarningManage.txtTitle")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.WarningManage.txtWarning")]
 

@@ -1,20 +1,14 @@
 namespace Mossbell.Game;
 
 /// <summary>The settings popup: three switches, the language list and the rating button.</summary>
-public sealed class SettingControler : Component
+public sealed class SettingControler : SwitchesPopup
 {
     private const string RatedKey = "Rate";
     private const int LikeRewardGems = 3;
 
     public static SettingControler? Instance { get; private set; }
 
-    public required SettingSwitch btnSound { get; init; }
-
-    public required SettingSwitch btnMusic { get; init; }
-
     public required SettingSwitch imgNotifi { get; init; }
-
-    public required Image imgBlack { get; init; }
 
     public required SceneObject btnGiftCode { get; init; }
 
@@ -35,7 +29,7 @@ public sealed class SettingControler : Component
     {
         Node.SetActive(true);
         Node.Position = Vec.Zero;
-        PopupMotion.Open(Node, imgBlack);
+        OpenPopup();
     }
 
     public void ClosedPopup()
@@ -44,7 +38,7 @@ public sealed class SettingControler : Component
         HideSetting();
     }
 
-    public void HideSetting() => PopupMotion.Dismiss(Node, imgBlack);
+    public void HideSetting() => DismissPopup();
 
     public void SettingSound() => Flip(() => AudioManage.instance.SettingSound(!AudioManage.IsSoundOn));
 
@@ -118,14 +112,7 @@ public sealed class SettingControler : Component
         }
     }
 
-    private void Flip(Action change)
-    {
-        AudioManage.instance.PlayButtonClick();
-        change();
-        ShowSwitches();
-    }
-
-    private void ShowSwitches()
+    protected override void ShowSwitches()
     {
         var pictures = ResoureMapHandle.Instance!;
         btnSound.Show(AudioManage.IsSoundOn, AudioManage.IsSoundOn ? pictures.soundon : pictures.soundoff);

@@ -3,11 +3,9 @@ using static Mossbell.Game.GameSupport.GameSupportTestUI;
 namespace Mossbell.Game;
 
 /// <summary>The list of languages. The device decides the language, so choosing one here only moves the mark.</summary>
-public sealed class SettingLanguage : Component
+public sealed class SettingLanguage : DimmedPopup
 {
     public static SettingLanguage? Instance { get; private set; }
-
-    public required Image imgBlack { get; init; }
 
     public required Sprite sprchoose { get; init; }
 
@@ -43,7 +41,7 @@ public sealed class SettingLanguage : Component
     {
         Instance = this;
         Node.Position = Vec.Zero;
-        PopupMotion.Open(Node, imgBlack);
+        OpenPopup();
         GameTestSetting.lstLanguage = Terms.Languages;
         ResetButton(Terms.Languages.ToList().IndexOf(Terms.CurrentLanguage));
     }

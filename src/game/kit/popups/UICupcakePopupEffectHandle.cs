@@ -1,10 +1,8 @@
 namespace Mossbell.Game;
 
 /// <summary>A plain popup: it opens when it is shown, and either button closes it.</summary>
-public sealed class UICupcakePopupEffectHandle : Component
+public sealed class UICupcakePopupEffectHandle : DimmedPopup
 {
-    public required Image imgBlack { get; init; }
-
     public Button? btnClose { get; init; }
 
     public Button? btnOK { get; init; }
@@ -12,10 +10,10 @@ public sealed class UICupcakePopupEffectHandle : Component
     public void OnClickCloseButton()
     {
         AudioManage.instance.PlayButtonClick();
-        PopupMotion.Close(Node, imgBlack);
+        ShrinkPopup();
     }
 
-    protected override void OnEnable() => PopupMotion.Open(Node, imgBlack);
+    protected override void OnEnable() => OpenPopup();
 
     protected override void OnStart()
     {

@@ -3,7 +3,7 @@ using static Mossbell.Game.GameTestSetting;
 namespace Mossbell.Game;
 
 /// <summary>The lost popup: a level-start window from which the level is tried again, or left for the map.</summary>
-public sealed class GameLost : Component
+public sealed class GameLost : DimmedPopup
 {
     private const int LastLoggedLevel = 50;
 
@@ -11,8 +11,6 @@ public sealed class GameLost : Component
     private static readonly Words FarWords = Words.Of("GameLost.FarWords");
 
     public static GameLost? intance { get; private set; }
-
-    public required Image imgBlack { get; init; }
 
     /// <summary>Says that stamina has run out.</summary>
     public required PopupPause _warning { get; init; }
@@ -62,14 +60,14 @@ public sealed class GameLost : Component
         Node.Position = Vec.Zero;
         Window.Node.SetActive(true);
         Sigh.Text = (WasClose ? CloseWords : FarWords).Text;
-        PopupMotion.Open(Node, imgBlack);
+        OpenPopup();
         if (LevelSetup.PlayedNumber <= LastLoggedLevel)
         {
             GameTestSetting.OnLogEvent($"{LossEvent}{LevelSetup.PlayedNumber}");
         }
     }
 
-    public void HideGamelose() => PopupMotion.Close(Node, imgBlack);
+    public void HideGamelose() => ShrinkPopup();
 
     public void BackMap()
     {

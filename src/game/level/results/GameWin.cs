@@ -3,7 +3,7 @@ using static Mossbell.Game.GameTestSetting;
 namespace Mossbell.Game;
 
 /// <summary>The win popup. The level's rewards are booked the moment it opens; all that follows only shows them.</summary>
-public sealed partial class GameWin : Component
+public sealed partial class GameWin : DimmedPopup
 {
     private const string AdPlace = "GameWin";
     private const float CountSeconds = 0.5f;
@@ -29,8 +29,6 @@ public sealed partial class GameWin : Component
     public required Label topCoins { get; init; }
 
     public required Label topCans { get; init; }
-
-    public required Image imgBlack { get; init; }
 
     public required SceneObject LstBtn { get; init; }
 
@@ -143,7 +141,7 @@ public sealed partial class GameWin : Component
 
     public void showAdsGameWin() => AdService.Instance.showInterstitial(null, AdPlace);
 
-    public void HideGamewin() => PopupMotion.Dismiss(Node, imgBlack);
+    public void HideGamewin() => DismissPopup();
 
     public void Loading(int timeAnimation, int nextScene) => UIGamePlayHandle.Instance!.Loading(timeAnimation, nextScene);
 

@@ -3,18 +3,12 @@ using static Mossbell.Game.GameTestSetting;
 namespace Mossbell.Game;
 
 /// <summary>The pause popup: it holds the level and its sound, and offers the switches and the way back to the map.</summary>
-public sealed class PauseGameControll : Component
+public sealed class PauseGameControll : SwitchesPopup
 {
     /// <summary>The open pause popup.</summary>
     public static PauseGameControll? Instance { get; private set; }
 
-    public required SettingSwitch btnSound { get; init; }
-
-    public required SettingSwitch btnMusic { get; init; }
-
     public required SettingSwitch NotificationsSwitch { get; init; }
-
-    public required Image imgBlack { get; init; }
 
     /// <summary>Asks before leaving.</summary>
     public required PopupPause _warning { get; init; }
@@ -33,7 +27,7 @@ public sealed class PauseGameControll : Component
         Instance = this;
         isInstant = false;
         Node.Position = (0, -55);
-        PopupMotion.Open(Node, imgBlack, () => isInstant = true);
+        OpenPopup(poppedIn: () => isInstant = true);
     }
 
     public void ContinusGame()
@@ -58,7 +52,7 @@ public sealed class PauseGameControll : Component
     public void HidePause()
     {
         Instance = null;
-        PopupMotion.Dismiss(Node, imgBlack);
+        DismissPopup();
     }
 
     public void SettingSound() => Flip(() => AudioManage.instance.SettingSound(isSound = !isSound));
@@ -111,15 +105,14 @@ public sealed class PauseGameControll : Component
         ShowSwitches();
     }
 
-    private void Flip(Action change)
+    // The level stays silent while it is paused, whatever the switches say.
+    protected override void Flip(Action change)
     {
-        AudioManage.instance.PlayButtonClick();
-        change();
-        ShowSwitches();
+        base.Flip(change);
         StopAllAudio();
     }
 
-    private void ShowSwitches()
+    protected override void ShowSwitches()
     {
         btnSound.Show(isSound);
         btnMusic.Show(isMusic);

@@ -1,10 +1,8 @@
 namespace Mossbell.Game;
 
 /// <summary>A level's yes-or-no popup. One asks before leaving the level; another offers the shop when a replay finds no stamina.</summary>
-public sealed class PopupPause : Component
+public sealed class PopupPause : DimmedPopup
 {
-    public required Image imgBlack { get; init; }
-
     public Label? txtLevel { get; init; }
 
     public void ShowWarning()
@@ -12,10 +10,10 @@ public sealed class PopupPause : Component
         AudioManage.instance.PlayButtonClick();
         txtLevel?.Text = LevelSetup.Name;
         Node.Position = Vec.Zero;
-        PopupMotion.Open(Node, imgBlack);
+        OpenPopup();
     }
 
-    public void HideWarning() => PopupMotion.Dismiss(Node, imgBlack);
+    public void HideWarning() => DismissPopup();
 
     public void btnYes()
     {

@@ -1,13 +1,11 @@
 namespace Mossbell.Game;
 
 /// <summary>Tells at which level a restaurant of the older map opens.</summary>
-public sealed class UIRestaurantInfo : Component
+public sealed class UIRestaurantInfo : DimmedPopup
 {
     public const int Barbecue = 2;
     public const int Seafood = 3;
     public const int SteakHouse = 4;
-
-    public required Image imgBlack { get; init; }
 
     public required Label txtRestaurant { get; init; }
 
@@ -36,12 +34,12 @@ public sealed class UIRestaurantInfo : Component
     public void OnClickOKButton()
     {
         AudioManage.instance.PlayButtonClick();
-        PopupMotion.Dismiss(Node, imgBlack, Node.Destroy);
+        DismissPopup(Node.Destroy);
     }
 
-    public void ClosedPopup() => PopupMotion.Dismiss(Node, imgBlack);
+    public void ClosedPopup() => DismissPopup();
 
-    protected override void OnEnable() => PopupMotion.Open(Node.At((0, -40)), imgBlack);
+    protected override void OnEnable() => OpenPopup(at: (0, -40));
 
     protected override void OnStart() => btnOK.OnClick(OnClickOKButton);
 }

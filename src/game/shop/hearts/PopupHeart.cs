@@ -1,7 +1,7 @@
 namespace Mossbell.Game;
 
 /// <summary>The heart popup, and its offer of a heart for a video once in half an hour.</summary>
-public sealed class PopupHeart : Component
+public sealed class PopupHeart : DimmedPopup
 {
     public const string LastVideoKey = "TimeHeartVideo";
 
@@ -9,8 +9,6 @@ public sealed class PopupHeart : Component
 
     // The end of the cooldown.
     private DateTime dt;
-
-    public required Image imgBlack { get; init; }
 
     public required Button btnClose { get; init; }
 
@@ -38,7 +36,7 @@ public sealed class PopupHeart : Component
         if (IsOffering)
         {
             IsOffering = false;
-            PopupMotion.Dismiss(Node, imgBlack, closed);
+            DismissPopup(closed);
         }
     }
 
@@ -72,7 +70,7 @@ public sealed class PopupHeart : Component
     protected override void OnEnable()
     {
         IsOffering = true;
-        PopupMotion.Open(Node.At(Vec.Zero), imgBlack);
+        OpenPopup(at: Vec.Zero);
         dt = StoredDates.ReadText(LastVideoKey)?.AddSeconds(CooldownSeconds) ?? Time.Now;
         InvokeRepeating(CountDownTime, 1, 1);
         CountDownTime();

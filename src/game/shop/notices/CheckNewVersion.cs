@@ -1,10 +1,8 @@
 namespace Mossbell.Game;
 
 /// <summary>The notice of a new version, with a message that scrolls.</summary>
-public sealed class CheckNewVersion : Component
+public sealed class CheckNewVersion : DimmedPopup
 {
-    public required Image imgBlack { get; init; }
-
     public required Label Title { get; init; }
 
     public required Label txtContent { get; init; }
@@ -29,7 +27,7 @@ public sealed class CheckNewVersion : Component
     public void HideMoregame()
     {
         AudioManage.instance.IfAlive()?.Music.Stop();
-        PopupMotion.Dismiss(Node, imgBlack);
+        DismissPopup();
     }
 
     protected override void OnEnable()

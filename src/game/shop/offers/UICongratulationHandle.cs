@@ -3,7 +3,7 @@ using static Mossbell.Game.GameSupport.GameSupportTestUI;
 namespace Mossbell.Game;
 
 /// <summary>Congratulates on a milestone level with coins and gems, and notes that it has.</summary>
-public sealed class UICongratulationHandle : Component
+public sealed class UICongratulationHandle : DimmedPopup
 {
     private const int rewardCoins = 500;
     private const int rewardGems = 5;
@@ -16,8 +16,6 @@ public sealed class UICongratulationHandle : Component
         [111] = "CongratulationRes3",
         [151] = "CongratulationRes4",
     };
-
-    public required Image imgBlack { get; init; }
 
     public required Button btnOK { get; init; }
 
@@ -75,7 +73,7 @@ public sealed class UICongratulationHandle : Component
         (TextCoins.Text, TextGems.Text) = ($"{rewardCoins}", $"{rewardGems}");
     }
 
-    protected override void OnEnable() => PopupMotion.Open(Node, imgBlack);
+    protected override void OnEnable() => OpenPopup();
 
     private void Pay()
     {

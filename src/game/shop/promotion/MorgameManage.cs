@@ -1,10 +1,8 @@
 namespace Mossbell.Game;
 
 /// <summary>The panel that lists other apps by name. It builds its rows anew each time it opens.</summary>
-public sealed class MorgameManage : Component
+public sealed class MorgameManage : DimmedPopup
 {
-    public required Image imgBlack { get; init; }
-
     public required SceneObject MorgameItem { get; init; }
 
     public required SceneObject LstItem { get; init; }
@@ -12,12 +10,12 @@ public sealed class MorgameManage : Component
     /// <summary>Shown when there are no rows.</summary>
     public required SceneObject EmptyNote { get; init; }
 
-    public void ShowMoreGame() => PopupMotion.Open(Node.At(Vec.Zero), imgBlack);
+    public void ShowMoreGame() => OpenPopup(at: Vec.Zero);
 
     public void HideMoregame()
     {
         AudioManage.instance.Music.Stop();
-        PopupMotion.Dismiss(Node, imgBlack);
+        DismissPopup();
     }
 
     protected override void OnEnable()

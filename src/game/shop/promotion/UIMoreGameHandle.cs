@@ -1,15 +1,13 @@
 namespace Mossbell.Game;
 
 /// <summary>The popup of the maker's four other games. One whose store id is not set is left out.</summary>
-public sealed class UIMoreGameHandle : Component
+public sealed class UIMoreGameHandle : DimmedPopup
 {
     public const int Games = 4;
 
     public required Button btnClose { get; init; }
 
     public required Button btnPlayNow { get; init; }
-
-    public required Image imgBlack { get; init; }
 
     public required Sprite[] reSprites { get; init; }
 
@@ -27,12 +25,12 @@ public sealed class UIMoreGameHandle : Component
     public void OnClickCloseButton()
     {
         AudioManage.instance.PlayButtonClick();
-        PopupMotion.Dismiss(Node, imgBlack);
+        DismissPopup();
     }
 
     public void OnClickPlayNowButton() => AudioManage.instance.PlayButtonClick();
 
-    protected override void OnEnable() => PopupMotion.Open(Node.At(Vec.Zero), imgBlack);
+    protected override void OnEnable() => OpenPopup(at: Vec.Zero);
 
     protected override void OnStart()
     {

@@ -1,10 +1,8 @@
 namespace Mossbell.Game;
 
 /// <summary>The popup that says that there is no connection. Closing it destroys it.</summary>
-public sealed class UINoInternetHandle : Component
+public sealed class UINoInternetHandle : DimmedPopup
 {
-    public required Image imgBlack { get; init; }
-
     public required Button btnOK { get; init; }
 
     public void OnClickCloseButton()
@@ -12,7 +10,7 @@ public sealed class UINoInternetHandle : Component
         AudioManage.instance.PlayButtonClick();
         imgBlack.Node.KillTweens();
         imgBlack.Alpha = 0;
-        PopupMotion.Close(Node, imgBlack, () =>
+        ShrinkPopup(() =>
         {
             Node.Destroy();
             TopBarMap.Instance.IfAlive()?.ShowTopBar();
@@ -22,7 +20,7 @@ public sealed class UINoInternetHandle : Component
     protected override void OnEnable()
     {
         Node.Position = Vec.Zero;
-        PopupMotion.Open(Node, imgBlack);
+        OpenPopup();
     }
 
     protected override void OnStart() => btnOK.OnClick(OnClickCloseButton);

@@ -1,7 +1,7 @@
 namespace Mossbell.Game;
 
 /// <summary>The dialog that confirms a purchase for gems, or says that gems are short. The opener activates it and sets its mode.</summary>
-public sealed class WarningManage : Component
+public sealed class WarningManage : DimmedPopup
 {
     // The values of ID.
     public const int NoGems = 0;
@@ -23,8 +23,6 @@ public sealed class WarningManage : Component
     public required Label txtTitle { get; init; }
 
     public required Label txtWarning { get; init; }
-
-    public required Image imgBlack { get; init; }
 
     public required Image ImgHeart { get; init; }
 
@@ -51,13 +49,13 @@ public sealed class WarningManage : Component
             _ => ("Warning", "Are you sure you want to buy this product!"),
         };
         Node.Position = Vec.Zero;
-        PopupMotion.Open(Node, imgBlack);
+        OpenPopup();
     }
 
     public void HideWarning()
     {
         _isAsking = false;
-        PopupMotion.Dismiss(Node, imgBlack);
+        DismissPopup();
     }
 
     public void btnNoClick()

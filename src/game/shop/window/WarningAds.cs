@@ -3,11 +3,9 @@ using static Mossbell.Game.GameTestSetting;
 namespace Mossbell.Game;
 
 /// <summary>Offers the shop's videos for coins or a gem, or says that there are no more today. Activating it opens it.</summary>
-public sealed class WarningAds : Component
+public sealed class WarningAds : DimmedPopup
 {
     public required ShopController Shop { get; init; }
-
-    public required Image imgBlack { get; init; }
 
     public required Label txtContinue { get; init; }
 
@@ -47,7 +45,7 @@ public sealed class WarningAds : Component
     public void Close()
     {
         AudioManage.instance.PlayButtonClick();
-        PopupMotion.Dismiss(Node, imgBlack);
+        DismissPopup();
     }
 
     protected override void OnEnable()
@@ -57,6 +55,6 @@ public sealed class WarningAds : Component
         txtContinue.Text = offers ? Terms["WatchContent"] : "Come back tomorrow to collect more rewards.";
         btnOK.SetActive(!offers);
         Array.ForEach([btnCance, btnGem, btnCoins], control => control.SetActive(offers));
-        PopupMotion.Open(Node, imgBlack);
+        OpenPopup();
     }
 }

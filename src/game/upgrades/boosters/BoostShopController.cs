@@ -3,11 +3,9 @@ using static Mossbell.Game.GameSupport.GameSupportTestUI;
 namespace Mossbell.Game;
 
 /// <summary>The booster shop: a popup around a purchase panel, with the player's balances.</summary>
-public sealed class BoostShopController : Component
+public sealed class BoostShopController : DimmedPopup
 {
     public static BoostShopController? Instance { get; private set; }
-
-    public required Image imgBlack { get; init; }
 
     public required Label txtCoins { get; init; }
 
@@ -16,10 +14,10 @@ public sealed class BoostShopController : Component
     public void ShowShop(TAB_IAP tabIAP)
     {
         Node.Position = Vec.Zero;
-        PopupMotion.Open(Node, imgBlack, overshoot: startScale11);
+        OpenPopup(overshoot: startScale11);
     }
 
-    public void HideShop() => PopupMotion.Dismiss(Node, imgBlack);
+    public void HideShop() => DismissPopup();
 
     /// <summary>In a level, leaves for the map.</summary>
     public void closeButton() => UIGamePlayHandle.Instance.IfAlive()?.Loading(0, GameTestConstan.id_map);

@@ -1,11 +1,9 @@
 namespace Mossbell.Game;
 
 /// <summary>The shell of the older upgrade popup. Closing it after a won level leads to the map.</summary>
-public sealed class UpgradeManage : Component
+public sealed class UpgradeManage : DimmedPopup
 {
-    public required Image imgBlack { get; init; }
-
-    public void ShowUpgrade() => PopupMotion.Open(Node.At(Vec.Zero), imgBlack);
+    public void ShowUpgrade() => OpenPopup(at: Vec.Zero);
 
     public void HideUpgrade()
     {
@@ -15,7 +13,7 @@ public sealed class UpgradeManage : Component
         }
         else
         {
-            PopupMotion.Dismiss(Node, imgBlack);
+            DismissPopup();
         }
     }
 }
