@@ -128,7 +128,7 @@ public sealed unsafe class GpuTextures : ITextureCache
         probe?.Enter(FramePhase.Upload);
         while (_dropping.Count == 0 && _loading is [{ Decoding.IsCompleted: true } next, ..] && Stopwatch.GetElapsedTime(start) < WorkAFrame)
         {
-            Upload(next);
+            SendBand(next);
         }
 
         for (var i = 0; i < Math.Min(_loading.Count, DecodedAhead); i++)
@@ -155,6 +155,8 @@ public sealed unsafe class GpuTextures : ITextureCache
     private void StopLoading(Entry entry)
     {
         _loading.Remove(entry);
+        entry.Sending?.Abandon();
+        entry.Sending = null;
         entry.Decoding?.ContinueWith(decoded => DecodedPage.Free(decoded.Result), TaskScheduler.Default);
         (entry.Decoding, entry.IsQueued) = (null, false);
     }
@@ -172,17 +174,46 @@ public sealed unsafe class GpuTextures : ITextureCache
         Raylib.UnloadTexture(entry.Uploaded!.Value);
     }
 
+    /// <summary>Sends the next band of a decoded page; one that can't go in bands goes whole.</summary>
+    private void SendBand(Entry entry)
+    {
+        var pixels = entry.Decoding!.Result;
+        if (entry.Sending is null)
+        {
+            if (TextureUpload.BeginBanded(pixels) is not { } banded)
+            {
+                Upload(entry);
+                return;
+            }
+
+            // Making room for its first level takes a moment of its own: a software driver clears it.
+            entry.Sending = banded;
+            return;
+        }
+
+        entry.Sending.SendBand();
+        if (entry.Sending.IsWhole)
+        {
+            Finish(entry, pixels, entry.Sending.Texture);
+        }
+    }
+
     private Texture2D Upload(Entry entry)
     {
+        entry.Sending?.Abandon();
         var pixels = entry.Decoding?.Result ?? entry.Decode();
-        var texture = TextureUpload.Upload(pixels);
+        return Finish(entry, pixels, TextureUpload.Upload(pixels));
+    }
+
+    private Texture2D Finish(Entry entry, Raylib_cs.Image pixels, Texture2D texture)
+    {
         DecodedPage.Free(pixels);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
 
         // A smaller level is taken only below half size; sooner would blur a 720p window.
         Rlgl.TextureParameters(texture.Id, MipmapBias, -50);
-        (entry.Uploaded, entry.Decoding, entry.IsQueued) = (texture, null, false);
+        (entry.Uploaded, entry.Decoding, entry.Sending, entry.IsQueued) = (texture, null, null, false);
         _loading.Remove(entry);
         _bytes += entry.Bytes;
         return texture;
@@ -202,6 +233,9 @@ public sealed unsafe class GpuTextures : ITextureCache
         public bool IsQueued { get; set; }
 
         public Task<Raylib_cs.Image>? Decoding { get; set; }
+
+        /// <summary>Its bands sent so far, while it goes up; it counts as uploaded only when whole.</summary>
+        public TextureUpload.Banded? Sending { get; set; }
 
         public Texture2D? Uploaded { get; set; }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 using System.Reflection.PortableExecutable;
 using System.Runtime.CompilerServices;
@@ -7,7 +8,8 @@ namespace Mossbell.Desktop;
 /// <summary>
 /// Compiles the engine, the game and the libraries that they call on a spare core while the title shows, so that a
 /// screen's first frame doesn't have to. A method of a generic type is compiled for each instantiation that a base
-/// type or a field names, since code for those is made only when it is first called.
+/// type or a field names, since code for those is made only when it is first called. The engine's and the game's own
+/// generic methods and types are compiled too in the one form that all their reference-type instantiations share.
 /// </summary>
 internal static class WarmUp
 {
@@ -15,14 +17,15 @@ internal static class WarmUp
 
     public static void Begin(App app) => new Thread(() =>
     {
-        Compile(typeof(App).Assembly);
+        SetUpDates(app.Host.Device.Culture);
+        Compile(typeof(App).Assembly, own: true);
         app.WarmUp();
-        Compile(app.Game.Templates);
+        Compile(app.Game.Templates, own: true);
         foreach (var library in LibrariesNotCompiledAhead(typeof(App).Assembly, app.Game.Templates))
         {
             try
             {
-                Compile(library);
+                Compile(library, own: false);
             }
             catch (Exception error) when (error is ReflectionTypeLoadException or FileNotFoundException or FileLoadException)
             {
@@ -32,12 +35,27 @@ internal static class WarmUp
     })
     { Name = "Warm-up", IsBackground = true }.Start();
 
-    private static void Compile(Assembly assembly)
+    private static void Compile(Assembly assembly, bool own)
     {
         var types = assembly.GetTypes();
         foreach (var type in types.Where(type => !type.ContainsGenericParameters))
         {
             Compile(type);
+            if (own)
+            {
+                CompileShared(type.GetMethods(Everything).Where(method => method.IsGenericMethodDefinition));
+            }
+        }
+
+        if (own)
+        {
+            foreach (var type in types.Where(type => type.IsGenericTypeDefinition))
+            {
+                if (Shared(type.GetGenericArguments()) is { } arguments && Instantiate(() => type.MakeGenericType(arguments)) is { } shared)
+                {
+                    Compile(shared);
+                }
+            }
         }
 
         var named = types.SelectMany(type => Bases(type).Concat(type.GetFields(Everything).Select(field => field.FieldType)))
@@ -58,6 +76,65 @@ internal static class WarmUp
             {
                 RuntimeHelpers.PrepareMethod(method.MethodHandle, instantiation);
             }
+        }
+    }
+
+    // The first date read or written sets up the runtime's parsing and formatting of dates, some 15 ms, as a scene starts.
+    private static void SetUpDates(CultureInfo culture)
+    {
+        const string Custom = "yyyy-MM-ddTHH:mm:ss";
+        var now = DateTime.Now;
+        _ = DateTime.TryParseExact(now.ToString(Custom, CultureInfo.InvariantCulture), Custom, CultureInfo.InvariantCulture, DateTimeStyles.None, out _);
+        _ = DateTime.TryParse(now.ToString(culture), culture, out _);
+    }
+
+    private static void CompileShared(IEnumerable<MethodInfo> methods)
+    {
+        foreach (var method in methods)
+        {
+            if (HasBody(method) && Shared(method.GetGenericArguments()) is { } arguments && Instantiate(() => method.MakeGenericMethod(arguments)) is { } shared)
+            {
+                RuntimeHelpers.PrepareMethod(shared.MethodHandle);
+            }
+        }
+    }
+
+    /// <summary>A reference type for each parameter, which gets the code that all reference types share; none if one must be a value type.</summary>
+    private static Type[]? Shared(Type[] parameters)
+    {
+        var arguments = new Type[parameters.Length];
+        for (var i = 0; i < parameters.Length; i++)
+        {
+            var valueType = (parameters[i].GenericParameterAttributes & GenericParameterAttributes.NotNullableValueTypeConstraint) != 0;
+            var argument = parameters[i].GetGenericParameterConstraints() switch
+            {
+                _ when valueType => null,
+                [] => typeof(object),
+                [{ IsClass: true, ContainsGenericParameters: false } only] => only,
+                _ => null,
+            };
+            if (argument is null)
+            {
+                return null;
+            }
+
+            arguments[i] = argument;
+        }
+
+        return arguments;
+    }
+
+    // Other constraints, such as one on a constructor, are left to the runtime to check.
+    private static T? Instantiate<T>(Func<T> make)
+        where T : class
+    {
+        try
+        {
+            return make();
+        }
+        catch (ArgumentException)
+        {
+            return null;
         }
     }
 

@@ -148,7 +148,7 @@ public sealed class AllUI : SceneSingleton<AllUI>
         AudioManage.instance.PlayMapMusic();
         OfferComebackGift();
         loading.Node.SetActive(true);
-        _buttonRests = new[] { level_btn, game_btn, task_btn }.ToDictionary(button => button, button => button.Position);
+        _buttonRests = new() { [level_btn] = level_btn.Position, [game_btn] = game_btn.Position, [task_btn] = task_btn.Position };
         if (GameTestSetting.getMaxLevel(Restaurant.Burger) <= 2 && !GuideProgress.IsFinished && GuideProgress.HasMetPets)
         {
             First_Panle.IfAlive()?.SetActive(true);

@@ -30,6 +30,9 @@ internal static class BenchCommand
         {
             device.Textures = window.Textures;
             using var app = new App(MossbellGame.Definition, device);
+
+            // As the game does before its window opens, which also readies the database's code for the map's first queries.
+            ConnectDB.Verify();
             PrepareFinishedGame();
             window.Start(app);
             var player = new Player(app, device);

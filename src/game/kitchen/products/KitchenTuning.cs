@@ -14,17 +14,32 @@ public static class KitchenTuning
             return;
         }
 
-        // By item, as the upgrade screen lists them: a missing row repeats the last value read.
-        var reads = shop.Lines.Select(line => Timing(line.Cooks, line.Hurried && Is_ChallengeLevel))
-            .Concat(shop.Machines.Select(machine => Timing(machine.Works, hurried: false)))
-            .Concat(shop.Sales.Select(Pricing));
-        foreach (var (_, load) in reads.OrderBy(read => read.Item))
+        // By item, as the upgrade screen lists them, and in the listed order within an item: a missing row repeats the
+        // last value read. A plain loop, since LINQ over tuples here compiled some ninety methods as the first level began.
+        var reads = new List<Read>();
+        foreach (var line in shop.Lines)
         {
-            load();
+            reads.Add(Timing(line.Cooks, line.Hurried && Is_ChallengeLevel, reads.Count));
+        }
+
+        foreach (var machine in shop.Machines)
+        {
+            reads.Add(Timing(machine.Works, hurried: false, reads.Count));
+        }
+
+        foreach (var sale in shop.Sales)
+        {
+            reads.Add(Pricing(sale, reads.Count));
+        }
+
+        reads.Sort(static (one, other) => one.Item != other.Item ? one.Item.CompareTo(other.Item) : one.Order.CompareTo(other.Order));
+        foreach (var read in reads)
+        {
+            read.Load();
         }
     }
 
-    private static (int Item, Action Load) Timing(KitchenLayout.Timed pans, bool hurried) => (pans.Item, () => LoadSeconds(pans, hurried));
+    private static Read Timing(KitchenLayout.Timed pans, bool hurried, int order) => new(pans.Item, order, () => LoadSeconds(pans, hurried));
 
     private static void LoadSeconds(KitchenLayout.Timed pans, bool hurried)
     {
@@ -36,5 +51,7 @@ public static class KitchenTuning
         }
     }
 
-    private static (int Item, Action Load) Pricing(KitchenLayout.Priced sale) => (sale.Item, () => sale.Price() = ConnectDB.GetPriceFood(sale.Item, sale.Level()));
+    private static Read Pricing(KitchenLayout.Priced sale, int order) => new(sale.Item, order, () => sale.Price() = ConnectDB.GetPriceFood(sale.Item, sale.Level()));
+
+    private sealed record Read(int Item, int Order, Action Load);
 }

@@ -29,8 +29,13 @@ public static class TrialKitchen
 
     public static void TakeBack()
     {
-        foreach (var (key, _) in Fittings.Where(fitting => Prefs.HasKey(OwnLevelPrefix + fitting.Key)))
+        foreach (var (key, _) in Fittings)
         {
+            if (!Prefs.HasKey(OwnLevelPrefix + key))
+            {
+                continue;
+            }
+
             Prefs.SetInt(key, Prefs.GetInt(OwnLevelPrefix + key));
             Prefs.DeleteKey(OwnLevelPrefix + key);
         }
