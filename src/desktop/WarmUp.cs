@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Reflection;
 using System.Reflection.PortableExecutable;
@@ -14,6 +15,8 @@ namespace Mossbell.Desktop;
 internal static class WarmUp
 {
     private const BindingFlags Everything = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
+
+    private static readonly ConcurrentDictionary<Assembly, bool> CompiledAhead = new();
 
     public static void Begin(App app) => new Thread(() =>
     {
@@ -59,8 +62,9 @@ internal static class WarmUp
         }
 
         var named = types.SelectMany(type => Bases(type).Concat(type.GetFields(Everything).Select(field => field.FieldType)))
-            .Where(type => type.IsConstructedGenericType && !type.ContainsGenericParameters && NeedsOwnCode(type))
-            .Distinct();
+            .Where(type => type.IsConstructedGenericType && !type.ContainsGenericParameters)
+            .Distinct()
+            .Where(NeedsOwnCode);
         foreach (var type in named)
         {
             Compile(type);
@@ -187,7 +191,10 @@ internal static class WarmUp
         }
     }
 
-    private static bool IsCompiledAhead(Assembly assembly)
+    // Asked for each type that a field or a base names, so each library's file is read once.
+    private static bool IsCompiledAhead(Assembly assembly) => CompiledAhead.GetOrAdd(assembly, ReadIsCompiledAhead);
+
+    private static bool ReadIsCompiledAhead(Assembly assembly)
     {
         // Bundled into one file, a library can't be read: leave it to be compiled as it is called.
         if (assembly.Location is not { Length: > 0 } path)
