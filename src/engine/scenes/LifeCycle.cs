@@ -55,16 +55,9 @@ internal sealed class LifeCycle
                 _updating.Add(component);
             }
 
-            if (app.Probe is { } probe)
-            {
-                var start = Stopwatch.GetTimestamp();
-                component.StartOnce();
-                probe.Started(component, Stopwatch.GetElapsedTime(start));
-            }
-            else
-            {
-                component.StartOnce();
-            }
+            var (probe, start) = (app.Probe, Stopwatch.GetTimestamp());
+            component.StartOnce();
+            probe?.Started(component, Stopwatch.GetElapsedTime(start));
         }
 
         app.Enter(outer);
