@@ -9,12 +9,7 @@ internal static unsafe class DecodedPage
     /// <summary>Safe on any thread. The result goes to <see cref="Free"/>.</summary>
     public static Raylib_cs.Image Of(Texture texture)
     {
-        List<(int Width, int Height)> levels = [(texture.Width, texture.Height)];
-        while (texture.Mipmaps && levels[^1] is var (width, height) && width * height > 1)
-        {
-            levels.Add((Math.Max(1, width / 2), Math.Max(1, height / 2)));
-        }
-
+        var levels = Levels(texture.Width, texture.Height, texture.Mipmaps);
         var count = levels.Sum(level => level.Width * level.Height);
         var data = NativeMemory.Alloc((nuint)count, sizeof(uint));
         var pixels = new Span<uint>(data, count);
@@ -28,10 +23,31 @@ internal static unsafe class DecodedPage
             Halve(pixels, large, pixels = pixels[(large.Width * large.Height)..], small);
         }
 
-        return new() { Data = data, Width = texture.Width, Height = texture.Height, Mipmaps = levels.Count, Format = PixelFormat.UncompressedR8G8B8A8 };
+        return PageOf(data, levels);
+    }
+
+    /// <summary>A page of clear pixels, its smaller levels included when asked for.</summary>
+    public static Raylib_cs.Image Clear(int width, int height, bool mipmaps)
+    {
+        var levels = Levels(width, height, mipmaps);
+        return PageOf(NativeMemory.AllocZeroed((nuint)levels.Sum(level => level.Width * level.Height), sizeof(uint)), levels);
     }
 
     public static void Free(Raylib_cs.Image page) => NativeMemory.Free(page.Data);
+
+    private static List<(int Width, int Height)> Levels(int width, int height, bool mipmaps)
+    {
+        List<(int Width, int Height)> levels = [(width, height)];
+        while (mipmaps && levels[^1] is var (last, lastHeight) && last * lastHeight > 1)
+        {
+            levels.Add((Math.Max(1, last / 2), Math.Max(1, lastHeight / 2)));
+        }
+
+        return levels;
+    }
+
+    private static Raylib_cs.Image PageOf(void* data, List<(int Width, int Height)> levels) =>
+        new() { Data = data, Width = levels[0].Width, Height = levels[0].Height, Mipmaps = levels.Count, Format = PixelFormat.UncompressedR8G8B8A8 };
 
     private static void Halve(ReadOnlySpan<uint> from, (int Width, int Height) large, Span<uint> to, (int Width, int Height) small)
     {

@@ -90,8 +90,13 @@ public sealed class GameWindow : IDisposable
     public void Start(App app)
     {
         _app = app;
+        WarmUp.Begin(app);
         app.Screen.Resize(Size.Width, Size.Height);
         app.Start();
+
+        // The first frame shows the game after its first update, as every later one does: what that update brings on
+        // screen, the loading overlay's first texts among it, is made ready in the frame that may take its time.
+        app.Step(1.0 / app.TargetFrameRate);
         app.Draw(_frame);
         foreach (var quad in _frame.Quads)
         {
@@ -99,9 +104,9 @@ public sealed class GameWindow : IDisposable
         }
 
         Textures.LoadAll();
+        Textures.ReadyEveryKind();
         Show(_frame);
         app.Log.Info(FirstFrameLine);
-        WarmUp.Begin(app);
     }
 
     /// <summary>Draws the app as it stands.</summary>
@@ -118,6 +123,8 @@ public sealed class GameWindow : IDisposable
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Margin);
         QuadRenderer.Draw(frame, Textures);
+        Rlgl.DrawRenderBatchActive();
+        probe?.Enter(FramePhase.Swap);
         Raylib.EndDrawing();
         Textures.EndFrame(probe);
         probe?.Enter(outer ?? FramePhase.Other);

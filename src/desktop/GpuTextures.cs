@@ -96,6 +96,27 @@ public sealed unsafe class GpuTextures : ITextureCache
         }
     }
 
+    /// <summary>
+    /// Draws nothing with a small page of each kind that pages come in: with and without smaller levels, each side a
+    /// power of two or not. A software driver builds its drawing code for each kind at the first draw that samples one,
+    /// tens of milliseconds on the frame where a scene first shows a page of that kind; here it happens before the first frame.
+    /// </summary>
+    internal void ReadyEveryKind()
+    {
+        List<Texture2D> samples = [];
+        foreach (var (width, height, mipmaps) in from width in (int[])[8, 6] from height in (int[])[8, 6] from mipmaps in (bool[])[true, false] select (width, height, mipmaps))
+        {
+            var page = DecodedPage.Clear(width, height, mipmaps);
+            var texture = TextureUpload.Upload(page);
+            DecodedPage.Free(page);
+            Configure(texture);
+            samples.Add(texture);
+        }
+
+        QuadRenderer.DrawUnseen(samples.Select(texture => texture.Id));
+        samples.ForEach(Raylib.UnloadTexture);
+    }
+
     internal void EndFrame(IFrameProbe? probe = null)
     {
         probe?.Enter(FramePhase.FreePages);
@@ -205,14 +226,19 @@ public sealed unsafe class GpuTextures : ITextureCache
         return Finish(entry, pixels, TextureUpload.Upload(pixels));
     }
 
-    private Texture2D Finish(Entry entry, Raylib_cs.Image pixels, Texture2D texture)
+    private static void Configure(Texture2D texture)
     {
-        DecodedPage.Free(pixels);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
 
         // A smaller level is taken only below half size; sooner would blur a 720p window.
         Rlgl.TextureParameters(texture.Id, MipmapBias, -50);
+    }
+
+    private Texture2D Finish(Entry entry, Raylib_cs.Image pixels, Texture2D texture)
+    {
+        DecodedPage.Free(pixels);
+        Configure(texture);
         (entry.Uploaded, entry.Decoding, entry.Sending, entry.IsQueued) = (texture, null, null, false);
         _loading.Remove(entry);
         _bytes += entry.Bytes;

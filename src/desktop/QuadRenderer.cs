@@ -53,6 +53,31 @@ internal static class QuadRenderer
         Raylib.EndBlendMode();
     }
 
+    /// <summary>A clear quad with each texture, drawn as the game draws, so that the driver has readied what that takes.</summary>
+    public static void DrawUnseen(IEnumerable<uint> textures)
+    {
+        Rlgl.DisableBackfaceCulling();
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        foreach (var id in textures)
+        {
+            Rlgl.CheckRenderBatchLimit(4);
+            Rlgl.SetTexture(id);
+            Rlgl.Begin(DrawMode.Quads);
+            Rlgl.Color4f(0, 0, 0, 0);
+            foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(0, 0), (0, 1), (1, 1), (1, 0)])
+            {
+                Rlgl.TexCoord2f(x, y);
+                Rlgl.Vertex2f(x, y);
+            }
+
+            Rlgl.End();
+        }
+
+        Rlgl.SetTexture(0);
+        Raylib.EndBlendMode();
+        Rlgl.DrawRenderBatchActive();
+    }
+
     private static void Corner(Vector4 corner, in Matrix3x2 toWindow)
     {
         var at = Vector2.Transform(new Vector2(corner.X, corner.Y), toWindow);

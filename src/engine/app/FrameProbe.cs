@@ -29,8 +29,11 @@ public enum FramePhase
     /// <summary>Freeing pages on the GPU.</summary>
     FreePages,
 
-    /// <summary>Handing the quads to the GPU and showing the frame.</summary>
+    /// <summary>Handing the quads to the GPU.</summary>
     Present,
+
+    /// <summary>Showing the frame: the driver draws what it was handed, and the window waits for its turn.</summary>
+    Swap,
 }
 
 /// <summary>Told where a frame's time goes, for a benchmark. Nothing is told while no probe is set.</summary>

@@ -71,8 +71,6 @@ internal static class BenchCommand
         meter.InRealTime = true;
         meter.Phases = new PhaseMeter();
         Application.Probe = meter.Phases;
-        player.Step();
-        meter.Samples.Clear();
         player.WaitForScene(GameTestConstan.id_start);
         player.Wait(2);
         player.GoToMap();
