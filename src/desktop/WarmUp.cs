@@ -7,7 +7,7 @@ using System.Runtime.CompilerServices;
 namespace Mossbell.Desktop;
 
 /// <summary>
-/// Compiles the engine, the game and the libraries that they call on a spare core while the title shows, so that a
+/// Compiles the engine, the game and the libraries that they call on a spare core from before the first frame, so that a
 /// screen's first frame doesn't have to. A method of a generic type is compiled for each instantiation that a base
 /// type or a field names, since code for those is made only when it is first called. The engine's and the game's own
 /// generic methods and types are compiled too in the one form that all their reference-type instantiations share.
