@@ -123,6 +123,8 @@ public sealed class GameWindow : IDisposable
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Margin);
         QuadRenderer.Draw(frame, Textures);
+
+        // Handed over here, so that the driver's drawing is timed apart, in the swap.
         Rlgl.DrawRenderBatchActive();
         probe?.Enter(FramePhase.Swap);
         Raylib.EndDrawing();

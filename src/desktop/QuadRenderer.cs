@@ -12,9 +12,7 @@ internal static class QuadRenderer
         var toWindow = Matrix3x2.CreateTranslation(-list.Bounds.Left, -list.Bounds.Top) * Matrix3x2.CreateScale(scale, -scale);
         var (clip, texture, id) = (list.Bounds, (Texture?)null, 0u);
 
-        // Mirrored sprites face away.
-        Rlgl.DisableBackfaceCulling();
-        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        BeginState();
         foreach (ref readonly var quad in list.Quads)
         {
             if (quad.Clip != clip)
@@ -56,8 +54,7 @@ internal static class QuadRenderer
     /// <summary>A clear quad with each texture, drawn as the game draws, so that the driver has readied what that takes.</summary>
     public static void DrawUnseen(IEnumerable<uint> textures)
     {
-        Rlgl.DisableBackfaceCulling();
-        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        BeginState();
         foreach (var id in textures)
         {
             Rlgl.CheckRenderBatchLimit(4);
@@ -73,9 +70,18 @@ internal static class QuadRenderer
             Rlgl.End();
         }
 
+        // Handed over under the game's own state; the textures may go once this returns.
         Rlgl.SetTexture(0);
-        Raylib.EndBlendMode();
         Rlgl.DrawRenderBatchActive();
+        Raylib.EndBlendMode();
+    }
+
+    // What every frame's drawing sets, shared so that a readying draw stays the same to the driver as a real one.
+    private static void BeginState()
+    {
+        // Mirrored sprites face away.
+        Rlgl.DisableBackfaceCulling();
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
     }
 
     private static void Corner(Vector4 corner, in Matrix3x2 toWindow)
