@@ -5,7 +5,7 @@ set -euo pipefail
 source "$(dirname "$0")/../setup.sh"
 cd "$root"
 
-need_packages "${test_packages[@]}" imagemagick unzip wine wine64 debootstrap fonts-ipafont-gothic
+need_packages "${game_packages[@]}" "${test_packages[@]}" imagemagick unzip wine wine64 debootstrap fonts-ipafont-gothic
 start=$SECONDS
 out=artifacts/release/try
 rm -rf "$out"
