@@ -13,7 +13,10 @@ public static unsafe class RefusalWindow
     private const int Margin = 36;
     private const float TextSize = 21;
     private const float LineHeight = 30;
+    private const float ButtonTextSize = 28;
     private static readonly SKRect Button = SKRect.Create((Width / 2) - 90, 0, 180, 64);
+
+    private static readonly SystemLanguage Language = LanguageTags.Parse(DesktopHost.SystemLanguageTag);
 
     private static readonly SKColor Paper = SKColor.Parse("#fffdf7");
     private static readonly SKColor Ink = SKColor.Parse("#5b3a32");
@@ -28,12 +31,7 @@ public static unsafe class RefusalWindow
             return;
         }
 
-        using var typeface = SKTypeface.FromFamilyName("Noto Sans", SKFontStyle.Bold) ?? SKTypeface.Default;
-        using var font = new SKFont(typeface, TextSize);
-        var lines = Wrap(reason, font, Width - (2 * Margin));
-        var buttonTop = Margin + (LineHeight * (lines.Count + 1.5f));
-        var button = SKRect.Create(Button.Left, buttonTop, Button.Width, Button.Height);
-        using var picture = Paint(lines, font, button, (int)(button.Bottom + Margin));
+        using var picture = Picture(reason, out var okArea);
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.VSyncHint);
@@ -57,7 +55,6 @@ public static unsafe class RefusalWindow
             Mipmaps = 1,
             Format = PixelFormat.UncompressedR8G8B8A8,
         });
-        var okArea = new Rectangle(button.Left, button.Top, button.Width, button.Height);
         while (!Raylib.WindowShouldClose() && !IsDismissed(okArea))
         {
             Raylib.SetMouseCursor(Raylib.CheckCollisionPointRec(Raylib.GetMousePosition(), okArea) ? MouseCursor.PointingHand : MouseCursor.Default);
@@ -88,15 +85,20 @@ public static unsafe class RefusalWindow
         return dismissed;
     }
 
-    private static SKBitmap Paint(List<string> lines, SKFont font, SKRect button, int height)
+    /// <summary>The window's picture: the reason, broken into lines, over the OK button, whose place it gives.</summary>
+    public static SKBitmap Picture(string reason, out Rectangle okArea)
     {
-        var bitmap = new SKBitmap(Width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var lines = Wrap(reason, TextSize, Width - (2 * Margin));
+        var buttonTop = Margin + (LineHeight * (lines.Count + 1.5f));
+        var button = SKRect.Create(Button.Left, buttonTop, Button.Width, Button.Height);
+        okArea = new Rectangle(button.Left, button.Top, button.Width, button.Height);
+        var bitmap = new SKBitmap(Width, (int)(button.Bottom + Margin), SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         using var ink = new SKPaint { Color = Ink, IsAntialias = true };
         canvas.Clear(Paper);
         foreach (var (index, line) in lines.Index())
         {
-            canvas.DrawText(line, Margin, Margin + (LineHeight * (index + 1)), SKTextAlign.Left, font, ink);
+            Draw(canvas, line, Margin, Margin + (LineHeight * (index + 1)), TextSize, ink);
         }
 
         // A chunky green button with a darker lip, as in the game.
@@ -108,21 +110,60 @@ public static unsafe class RefusalWindow
         canvas.DrawRoundRect(face, 20, 20, green);
         canvas.DrawRoundRect(button, 20, 20, outline);
         using var white = new SKPaint { Color = SKColors.White, IsAntialias = true };
-        using var label = new SKFont(font.Typeface, 28);
         using var edge = new SKPaint { Color = Ink, IsAntialias = true, IsStroke = true, StrokeWidth = 5, StrokeJoin = SKStrokeJoin.Round };
-        canvas.DrawText("OK", face.MidX, face.MidY + 10, SKTextAlign.Center, label, edge);
-        canvas.DrawText("OK", face.MidX, face.MidY + 10, SKTextAlign.Center, label, white);
+        var okX = face.MidX - (Measure("OK", ButtonTextSize) / 2);
+        Draw(canvas, "OK", okX, face.MidY + 10, ButtonTextSize, edge);
+        Draw(canvas, "OK", okX, face.MidY + 10, ButtonTextSize, white);
         return bitmap;
     }
 
+    /// <summary>
+    /// The text cut where the face that draws it changes. The game's own faces come first, so the window looks the same
+    /// everywhere, even where the system has no face of that name, and a path in any script is drawn whole.
+    /// </summary>
+    public static List<(string Text, SKTypeface Face)> Runs(string text)
+    {
+        var runs = new List<(string Text, SKTypeface Face)>();
+        foreach (var rune in text.EnumerateRunes())
+        {
+            var face = Fonts.TypefaceFor(rune, Language) ?? SKTypeface.Default;
+            if (runs is [.., var last] && last.Face == face)
+            {
+                runs[^1] = (last.Text + rune, face);
+            }
+            else
+            {
+                runs.Add((rune.ToString(), face));
+            }
+        }
+
+        return runs;
+    }
+
+    private static float Measure(string text, float size) => Runs(text).Sum(run =>
+    {
+        using var font = new SKFont(run.Face, size);
+        return font.MeasureText(run.Text);
+    });
+
+    private static void Draw(SKCanvas canvas, string text, float x, float y, float size, SKPaint paint)
+    {
+        foreach (var run in Runs(text))
+        {
+            using var font = new SKFont(run.Face, size);
+            canvas.DrawText(run.Text, x, y, SKTextAlign.Left, font, paint);
+            x += font.MeasureText(run.Text);
+        }
+    }
+
     /// <summary>Breaks at spaces, and inside a word, such as a long path, that is wider than a line.</summary>
-    private static List<string> Wrap(string text, SKFont font, float width)
+    private static List<string> Wrap(string text, float size, float width)
     {
         var lines = new List<string> { "" };
         foreach (var word in text.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
             var joined = lines[^1].Length == 0 ? word : lines[^1] + " " + word;
-            if (font.MeasureText(joined) <= width)
+            if (Measure(joined, size) <= width)
             {
                 lines[^1] = joined;
                 continue;
@@ -135,7 +176,7 @@ public static unsafe class RefusalWindow
 
             foreach (var letter in word)
             {
-                if (lines[^1].Length > 0 && font.MeasureText(lines[^1] + letter) > width)
+                if (lines[^1].Length > 0 && Measure(lines[^1] + letter, size) > width)
                 {
                     lines.Add("");
                 }

@@ -14,6 +14,8 @@ internal sealed class FontFace(SKTypeface typeface, string? file = null) : IDisp
 
     public string Family => typeface.FamilyName;
 
+    public SKTypeface Typeface => typeface;
+
     public string? File => file;
 
     public bool Has(int codePoint)

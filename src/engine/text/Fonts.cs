@@ -5,7 +5,7 @@ using SkiaSharp;
 namespace Mossbell.Engine;
 
 /// <summary>Finds a face for each character: the game's own Noto, then the system's, then whatever the system falls back on.</summary>
-internal static class Fonts
+public static class Fonts
 {
     // Latin fonts have these too, but Chinese and Japanese set them a full square wide.
     private const string SharedPunctuation = "“”‘’…—·";
@@ -19,7 +19,9 @@ internal static class Fonts
     private static readonly ConcurrentDictionary<(int CodePoint, string Region, bool PreferCjk), FontFace?> Faces = new();
 
     /// <summary>The same Han character is drawn differently from country to country.</summary>
-    private static string Region => Device.Language switch
+    private static string Region => RegionOf(Device.Language);
+
+    private static string RegionOf(SystemLanguage language) => language switch
     {
         SystemLanguage.Japanese => "JP",
         SystemLanguage.Korean => "KR",
@@ -27,7 +29,7 @@ internal static class Fonts
         _ => "SC",
     };
 
-    public static List<ShapedGlyph> Shape(string text)
+    internal static List<ShapedGlyph> Shape(string text)
     {
         var glyphs = new List<ShapedGlyph>(text.Length);
         var hasCjk = text.Any(LineBreaks.IsHanOrKana);
@@ -48,7 +50,7 @@ internal static class Fonts
         return glyphs;
     }
 
-    public static void ReportMissingGlyphs(string text)
+    internal static void ReportMissingGlyphs(string text)
     {
         foreach (var rune in text.EnumerateRunes())
         {
@@ -60,7 +62,7 @@ internal static class Fonts
     }
 
     /// <summary>Says in the log which face draws each language that needs a face of its own, and which language has none.</summary>
-    public static void ReportLanguageFaces(GameLog log)
+    internal static void ReportLanguageFaces(GameLog log)
     {
         foreach (var (region, language, sample) in CjkSamples)
         {
@@ -75,8 +77,13 @@ internal static class Fonts
         }
     }
 
-    private static FontFace? FaceFor(Rune rune, bool preferCjk) =>
-        Faces.GetOrAdd((Rune.IsControl(rune) || rune.Value == '\u200b' ? ' ' : rune.Value, Region, preferCjk), Find);
+    /// <summary>The face in which the game draws a character for a reader of <paramref name="language"/>, for text drawn with no app running; null where no face has it.</summary>
+    public static SKTypeface? TypefaceFor(Rune rune, SystemLanguage language) => FaceFor(rune, RegionOf(language), preferCjk: false)?.Typeface;
+
+    private static FontFace? FaceFor(Rune rune, bool preferCjk) => FaceFor(rune, Region, preferCjk);
+
+    private static FontFace? FaceFor(Rune rune, string region, bool preferCjk) =>
+        Faces.GetOrAdd((Rune.IsControl(rune) || rune.Value == '\u200b' ? ' ' : rune.Value, region, preferCjk), Find);
 
     private static FontFace? Find((int CodePoint, string Region, bool PreferCjk) key)
     {
