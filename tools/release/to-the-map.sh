@@ -45,3 +45,17 @@ to_the_map() {
     return 1
   fi
 }
+
+# turned_away OUT SHOTS-PREFIX: a second game, whose output goes to OUT, has been started on the same save. Waits for
+# the window in which it says why it can't start, takes its picture, and fails unless the reason stands in its top
+# lines, in ink: a face asked for by a name that the system lacks leaves them blank.
+turned_away() {
+  local out=$1 shots=$2 window ink
+  wait_for "$out" "Another game is already running" 60
+  window=$(xdotool search --sync --onlyvisible --name "^Mossbell Diner can.t start$" | head -1)
+  sleep 3
+  import -window root "$shots.png"
+  import -window "$window" -crop 640x120+0+0 +repage "$shots-reason.png"
+  ink=$(convert "$shots-reason.png" -fuzz 20% -fill black -opaque '#5b3a32' -fill white +opaque black -negate -format '%[fx:round(mean*w*h)]' info:)
+  ((ink > 2500)) || { echo "The window that turns a second game away shows no reason ($ink pixels of ink)." >&2; return 1; }
+}

@@ -38,12 +38,18 @@ game=$(cd "$tree" && find opt/game -maxdepth 2 -name MossbellDiner -type f)
 cp "$XAUTHORITY" "$tree/root/.Xauthority"
 mount --bind /tmp/.X11-unix "$tree/tmp/.X11-unix"
 mount -t proc proc "$tree/proc"
-trap 'kill "$pid" 2>/dev/null || true; wait 2>/dev/null; umount "$tree/proc" "$tree/tmp/.X11-unix"' EXIT
+trap 'kill "$pid" ${second-} 2>/dev/null || true; wait 2>/dev/null; umount "$tree/proc" "$tree/tmp/.X11-unix"' EXIT
 
 chroot "$tree" env -i HOME=/root DISPLAY="$DISPLAY" XAUTHORITY=/root/.Xauthority LANG=C.UTF-8 "/$game" --lang en >"$out/linux-en.out" 2>&1 &
 pid=$!
 data=$tree/root/.local/share/MossbellDiner
 to_the_map "$data/game.log" "$out/linux-en"
+# A second game on the same save is turned away, in a window as well as on the terminal.
+chroot "$tree" env -i HOME=/root DISPLAY="$DISPLAY" XAUTHORITY=/root/.Xauthority LANG=C.UTF-8 "/$game" >"$out/linux-second.out" 2>&1 &
+second=$!
+turned_away "$out/linux-second.out" "$out/linux-second"
+kill -TERM "$second" 2>/dev/null || true
+wait "$second" || true
 kill -TERM "$pid"
 wait "$pid" || true
 [[ -s $data/prefs.db ]] || { echo "The game kept no save in $data." >&2; exit 1; }

@@ -35,14 +35,7 @@ for language in en ja; do
   if [[ $language == ja ]]; then
     # A second game on the same save is turned away, in a window, since a double-clicked game has no console.
     (cd "$(dirname "$game")" && DOTNET_EnableWriteXorExecute=0 exec wine MossbellDiner.exe) >"$out/windows-second.out" 2>&1 &
-    wait_for "$out/windows-second.out" "Another game is already running" 60
-    sleep 3
-    import -window root "$out/windows-second.png"
-    # The reason stands in the window's top lines, in ink: a face asked for by a name that Windows lacks leaves them blank.
-    refusal=$(xdotool search --onlyvisible --name "^Mossbell Diner can.t start$" | head -1)
-    import -window "$refusal" -crop 640x120+0+0 +repage "$out/windows-second-reason.png"
-    ink=$(convert "$out/windows-second-reason.png" -fuzz 20% -fill black -opaque '#5b3a32' -fill white +opaque black -negate -format '%[fx:round(mean*w*h)]' info:)
-    ((ink > 2500)) || { echo "The window that turns a second game away shows no reason ($ink pixels of ink)." >&2; exit 1; }
+    turned_away "$out/windows-second.out" "$out/windows-second"
   fi
   wineserver -k 2>/dev/null || true
   wait "$pid" 2>/dev/null || true
