@@ -35,15 +35,7 @@ internal static class QuadRenderer
 
             var color = quad.Color;
             var alpha = MathF.Min(color.A, 1);
-            Rlgl.CheckRenderBatchLimit(4);
-            Rlgl.SetTexture(id);
-            Rlgl.Begin(DrawMode.Quads);
-            Rlgl.Color4f(color.R * alpha, color.G * alpha, color.B * alpha, alpha);
-            Corner(quad.A, toWindow);
-            Corner(quad.B, toWindow);
-            Corner(quad.C, toWindow);
-            Corner(quad.D, toWindow);
-            Rlgl.End();
+            Emit(id, new(color.R * alpha, color.G * alpha, color.B * alpha, alpha), quad.A, quad.B, quad.C, quad.D, toWindow);
         }
 
         Rlgl.SetTexture(0);
@@ -57,17 +49,7 @@ internal static class QuadRenderer
         BeginState();
         foreach (var id in textures)
         {
-            Rlgl.CheckRenderBatchLimit(4);
-            Rlgl.SetTexture(id);
-            Rlgl.Begin(DrawMode.Quads);
-            Rlgl.Color4f(0, 0, 0, 0);
-            foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(0, 0), (0, 1), (1, 1), (1, 0)])
-            {
-                Rlgl.TexCoord2f(x, y);
-                Rlgl.Vertex2f(x, y);
-            }
-
-            Rlgl.End();
+            Emit(id, Vector4.Zero, new(0, 0, 0, 0), new(0, 1, 0, 1), new(1, 1, 1, 1), new(1, 0, 1, 0), Matrix3x2.Identity);
         }
 
         // Handed over under the game's own state; the textures may go once this returns.
@@ -82,6 +64,20 @@ internal static class QuadRenderer
         // Mirrored sprites face away.
         Rlgl.DisableBackfaceCulling();
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+    }
+
+    /// <summary>One quad, its colour premultiplied; each corner holds its place, then its place on the texture.</summary>
+    private static void Emit(uint texture, Vector4 color, in Vector4 a, in Vector4 b, in Vector4 c, in Vector4 d, in Matrix3x2 toWindow)
+    {
+        Rlgl.CheckRenderBatchLimit(4);
+        Rlgl.SetTexture(texture);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4f(color.X, color.Y, color.Z, color.W);
+        Corner(a, toWindow);
+        Corner(b, toWindow);
+        Corner(c, toWindow);
+        Corner(d, toWindow);
+        Rlgl.End();
     }
 
     private static void Corner(Vector4 corner, in Matrix3x2 toWindow)
