@@ -160,6 +160,24 @@ public class RuleTests
             Fact.Of("ended", false, GamePlay.Instance._endGame));
     });
 
+    // Once the time is up the player can no longer serve, so a patience that ends then is nobody's fault.
+    [Theory]
+    [InlineData(8)]
+    [InlineData(12)]
+    public void APatienceThatEndsAfterTheTimeIsUpBreaksNoRule(int rule) => Run(player =>
+    {
+        player.OpenBurgers(rule, limit: 10, patience: 8.5f, goal: 0);
+        player.WaitUntil(() => CUS_NUM == 0, 11);
+        var seconds = Seated.Select(customer => customer.StatusObj.TimeLest.GetTimeWait()).ToList();
+        Assert.Contains(seconds, left => left is > 0 and < 2);
+
+        player.WaitUntil(() => Hub.uiChanceHandle.IsRunning || Hub.gameWin.IsRunning, 20);
+        Expect.All(
+            Fact.Of("win popup", true, Hub.gameWin.IsRunning),
+            Fact.Of("rescue offer", false, Hub.uiChanceHandle.IsRunning),
+            Fact.Of("angry leaver", false, isHungry));
+    });
+
     private static void BreakAndBeForgiven(Player player)
     {
         GameTestData.boost2ndChance = 1;

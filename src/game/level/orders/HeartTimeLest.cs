@@ -86,7 +86,8 @@ public sealed class HeartTimeLest : Component
 
     protected override void OnUpdate()
     {
-        if (TutorialHC.IsPresent || GameTestSetting.isOnPause)
+        // Once the time is up the player can't serve, so the bars stop with the cook clocks.
+        if (TutorialHC.IsPresent || GameTestSetting.isOnPause || GameTestSetting.isNeedTimer)
         {
             return;
         }
