@@ -24,13 +24,12 @@ public static class LevelSetup
     /// <summary>The number under which the level counts: a trial level has its own.</summary>
     public static int PlayedNumber => IsTrial ? tiYna_current_level : CurrentLevel;
 
-    /// <summary>Such as "Level 2-17".</summary>
-    public static string Name => $"{Words.Of("LevelSetup.Level")}{IDRestaurant + 1}-{CurrentLevel}";
+    /// <summary>Such as "Level 2-17". A trial level has its own number, and isn't the sushi level whose menu it borrows.</summary>
+    public static string Name =>
+        Is_ExperienceLevel ? $"{Words.Of("LevelSetup.TrialLevel")}{tiYna_current_level}"
+        : $"{Words.Of("LevelSetup.Level")}{IDRestaurant + 1}-{CurrentLevel}";
 
-    public static string Title =>
-        Is_ChallengeLevel ? Words.Of("LevelSetup.ChallengeLevel").Text
-        : Is_ExperienceLevel ? $"{Words.Of("LevelSetup.TrialLevel")}{tiYna_current_level}"
-        : Name;
+    public static string Title => Is_ChallengeLevel ? Words.Of("LevelSetup.ChallengeLevel").Text : Name;
 
     /// <summary>Trial levels keep no stars.</summary>
     public static int BestStars => IsTrial ? 0 : LevelManager.StarsOf(CurrentLevel);

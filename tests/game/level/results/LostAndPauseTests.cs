@@ -143,6 +143,16 @@ public class LostAndPauseTests
     });
 
     [Fact]
+    public void TheLeaveConfirmOfATrialLevelNamesTheTrial() => MapPlay.From(cakeLevel: 6, () => tiYna_isShow = 1, player =>
+    {
+        player.EnterTrial(2);
+        player.WaitForOpening();
+        player.Open("Pause");
+        player.Open("Paused/Map");
+        Assert.Equal("Level 2", player.Reads("Leave/Title"));
+    });
+
+    [Fact]
     public void PausingCannotSwallowTheEndOfALevel() => MapPlay.From(cakeLevel: 15, () => { }, player =>
     {
         player.EnterHopelessLevel(ResultSteps.NobodyLeaves, limit: 5);
