@@ -86,7 +86,7 @@ public static class RecoverySteps
         {
             player.TapAt(point);
         }
-        else if (UIGamePlayHandle.Instance.IfAlive() is { } level && new Cook(player, Skill.Expert) is { IsOver: false } cook)
+        else if (UIGamePlayHandle.Instance.IfAlive() is { } level && new Cook(player, Skill.Expert) is { IsOver: false, IsInPlay: true } cook)
         {
             var end = Time.RealElapsed + 10;
             cook.PlayUntil(() => !level.IsAlive() || cook.IsOver || Time.RealElapsed > end);

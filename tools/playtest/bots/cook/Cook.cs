@@ -23,6 +23,9 @@ public sealed class Cook(Player player, Skill skill)
     /// <summary>The win popup or the lost popup is up.</summary>
     public bool IsOver => _screens.gameWin.Node.ActiveInHierarchy || _screens.gameLost.Node.ActiveInHierarchy;
 
+    /// <summary>The level runs, or asks for a tap that the cook can give. Under anything else, such as the shop, the cook could only wait.</summary>
+    public bool IsInPlay => (isStartGame && !isOnPause) || (Prompt() is { } prompt && player.Reach(prompt) is not null);
+
     public LevelResult PlayLevel()
     {
         var start = Time.Elapsed;
