@@ -66,6 +66,10 @@ public static class LevelShots
         player.Tap(GamePlay.Instance.StationOf(TypePosChar.SushiRice)!);
         player.Tap(GamePlay.Instance.StationOf(GamePlay.Instance.IsCustomNeed(Dish.RoeSushi) ? TypePosChar.SushiYuzi : TypePosChar.SushiCheese)!);
         camera.Take(player, "topping-too-soon", 0.3);
+        player.Tap("Pause");
+        player.Wait(1);
+        player.Tap("Paused/Map");
+        camera.Take(player, "leave", 0.8);
     });
 
     [Shots("tutorial")]

@@ -31,7 +31,7 @@ public static class LevelSetup
 
     public static string Title => Is_ChallengeLevel ? Words.Of("LevelSetup.ChallengeLevel").Text : Name;
 
-    /// <summary>Trial levels keep no stars.</summary>
+    /// <summary>Trial levels keep no stars: under the sushi level whose menu they borrow, they would stand on its button and count towards its star gifts.</summary>
     public static int BestStars => IsTrial ? 0 : LevelManager.StarsOf(CurrentLevel);
 
     /// <summary>Decides whether the chosen level is a challenge, and with that which machines it is played with.</summary>
