@@ -23,7 +23,8 @@ command.SetAction(options =>
     using var host = new DesktopHost(device, options.GetValue(seed) ?? Random.Shared.Next());
     using var app = new App(MossbellGame.Definition, host);
     ConnectDB.Verify();
-    using var window = new GameWindow(options.GetValue(size));
+    // Without --size, the window fits the screen.
+    using var window = new GameWindow(options.GetResult(size) is { Implicit: false } ? options.GetValue(size) : null);
     host.Attach(window);
     window.Run(app);
 });

@@ -7,7 +7,16 @@ public sealed class VirtualDisplay : IDisposable
 {
     private readonly List<Process> _processes = [];
 
-    public VirtualDisplay() => Name = ":" + Start("Xvfb", "-displayfd", "1", "-screen", "0", "2200x1200x24", "-noreset").StandardOutput.ReadLine();
+    /// <param name="windowManager">A program to manage the windows, as a desktop has one; none by default.</param>
+    public VirtualDisplay(int width = 2200, int height = 1200, string? windowManager = null)
+    {
+        Name = ":" + Start("Xvfb", "-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-noreset").StandardOutput.ReadLine();
+        if (windowManager is not null)
+        {
+            Start(windowManager);
+            WaitUntil(() => Run("xprop", "-root", "_NET_SUPPORTING_WM_CHECK").Contains("window id", StringComparison.Ordinal), "the window manager");
+        }
+    }
 
     public string Name { get; set; } = "";
 
@@ -18,7 +27,10 @@ public sealed class VirtualDisplay : IDisposable
 
     public Process StartPlaytest(params string[] options) => Start("dotnet", [Path.Combine(AppContext.BaseDirectory, "Mossbell.Playtest.dll"), .. options]);
 
-    public string Xdotool(string command) => Start("xdotool", command.Split(' ')).StandardOutput.ReadToEnd().Trim();
+    public string Xdotool(string command) => Run("xdotool", command.Split(' '));
+
+    /// <summary>Runs a program on this display to its end, and gives what it printed.</summary>
+    public string Run(string program, params string[] arguments) => Start(program, arguments).StandardOutput.ReadToEnd().Trim();
 
     public void Dispose()
     {

@@ -34,12 +34,34 @@ public sealed class ReleaseTests : IDisposable
             Assert.Equal([$"{name} is missing"], ArchiveCheck.Problems(lacking, needs));
         }
 
+        // The icon where the system looks for it: the Linux menu entry's beside the entry, the macOS app's in its resources.
+        Assert.Equal(rid == "linux-x64", needs.Any(need => need.Name == "MossbellDiner-1.2.3/MossbellDiner.desktop"));
+        Assert.Equal(rid == "linux-x64", needs.Any(need => need.Name == "MossbellDiner-1.2.3/MossbellDiner.png"));
+        Assert.Equal(system.IsMac, needs.Any(need => need.Name == "MossbellDiner-1.2.3/Mossbell Diner.app/Contents/Resources/MossbellDiner.icns"));
+
         var executable = needs.Single(need => need.Name.EndsWith("/" + system.Executable, StringComparison.Ordinal));
         Assert.Equal(rid != "win-x64", executable.Executable);
         if (executable.Executable)
         {
             Assert.Equal([$"{executable.Name} is not executable"], ArchiveCheck.Problems(new Dictionary<string, bool>(complete) { [executable.Name] = false }, needs));
         }
+    }
+
+    [Theory]
+    [InlineData("linux-x64")]
+    [InlineData("win-x64")]
+    public void TheReadmeSaysHowToPlayInLinesThatTheSystemsEditorBreaks(string rid)
+    {
+        var system = TargetSystem.All.Single(system => system.Rid == rid);
+        var readme = system.Readme(Version, Path.Combine(AppContext.BaseDirectory, "release", "player"));
+        Assert.Contains("Mossbell Diner 1.2.3", readme, StringComparison.Ordinal);
+        Assert.Contains("F11", readme, StringComparison.Ordinal);
+        Assert.Contains("--lang", readme, StringComparison.Ordinal);
+
+        // An older Notepad shows a bare line feed as nothing.
+        var lines = readme.Split('\n');
+        Assert.True(lines.Length > 5);
+        Assert.All(lines[..^1], line => Assert.Equal(rid == "win-x64", line.EndsWith('\r')));
     }
 
     [Theory]
@@ -57,6 +79,15 @@ public sealed class ReleaseTests : IDisposable
         }
 
         Assert.Equal(new Dictionary<string, bool> { ["Game/MossbellDiner"] = true, ["Game/content/art/page-0.png"] = false, ["README.txt"] = false }, Packer.Listing(archive));
+    }
+
+    [Fact]
+    public void AWindowsExecutableIsToldByWhetherItHasAnIcon()
+    {
+        Assert.True(ExeIcon.Has(Write("icon.exe", Executable(resourceTypes: [3, 14, 16]))));
+        Assert.False(ExeIcon.Has(Write("versioned.exe", Executable(resourceTypes: [16]))));
+        Assert.False(ExeIcon.Has(Write("bare.exe", Executable(resourceTypes: []))));
+        Assert.False(ExeIcon.Has(Write("elf", [0x7f, (byte)'E', (byte)'L', (byte)'F', 2, 1, 1, 0])));
     }
 
     [Fact]
@@ -119,6 +150,33 @@ public sealed class ReleaseTests : IDisposable
         BinaryPrimitives.WriteUInt32LittleEndian(bytes.AsSpan(16), 1);
         BinaryPrimitives.WriteUInt32LittleEndian(bytes.AsSpan(32), signed ? 0x1du : 0x19u);
         BinaryPrimitives.WriteUInt32LittleEndian(bytes.AsSpan(36), 16);
+        return bytes;
+    }
+
+    // A 64-bit PE file with one section, which holds the root of its resources: one entry for each kind.
+    private static byte[] Executable(uint[] resourceTypes)
+    {
+        var bytes = new byte[1024];
+        bytes[0] = (byte)'M';
+        bytes[1] = (byte)'Z';
+        BinaryPrimitives.WriteUInt32LittleEndian(bytes.AsSpan(0x3c), 64);
+        BinaryPrimitives.WriteUInt32LittleEndian(bytes.AsSpan(64), 0x4550);
+        BinaryPrimitives.WriteUInt16LittleEndian(bytes.AsSpan(64 + 6), 1);
+        BinaryPrimitives.WriteUInt16LittleEndian(bytes.AsSpan(64 + 20), 240);
+        BinaryPrimitives.WriteUInt16LittleEndian(bytes.AsSpan(88), 0x20b);
+        BinaryPrimitives.WriteUInt32LittleEndian(bytes.AsSpan(88 + 112 + 16), resourceTypes.Length > 0 ? 0x2000u : 0);
+        var section = 88 + 240;
+        "._rsrc"u8.CopyTo(bytes.AsSpan(section));
+        BinaryPrimitives.WriteUInt32LittleEndian(bytes.AsSpan(section + 8), 0x200);
+        BinaryPrimitives.WriteUInt32LittleEndian(bytes.AsSpan(section + 12), 0x2000);
+        BinaryPrimitives.WriteUInt32LittleEndian(bytes.AsSpan(section + 20), 512);
+        BinaryPrimitives.WriteUInt16LittleEndian(bytes.AsSpan(512 + 14), (ushort)resourceTypes.Length);
+        for (var i = 0; i < resourceTypes.Length; i++)
+        {
+            BinaryPrimitives.WriteUInt32LittleEndian(bytes.AsSpan(512 + 16 + (8 * i)), resourceTypes[i]);
+            BinaryPrimitives.WriteUInt32LittleEndian(bytes.AsSpan(512 + 20 + (8 * i)), 0x80000100u);
+        }
+
         return bytes;
     }
 

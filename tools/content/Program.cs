@@ -12,6 +12,7 @@ try
     if (!build.IsUpToDate)
     {
         var pictures = ArtBuilder.Build(build);
+        IconBuilder.Build(build);
         RigBuilder.Build(build, pictures);
         SoundBuilder.Build(build);
         TextBuilder.Build(build);

@@ -51,19 +51,25 @@ string Pack(TargetSystem system)
             packer.Add(game + "fonts/" + font, Path.Combine(fontFolder, font));
         }
 
-        var processor = system.Rid.EndsWith("arm64", StringComparison.Ordinal) ? "Apple silicon" : "Intel";
-        packer.AddText(top + "README.txt", File.ReadAllText(Path.Combine(own, "player", $"README-{system.Family}.txt")).Replace("{version}", version).Replace("{processor}", processor));
+        packer.AddText(top + "README.txt", system.Readme(version, Path.Combine(own, "player")));
         var packages = Directory.EnumerateDirectories(Path.Combine(built, "..", "obj")).Select(folder => Path.Combine(folder, "project.assets.json")).First(File.Exists);
-        packer.AddText(top + "NOTICES.txt", Notices.Build(Path.Combine(published, "MossbellDiner.deps.json"), PackageFolder(packages), fontCopyright, Path.Combine(own, "notices"), version));
+        packer.AddText(top + "NOTICES.txt", system.PlayerText(Notices.Build(Path.Combine(published, "MossbellDiner.deps.json"), PackageFolder(packages), fontCopyright, Path.Combine(own, "notices"), version)));
         if (system.IsMac)
         {
             packer.AddText(top + "Mossbell Diner.app/Contents/Info.plist", File.ReadAllText(Path.Combine(own, "player", "Info.plist")).Replace("{version}", version));
+            packer.Add(top + TargetSystem.MacIcon, Path.Combine(built, "content", "icon", TargetSystem.IconName + ".icns"));
+        }
+
+        if (system.Family == "linux")
+        {
+            packer.AddText(top + TargetSystem.DesktopEntry, File.ReadAllText(Path.Combine(own, "player", TargetSystem.DesktopEntry)));
+            packer.Add(top + TargetSystem.IconName + ".png", Path.Combine(built, "content", "icon", TargetSystem.IconName + ".png"));
         }
     }
 
     var content = Path.Combine(built, "content");
     var contentFiles = Directory.EnumerateFiles(content, "*", SearchOption.AllDirectories)
-        .Where(file => !file.EndsWith(".stamp", StringComparison.Ordinal)).Select(file => Path.GetRelativePath(content, file).Replace('\\', '/'));
+        .Where(file => !file.EndsWith(".stamp", StringComparison.Ordinal) && !IsOtherSystemsIcon(file)).Select(file => Path.GetRelativePath(content, file).Replace('\\', '/'));
     var problems = ArchiveCheck.Problems(Packer.Listing(archive), system.Needs(version, contentFiles));
     if (system.IsMac)
     {
@@ -76,6 +82,11 @@ string Pack(TargetSystem system)
                 : !signed && processor == "arm64" ? [$"{game}{file} is not signed, and Apple silicon runs no unsigned code"]
                 : []);
         }
+    }
+
+    if (system.Family == "windows" && !ExeIcon.Has(Path.Combine(published, system.Executable)))
+    {
+        problems.Add($"{game}{system.Executable} has no icon of its own");
     }
 
     if (problems.Count > 0)
@@ -91,6 +102,9 @@ string Pack(TargetSystem system)
 static bool RunsOnItsOwn(TargetSystem system, string name, string file) => system.Family == "windows"
     ? name.EndsWith(".exe", StringComparison.Ordinal) || name.EndsWith(".dll", StringComparison.Ordinal)
     : Path.GetExtension(name) == "" && !OperatingSystem.IsWindows() && File.GetUnixFileMode(file).HasFlag(UnixFileMode.UserExecute);
+
+// The executable's and the app's icons are not content: the publish leaves them out of it.
+static bool IsOtherSystemsIcon(string file) => Path.GetExtension(file) is ".ico" or ".icns";
 
 // The package cache that the restore used.
 static string PackageFolder(string assetsFile)

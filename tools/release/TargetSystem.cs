@@ -16,10 +16,29 @@ public sealed record TargetSystem(string Rid, string Family, string Executable, 
 
     public const string Database = "Kettlerun.db";
 
+    /// <summary>The game's icon as the content build draws it for each system, in the built content's icon folder.</summary>
+    public const string IconName = "MossbellDiner";
+
+    /// <summary>Where a Linux desktop finds the menu entry, beside the game; and the icon that it names beside that.</summary>
+    public const string DesktopEntry = IconName + ".desktop";
+
+    /// <summary>Where the macOS app keeps its icon, which Info.plist names.</summary>
+    public const string MacIcon = "Mossbell Diner.app/Contents/Resources/" + IconName + ".icns";
+
     public bool IsMac => Family == "macos";
 
     /// <summary>Linux keeps the executable's mode only in a tarball; Windows and macOS open a zip with a double-click.</summary>
     public string ArchiveName(string version) => $"MossbellDiner-{version}-{Rid}" + (Family == "linux" ? ".tar.gz" : ".zip");
+
+    /// <summary>README.txt, from its text for the system's family in <paramref name="playerTexts"/>.</summary>
+    public string Readme(string version, string playerTexts)
+    {
+        var processor = Rid.EndsWith("arm64", StringComparison.Ordinal) ? "Apple silicon" : "Intel";
+        return PlayerText(File.ReadAllText(Path.Combine(playerTexts, $"README-{Family}.txt")).Replace("{version}", version).Replace("{processor}", processor));
+    }
+
+    /// <summary>A text for the player in the system's line endings: an older Notepad shows a bare line feed as nothing.</summary>
+    public string PlayerText(string text) => text.ReplaceLineEndings(Family == "windows" ? "\r\n" : "\n");
 
     /// <summary>The folder that the archive unpacks into.</summary>
     public static string TopFolder(string version) => $"MossbellDiner-{version}/";
@@ -45,6 +64,13 @@ public sealed record TargetSystem(string Rid, string Family, string Executable, 
         if (IsMac)
         {
             yield return (TopFolder(version) + "Mossbell Diner.app/Contents/Info.plist", false);
+            yield return (TopFolder(version) + MacIcon, false);
+        }
+
+        if (Family == "linux")
+        {
+            yield return (TopFolder(version) + DesktopEntry, false);
+            yield return (TopFolder(version) + IconName + ".png", false);
         }
     }
 }

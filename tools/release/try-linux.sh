@@ -38,7 +38,7 @@ game=$(cd "$tree" && find opt/game -maxdepth 2 -name MossbellDiner -type f)
 cp "$XAUTHORITY" "$tree/root/.Xauthority"
 mount --bind /tmp/.X11-unix "$tree/tmp/.X11-unix"
 mount -t proc proc "$tree/proc"
-trap 'kill "$pid" ${second-} 2>/dev/null || true; wait 2>/dev/null; umount "$tree/proc" "$tree/tmp/.X11-unix"' EXIT
+trap 'kill "$pid" ${second-} ${other-} ${wm-} ${screen-} 2>/dev/null || true; wait 2>/dev/null; umount "$tree/proc" "$tree/tmp/.X11-unix"' EXIT
 
 chroot "$tree" env -i HOME=/root DISPLAY="$DISPLAY" XAUTHORITY=/root/.Xauthority LANG=C.UTF-8 "/$game" --lang en >"$out/linux-en.out" 2>&1 &
 pid=$!
@@ -55,3 +55,49 @@ wait "$pid" || true
 [[ -s $data/prefs.db ]] || { echo "The game kept no save in $data." >&2; exit 1; }
 grep -F "No font for" "$data/game.log" || true
 echo "Linux, en: from the title to the map in a bare Debian without .NET, saved in ~/.local/share/MossbellDiner."
+
+# Again under a window manager, as a desktop has one, on a small screen: the frame fits, the window has the game's
+# icon, and a full screen from F11 lets another window come in front of it.
+rm -f "$out/openbox.display"
+Xvfb -displayfd 3 -screen 0 1024x600x24 -nolisten tcp 3>"$out/openbox.display" 2>/dev/null &
+screen=$!
+for ((i = 0; i < 50; i++)); do [[ -s $out/openbox.display ]] && break; sleep 0.2; done
+export DISPLAY=:$(cat "$out/openbox.display")
+openbox >"$out/openbox.log" 2>&1 &
+wm=$!
+for ((i = 0; i < 50; i++)); do xprop -root _NET_SUPPORTING_WM_CHECK 2>/dev/null | grep -q "window id" && break; sleep 0.2; done
+rm -rf "$data"
+chroot "$tree" env -i HOME=/root DISPLAY="$DISPLAY" LANG=C.UTF-8 "/$game" --lang en >"$out/linux-openbox.out" 2>&1 &
+pid=$!
+wait_for "$data/game.log" "The window is open." 120
+window=$(xdotool search --sync --onlyvisible --name "^Mossbell Diner$" | head -1)
+sleep 6
+shots=$out/linux-openbox
+read -r left right top bottom < <(xprop -id "$window" _NET_FRAME_EXTENTS | tr -dc '0-9 ' | xargs)
+eval "$(xwininfo -id "$window" | awk -F: '/Absolute upper-left X/ { print "X=" $2 } /Absolute upper-left Y/ { print "Y=" $2 } /Width/ { print "W=" $2 } /Height/ { print "H=" $2 }' | tr -d ' ')"
+import -window root "$shots-window.png"
+((X - left >= 0 && Y - top >= 0 && X + W + right <= 1024 && Y + H + bottom <= 600)) \
+  || { echo "Under openbox on 1024 x 600 the window's frame reaches from $((X - left)),$((Y - top)) to $((X + W + right)),$((Y + H + bottom))." >&2; exit 1; }
+# The title bar, where openbox shows the icon, enlarged.
+import -window root -crop "160x$((top + 4))+$((X - left))+$((Y - top))" +repage "$shots-icon.png"
+convert "$shots-icon.png" -scale 400% "$shots-icon.png"
+icon=$(xprop -id "$window" -len 16 -f _NET_WM_ICON 32c ' = $0, $1' _NET_WM_ICON)
+[[ $icon == *"= 256, 256" ]] || { echo "The window has no icon of its own: $icon" >&2; exit 1; }
+xdotool mousemove --window "$window" 100 100 key F11
+for ((i = 0; i < 20; i++)); do xwininfo -id "$window" | grep -q "Width: 1024" && break; sleep 0.5; done
+state=$(xprop -id "$window" _NET_WM_STATE)
+[[ $state == *_NET_WM_STATE_FULLSCREEN* && $state != *_NET_WM_STATE_ABOVE* ]] || { echo "After F11 the window is not in full screen as a desktop's: $state" >&2; exit 1; }
+sleep 1
+import -window root "$shots-full.png"
+xmessage -name other -title other -geometry 400x100+300+250 "Another window, in front of the game's full screen" 2>/dev/null &
+other=$!
+for ((i = 0; i < 20; i++)); do wmctrl -l | grep -q " other$" && break; sleep 0.5; done
+wmctrl -a other
+sleep 1
+front=$(xprop -root _NET_CLIENT_LIST_STACKING | grep -o '0x[0-9a-f]*' | tail -1)
+[[ $((front)) == $(xdotool search --name "^other$" | head -1) ]] || { echo "Another window can't come in front of the game's full screen." >&2; exit 1; }
+import -window root "$shots-other.png"
+kill -TERM "$pid"
+wait "$pid" || true
+[[ -s $data/prefs.db ]] || { echo "The game kept no save under openbox." >&2; exit 1; }
+echo "Linux, under openbox on 1024 x 600: the frame on the screen, the game's icon, and a full screen that another window comes in front of."
