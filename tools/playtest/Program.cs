@@ -17,6 +17,7 @@ var commands = new RootCommand("Plays Mossbell Diner without a person.")
     BenchCommand.Create(),
     BareLoop.Create(),
     KillsCommand.Create(),
+    ClockCommand.Create(),
     KillsCommand.CreateVictim(),
 };
 try

@@ -16,6 +16,9 @@ public sealed class HeadlessHost : IHost, IDisposable
 
     public ManualClock Clock { get; } = new(new DateTime(2025, 3, 10, 9, 0, 0));
 
+    /// <summary>Reads the system's wall clock, as the desktop does, instead of <see cref="Clock"/>: for a run whose clock is moved from outside.</summary>
+    public bool UsesSystemClock { get; set; }
+
     public int Seed { get; set; } = 1;
 
     /// <summary>The window's size in pixels at the next launch.</summary>
@@ -35,7 +38,7 @@ public sealed class HeadlessHost : IHost, IDisposable
 
     public ConcurrentQueue<string> Errors { get; } = [];
 
-    TimeProvider IHost.Clock => Clock;
+    TimeProvider IHost.Clock => UsesSystemClock ? TimeProvider.System : Clock;
 
     public HttpMessageHandler CreateHttpHandler() => new LoopbackOnly(Requests);
 

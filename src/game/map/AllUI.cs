@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Mossbell.Game;
 
 /// <summary>The map's switchboard: its panels, main buttons and red dots, and what happens when the map opens.</summary>
@@ -173,13 +175,17 @@ public sealed class AllUI : SceneSingleton<AllUI>
         fastLookAD.Open_();
     }
 
+    // A clock that ran ahead and came back leaves a later day, and today's gift would be paid twice: once on that day, once now.
+    private static bool IsLaterThanToday(string day) =>
+        DateTime.TryParseExact(day, "yyyy/M/d", CultureInfo.InvariantCulture, DateTimeStyles.None, out var date) && date > Time.Now.Date;
+
     private void OfferComebackGift()
     {
         var isOwed = false;
         if (Prefs.HasKey(OpenDayKey))
         {
             openDay = Prefs.GetString(OpenDayKey);
-            isOwed = openDay != GetOpenDay() && GuideProgress.IsFinished;
+            isOwed = openDay != GetOpenDay() && !IsLaterThanToday(openDay) && GuideProgress.IsFinished;
             comebackGift.Node.SetActive(isOwed);
         }
 

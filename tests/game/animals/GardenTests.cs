@@ -136,6 +136,32 @@ public sealed class GardenTests : IDisposable
     }
 
     [Fact]
+    public void AFeedingThatAClockAheadBeganEndsWithinTheLongestFeedingOnceItComesBack()
+    {
+        var spots = Array.Empty<int>();
+        _device.Clock.Now += TimeSpan.FromDays(400);
+        _device.Launch(player =>
+        {
+            player.GoToGarden();
+            player.FeedForFree();
+            spots = TakenSpots;
+        });
+        _device.Clock.Now -= TimeSpan.FromDays(400);
+
+        // Without the day that the gift of a new day goes by, which is no business of the garden's.
+        _device.WithSave(() => Prefs.DeleteKey("open_day"));
+        _device.Launch(player =>
+        {
+            player.GoToGarden();
+            player.Step();
+            Assert.Matches("^(04:00:00|03:59:5)", player.Reads("Bowl/Countdown"));
+
+            player.Leave(TimeSpan.FromHours(4));
+            Expect.All(Fact.Of("gifts", string.Join(' ', spots), string.Join(' ', GiftSpots)), Fact.Of("countdown shown", false, player.Sees("Bowl/Countdown")));
+        });
+    }
+
+    [Fact]
     public void AFeedingBegunWhileTheLastVisitorsFadeKeepsItsOwn()
     {
         _device.WithSave(() =>

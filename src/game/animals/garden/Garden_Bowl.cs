@@ -99,12 +99,11 @@ public sealed class Garden_Bowl : Component
         (GameManager.Main.is_guarantee_Can, GameManager.Main.guarantee_Can) = (0, 0);
     }
 
-    protected override void OnCreate() => food_Down = StoredDates.ReadInts(EndPrefix);
-
     protected override void OnUpdate() => Update_Down();
 
     private void Update_Down()
     {
+        food_Down = StoredDates.ReadInts(EndPrefix, TimeSpan.FromHours(MostHours));
         var remaining = (food_Down - Time.Now) ?? TimeSpan.Zero;
         var isFilled = remaining > TimeSpan.Zero;
         if (isFilled && (long)remaining.TotalSeconds != _secondsShown)

@@ -74,7 +74,7 @@ public sealed partial class DataController : Component
 
     private static void CheckFreeSpin()
     {
-        if (StoredDates.ReadText(SpinWheel.FreeSpinKey)?.Date != Time.Now.Date)
+        if (StoredDates.ReadText(SpinWheel.FreeSpinKey, TimeSpan.Zero)?.Date != Time.Now.Date)
         {
             Prefs.DeleteKey(SpinWheel.FreeSpinKey);
         }

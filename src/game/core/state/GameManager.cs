@@ -15,6 +15,10 @@ public sealed class GameManager
     private const string UnlimitedStaminaKey = "tili_Immortal";
     private const float WidestTablet = 1.7f;
 
+    // Grants add up, so no single one bounds the end; a week is more than a player stacks, and far less than a clock
+    // that ran ahead and came back leaves.
+    private static readonly TimeSpan LongestUnlimitedStamina = TimeSpan.FromDays(7);
+
     private GameManager()
     {
     }
@@ -40,9 +44,9 @@ public sealed class GameManager
     public int TiLi { get => Read(20); set => Write(value); }
 
     /// <summary>When unlimited stamina ends.</summary>
-    public DateTime TiLi_Immortal { get => StoredDates.ReadInts(UnlimitedStaminaKey) ?? Time.Now; set => StoredDates.WriteInts(UnlimitedStaminaKey, value); }
+    public DateTime TiLi_Immortal { get => UnlimitedStaminaEnd ?? Time.Now; set => StoredDates.WriteInts(UnlimitedStaminaKey, value); }
 
-    public bool HasUnlimitedStamina => StoredDates.ReadInts(UnlimitedStaminaKey) > Time.Now;
+    public bool HasUnlimitedStamina => UnlimitedStaminaEnd > Time.Now;
 
     public int Can { get => Read(); set => Write(value); }
 
@@ -112,6 +116,8 @@ public sealed class GameManager
         AllUI.INSTANCE.ShowGift((Rng.Pick(RewardKind.Boosters), 1));
         LevelScreen.instance.IfAlive()?.OnPropPriceText();
     }
+
+    private static DateTime? UnlimitedStaminaEnd => StoredDates.ReadInts(UnlimitedStaminaKey, LongestUnlimitedStamina);
 
     private static int Read(int fallback = 0, [CallerMemberName] string key = "") => Prefs.GetInt(key, fallback);
 

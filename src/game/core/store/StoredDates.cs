@@ -24,6 +24,17 @@ public static class StoredDates
         return isDate && value.Year is >= FirstYear and <= LastYear ? value : null;
     }
 
+    /// <summary>As <see cref="ReadText(string)"/>, but brought back to no further ahead than <paramref name="longest"/>.</summary>
+    public static DateTime? ReadText(string key, TimeSpan longest)
+    {
+        if (IsTooFarAhead(ReadText(key), longest, out var latest))
+        {
+            WriteText(key, latest);
+        }
+
+        return ReadText(key);
+    }
+
     public static void WriteText(string key, DateTime value) => Prefs.SetString(key, value.ToString(TextForm, CultureInfo.InvariantCulture));
 
     public static DateTime? ReadInts(string prefix)
@@ -36,6 +47,17 @@ public static class StoredDates
         return isDate ? new DateTime(year, month, day, hour, minute, second) : null;
     }
 
+    /// <summary>As <see cref="ReadInts(string)"/>, but brought back to no further ahead than <paramref name="longest"/>.</summary>
+    public static DateTime? ReadInts(string prefix, TimeSpan longest)
+    {
+        if (IsTooFarAhead(ReadInts(prefix), longest, out var latest))
+        {
+            WriteInts(prefix, latest);
+        }
+
+        return ReadInts(prefix);
+    }
+
     public static void WriteInts(string prefix, DateTime value)
     {
         int[] parts = [value.Year, value.Month, value.Day, value.Hour, value.Minute, value.Second];
@@ -43,6 +65,15 @@ public static class StoredDates
         {
             Prefs.SetInt(key, part);
         }
+    }
+
+    // A clock that ran ahead and came back leaves the times that it stored as far ahead as it went, and nothing would
+    // come back for as long. None lies legitimately further ahead than its longest wait, so it is put there, in the store
+    // too, so that the wait runs out from then.
+    private static bool IsTooFarAhead(DateTime? value, TimeSpan longest, out DateTime latest)
+    {
+        latest = Time.Now + longest;
+        return value > latest;
     }
 
     // Timers read their dates in every frame, so the keys are put together once.

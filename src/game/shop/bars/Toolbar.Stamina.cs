@@ -23,7 +23,7 @@ public sealed partial class Toolbar
     /// <summary>When the next point of stamina falls due.</summary>
     public DateTime TiLi_Finish
     {
-        get => StoredDates.ReadInts(NextPointKey) ?? Time.Now;
+        get => StoredDates.ReadInts(NextPointKey, TimeSpan.FromSeconds(Recover_time)) ?? Time.Now;
         set => StoredDates.WriteInts(NextPointKey, value);
     }
 
@@ -62,12 +62,6 @@ public sealed partial class Toolbar
     {
         if (!IsFull)
         {
-            // A clock that ran ahead and came back would leave the next point years off.
-            if (TiLi_Finish > Time.Now.AddSeconds(Recover_time))
-            {
-                TiLi_Finish = Time.Now.AddSeconds(Recover_time);
-            }
-
             var seconds = (int)Math.Clamp((TiLi_Finish - Time.Now).TotalSeconds, 0, int.MaxValue);
             if (seconds != _shownCountdown)
             {

@@ -71,7 +71,7 @@ public sealed class PopupHeart : DimmedPopup
     {
         IsOffering = true;
         OpenPopup(at: Vec.Zero);
-        dt = StoredDates.ReadText(LastVideoKey)?.AddSeconds(CooldownSeconds) ?? Time.Now;
+        dt = StoredDates.ReadText(LastVideoKey, TimeSpan.Zero)?.AddSeconds(CooldownSeconds) ?? Time.Now;
         InvokeRepeating(CountDownTime, 1, 1);
         CountDownTime();
     }

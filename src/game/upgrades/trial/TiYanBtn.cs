@@ -8,7 +8,6 @@ public sealed class TiYanBtn : Component
     private static readonly TimeSpan Cycle = TimeSpan.FromDays(7);
     private static readonly TimeSpan Showing = TimeSpan.FromDays(2);
 
-    private DateTime _end;
     private long _secondsShown = -1;
 
     public required Label time_text { get; init; }
@@ -19,14 +18,14 @@ public sealed class TiYanBtn : Component
     /// <summary>The day on which this cycle started.</summary>
     public static DateTime sevemDay
     {
-        get => (StoredDates.ReadInts("sevemDay") ?? Time.Now).Date;
+        get => (StoredDates.ReadInts("sevemDay", TimeSpan.Zero) ?? Time.Now).Date;
         set => StoredDates.WriteInts("sevemDay", value.Date);
     }
 
     /// <summary>When this cycle's showing time ends.</summary>
     public static DateTime tiyanDown
     {
-        get => StoredDates.ReadInts("tiyanDown") ?? Time.Now;
+        get => StoredDates.ReadInts("tiyanDown", Showing) ?? Time.Now;
         set => StoredDates.WriteInts("tiyanDown", value);
     }
 
@@ -81,13 +80,12 @@ public sealed class TiYanBtn : Component
 
     private void TiYan_Show()
     {
-        _end = tiyanDown;
         AllUI.INSTANCE.tiyanGame.SetActive(Is_ExperienceLevel);
     }
 
     private void Update_Down()
     {
-        var left = _end - Time.Now;
+        var left = tiyanDown - Time.Now;
         if (left <= TimeSpan.Zero)
         {
             EndShowing();

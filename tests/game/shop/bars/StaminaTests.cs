@@ -80,6 +80,17 @@ public class StaminaTests
             Assert.Equal("20", player.Reads("Stamina/Count"));
         });
 
+    [Fact]
+    public void UnlimitedStaminaThatAClockAheadLeftLastsAWeekAtMost() => MapPlay.From(
+        cakeLevel: 1,
+        () => StoredDates.WriteInts("tili_Immortal", Time.Now.AddDays(400)),
+        player =>
+        {
+            Assert.Matches("^(168:00:00|167:59:5)", player.Reads("Unlimited/Time"));
+            player.Leave(TimeSpan.FromDays(7) + TimeSpan.FromMinutes(1));
+            Assert.False(player.Sees("Unlimited"));
+        });
+
     private static void SaveStamina(int points, DateTime nextPoint)
     {
         GameManager.Main.TiLi = points;

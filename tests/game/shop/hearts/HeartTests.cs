@@ -94,6 +94,14 @@ public class HeartTests
     });
 
     [Fact]
+    public void AVideoThatAClockAheadRecordedKeepsTheHeartsWaitingHalfAnHourAtMost() => WithBar(hearts: 0, gems: 0, (player, _) =>
+    {
+        StoredDates.WriteText(PopupHeart.LastVideoKey, Time.Now.AddDays(400));
+        player.Open("AddHeart");
+        Assert.Matches("^(30:00|29:5)", player.Reads("HeartPopup/Watch"));
+    });
+
+    [Fact]
     public void TheVideoPanelIsReadyAgainEvenIfItMissesTheEndOfTheDay() => WithBar(hearts: 5, gems: 0, (player, _) =>
     {
         StoredDates.WriteText(WatchAd.WatchedAtKey, Time.Now);

@@ -38,6 +38,28 @@ public sealed class DailyGiftTests
         device.OnTheMap(player => Expect.All(Fact.Of("gift shown", false, player.Sees("Comeback")), Fact.Of("coins", 200, GameTestConstan.GetCoin())));
     }
 
+    [Fact]
+    public void AGiftClaimedOnADayThatAClockAheadShowedIsNotPaidAgainOnTheRealDay()
+    {
+        using var device = ShopPlay.Device();
+        device.OnTheMap(player => Assert.False(player.Sees("Comeback")));
+        var today = device.Clock.Now;
+        foreach (var (day, paid) in new[] { (today.AddDays(400), true), (today, false), (today.AddHours(1), false), (today.AddDays(1), true) })
+        {
+            device.Clock.Now = day;
+            device.OnTheMap(player =>
+            {
+                Assert.True(paid == player.Sees("Comeback"), $"On {day:d} the gift was {(paid ? "not " : "")}offered.");
+                if (paid)
+                {
+                    player.Open("Comeback/Claim");
+                }
+            });
+        }
+
+        device.WithSave(() => Assert.Equal(400, GameTestConstan.GetCoin()));
+    }
+
     [Theory]
     [InlineData("FreeCoins", "Get 1000 coins by AD", "coins 1000")]
     [InlineData("FreeLives", "Get 20Minutes by AD", "minutes 20")]

@@ -61,8 +61,10 @@ public class TrialEventTests
             Assert.Equal("Level 1-6", player.Reads("LevelStart/Title"));
         });
 
-    [Fact]
-    public void TheButtonShowsForTwoDaysFromEverySeventhMidnight()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheButtonShowsForTwoDaysFromEverySeventhMidnight(bool firstFromAClockAhead)
     {
         using var device = new HeadlessHost();
         device.WithSave(() =>
@@ -71,9 +73,10 @@ public class TrialEventTests
             tiYna_isShow = 1;
         });
 
-        // The first visit is at nine in the morning.
+        // The first visit is at nine in the morning. A cycle that a clock 400 days ahead started is back at it as if it had started then.
         var first = device.Clock.Now;
-        foreach (var (hoursLater, countdown) in new[] { (0, "47:5"), (24.5, "23:"), (48.5, null), (158.5, null), (159.5, "47:5") })
+        (double, string?)[] visits = [(0, "47:5"), (24.5, "23:"), (48.5, null), (158.5, null), (159.5, "47:5")];
+        foreach (var (hoursLater, countdown) in firstFromAClockAhead ? visits.Prepend((400 * 24, "47:5")) : visits)
         {
             device.Clock.Now = first.AddHours(hoursLater);
             device.Launch(player =>
