@@ -12,6 +12,7 @@ public sealed class PreferenceStore : IDisposable
 
     private readonly ConcurrentQueue<SaveNotice> _notices = [];
     private readonly Dictionary<string, object> _values;
+    private readonly HashSet<string> _unreadable;
     private readonly Dictionary<string, object?> _changes = [];
     private readonly SaveWriter _writer;
     private double _lastHandOver;
@@ -21,10 +22,14 @@ public sealed class PreferenceStore : IDisposable
     {
         var file = SaveFile.Open(folder, log, _notices.Enqueue);
         _values = file.Values;
+        _unreadable = file.Unreadable;
         _writer = new SaveWriter(file, log, _notices.Enqueue);
     }
 
     public IEnumerable<string> Keys => _values.Keys;
+
+    /// <summary>Keys that the save holds with a value of no kind that the store reads, such as a blob. They read as absent.</summary>
+    public IReadOnlyCollection<string> UnreadableKeys => _unreadable;
 
     public bool HasKey(string key) => _values.ContainsKey(key);
 
@@ -44,7 +49,7 @@ public sealed class PreferenceStore : IDisposable
 
     public void DeleteKey(string key)
     {
-        if (_values.Remove(key))
+        if (_values.Remove(key) | _unreadable.Remove(key))
         {
             _changes[key] = null;
         }
@@ -90,6 +95,7 @@ public sealed class PreferenceStore : IDisposable
     {
         if (_values.GetValueOrDefault(key) is not T old || !old.Equals(value))
         {
+            _unreadable.Remove(key);
             _changes[key] = _values[key] = value;
         }
     }

@@ -59,6 +59,9 @@ internal sealed class SaveFile : IDisposable
 
     public Dictionary<string, object> Values { get; } = [];
 
+    /// <summary>Keys whose value is of no kind that the store keeps, a blob or null.</summary>
+    public HashSet<string> Unreadable { get; } = [];
+
     public static SaveFile Open(string folder, GameLog log, Action<SaveNotice> notify)
     {
         var path = Path.Combine(folder, "prefs.db");
@@ -190,10 +193,16 @@ internal sealed class SaveFile : IDisposable
     private void ReadValues()
     {
         using var command = _connection.CreateCommand();
-        command.CommandText = "SELECT key, value FROM prefs WHERE key IS NOT NULL AND typeof(value) IN ('integer', 'real', 'text')";
+        command.CommandText = "SELECT key, value, typeof(value) IN ('integer', 'real', 'text') FROM prefs WHERE key IS NOT NULL";
         using var rows = command.ExecuteReader();
         while (rows.Read())
         {
+            if (!rows.GetBoolean(2))
+            {
+                Unreadable.Add(rows.GetString(0));
+                continue;
+            }
+
             Values[rows.GetString(0)] = rows.GetValue(1) switch
             {
                 long whole => int.CreateSaturating(whole),
