@@ -15,11 +15,13 @@ public sealed class PreferenceStore : IDisposable
     private readonly HashSet<string> _unreadable;
     private readonly Dictionary<string, object?> _changes = [];
     private readonly SaveWriter _writer;
+    private readonly GameLog _log;
     private double _lastHandOver;
     private bool _saveAsked;
 
     internal PreferenceStore(string folder, GameLog log)
     {
+        _log = log;
         var file = SaveFile.Open(folder, log, _notices.Enqueue);
         _values = file.Values;
         _unreadable = file.Unreadable;
@@ -59,6 +61,19 @@ public sealed class PreferenceStore : IDisposable
     public void Save() => _saveAsked = true;
 
     public bool TryTakeNotice(out SaveNotice notice) => _notices.TryDequeue(out notice);
+
+    /// <summary>
+    /// Keeps a copy of the save as the disk holds it, beside it as prefs.db.<paramref name="label"/>-N, and has the player
+    /// told <paramref name="notice"/>. Changes of this run are in the copy only once they have been written.
+    /// </summary>
+    public void KeepCopy(string label, SaveNotice notice)
+    {
+        if (_writer.KeepCopy(label) is { } copy)
+        {
+            _log.Info($"The save is kept as {copy}.");
+            _notices.Enqueue(notice);
+        }
+    }
 
     public void Dispose()
     {

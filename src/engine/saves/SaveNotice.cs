@@ -6,6 +6,12 @@ public enum SaveNotice
     /// <summary>The save was damaged; the last good copy took its place.</summary>
     Restored,
 
+    /// <summary>The save was gone; the last good copy took its place.</summary>
+    Missing,
+
+    /// <summary>The save was made by a newer version of the game; a copy of it is kept.</summary>
+    Newer,
+
     /// <summary>The save was damaged and there was no good copy.</summary>
     Lost,
 

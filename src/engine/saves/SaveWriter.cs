@@ -62,6 +62,23 @@ internal sealed class SaveWriter : IDisposable
         }
     }
 
+    /// <summary>Copies the save as the disk holds it, beside it; null when the disk refuses.</summary>
+    public string? KeepCopy(string label)
+    {
+        lock (_writing)
+        {
+            try
+            {
+                return _file.KeepCopy(label);
+            }
+            catch (SqliteException error)
+            {
+                _log.Warning($"No copy of the save could be kept: {error.Message}");
+                return null;
+            }
+        }
+    }
+
     public void Dispose()
     {
         _closing = true;

@@ -10,6 +10,8 @@ public sealed class SaveNotices : Component
         Words message = notice switch
         {
             SaveNotice.Restored => Words.Of("SaveNotices.Restored"),
+            SaveNotice.Missing => Words.Of("SaveNotices.Missing"),
+            SaveNotice.Newer => Words.Of("SaveNotices.Newer"),
             SaveNotice.Lost => Words.Of("SaveNotices.Lost"),
             SaveNotice.Held => Words.Of("SaveNotices.Held"),
             _ => Words.Of("SaveNotices.Full"),
