@@ -156,6 +156,26 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void ClosingWhileTheDiskRefusesTheLatestChangesWaitsOnceForThePlayerToBeTold()
+    {
+        using var app = Start();
+        Prefs.SetInt("coins", 7);
+        Assert.True(app.MayClose(), "A close with all saved waited.");
+
+        using var other = Connect();
+        Sql(other, "CREATE TRIGGER refusing BEFORE INSERT ON prefs BEGIN SELECT RAISE(ABORT, 'disk full'); END");
+        Prefs.SetInt("coins", 8);
+        Expect.All(Fact.Of("may close at first", false, app.MayClose()), Fact.Of("may close when asked again", true, app.MayClose()));
+        var told = new List<SaveNotice>();
+        while (Prefs.TryTakeNotice(out var notice))
+        {
+            told.Add(notice);
+        }
+
+        Assert.Contains(SaveNotice.UnsavedAtClose, told);
+    }
+
+    [Fact]
     public void ASaveHeldByAnotherProgramIsSaidToBeSo()
     {
         using (var app = Start())

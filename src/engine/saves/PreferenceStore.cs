@@ -92,12 +92,14 @@ public sealed class PreferenceStore : IDisposable
         _saveAsked = false;
     }
 
-    /// <summary>Writes at once, on this thread. Only for use between frames.</summary>
-    internal void Flush()
+    /// <summary>Writes at once, on this thread; true when all is written. Only for use between frames.</summary>
+    internal bool Flush()
     {
         HandOver();
-        _writer.WritePending();
+        return _writer.WritePending();
     }
+
+    internal void Tell(SaveNotice notice) => _notices.Enqueue(notice);
 
     private void HandOver()
     {

@@ -18,6 +18,9 @@ public enum SaveNotice
     /// <summary>The disk refuses writes; they are being tried again.</summary>
     WriteFailed,
 
+    /// <summary>The game is closing while the disk refuses the latest changes, which closing would lose.</summary>
+    UnsavedAtClose,
+
     /// <summary>Another program holds the save, so writes wait; they are being tried again.</summary>
     Held,
 }

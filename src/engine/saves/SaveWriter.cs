@@ -36,7 +36,8 @@ internal sealed class SaveWriter : IDisposable
         _work.Set();
     }
 
-    public void WritePending()
+    /// <summary>Writes what is queued and what was refused before; true when nothing is left unwritten.</summary>
+    public bool WritePending()
     {
         lock (_writing)
         {
@@ -59,6 +60,8 @@ internal sealed class SaveWriter : IDisposable
             {
                 ReportOnce(error);
             }
+
+            return _unwritten.Count == 0;
         }
     }
 

@@ -14,6 +14,7 @@ public sealed class SaveNotices : Component
             SaveNotice.Newer => Words.Of("SaveNotices.Newer"),
             SaveNotice.Lost => Words.Of("SaveNotices.Lost"),
             SaveNotice.Held => Words.Of("SaveNotices.Held"),
+            SaveNotice.UnsavedAtClose => Words.Of("SaveNotices.UnsavedAtClose"),
             _ => Words.Of("SaveNotices.Full"),
         };
         var dialog = new Dialog("SaveNotice", Words.Of("SaveNotices.Title"), Dialog.WorriedCat(), message);
