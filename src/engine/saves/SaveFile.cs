@@ -116,11 +116,11 @@ internal sealed class SaveFile : IDisposable
         }
         catch (SqliteException error) when (error.SqliteErrorCode is Busy or Locked)
         {
-            throw new StartupException($"The save {path} is held by another program; close it and start the game again.", error);
+            throw new StartupException($"The save {path} is held by another program; close it and start the game again.", error) { Reason = StartupRefusal.SaveHeld, Subject = path };
         }
         catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
         {
-            throw new StartupException($"The save {path} can't be opened: {error.Message}", error);
+            throw new StartupException($"The save {path} can't be opened: {error.Message}", error) { Reason = StartupRefusal.SaveUnreadable, Subject = path };
         }
     }
 

@@ -38,11 +38,16 @@ public static partial class ConnectDB
         }
         catch (Exception error) when (error is SqliteException or InvalidDataException or IOException or UnauthorizedAccessException)
         {
+            var android = Device.Platform == Platform.Android;
             throw new StartupException(
-                Device.Platform == Platform.Android
+                android
                     ? $"The game database can't be copied to {AndroidCopy} or read there. ({error.Message})"
                     : $"The game database {PackagedFile} is missing or damaged; build the game again. ({error.Message})",
-                error);
+                error)
+            {
+                Reason = android ? StartupRefusal.DatabaseNotCopied : StartupRefusal.DatabaseMissing,
+                Subject = android ? AndroidCopy : PackagedFile,
+            };
         }
     }
 
