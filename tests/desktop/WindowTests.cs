@@ -74,7 +74,7 @@ public sealed class WindowTests : IDisposable
         if (inWindow)
         {
             var window = "";
-            VirtualDisplay.WaitUntil(() => (window = _display.Xdotool($"search --name {title}")).Length > 0, "the window that says why");
+            VirtualDisplay.WaitUntil(() => (window = _display.Xdotool($"search --onlyvisible --name {title}")).Length > 0, "the window that says why");
             _display.Xdotool($"mousemove --window {window} 10 10 sleep 0.5 key Return");
         }
 

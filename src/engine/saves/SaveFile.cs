@@ -131,15 +131,14 @@ internal sealed class SaveFile : IDisposable
         {
             WriteOnce(changes);
         }
-        catch (SqliteException error) when (error.SqliteExtendedErrorCode is Moved && !Path.Exists(_path))
+        catch (SqliteException error) when (error.SqliteExtendedErrorCode is Moved && !Path.Exists(_path) && FolderStands())
         {
             // Deleted while the game runs: the open file still holds every value, so it is written out again where it was.
-            _log.Warning("The save was deleted while the game ran; it is written anew.");
-            Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
             Run("VACUUM INTO $0", _path);
             _connection.Dispose();
             _connection = Connect(_path);
             WriteOnce(changes);
+            _log.Warning("The save was deleted while the game ran; it has been written anew.");
         }
 
         if (_sinceBackup is null || _sinceBackup.Elapsed > BackupInterval)
@@ -167,6 +166,19 @@ internal sealed class SaveFile : IDisposable
         var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 }.ToString());
         connection.Open();
         return connection;
+    }
+
+    private bool FolderStands()
+    {
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
     }
 
     private static string Unused(string stem) => Enumerable.Range(1, int.MaxValue).Select(number => $"{stem}-{number}").First(name => !Path.Exists(name));
