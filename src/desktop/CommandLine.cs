@@ -56,7 +56,7 @@ public static partial class CommandLine
     /// <param name="command">The program.</param>
     /// <param name="args">Its arguments.</param>
     /// <param name="tellPlayer">Also shows the reason why the program can't start, beside the line on the terminal.</param>
-    public static int Run(RootCommand command, string[] args, Action<string>? tellPlayer = null)
+    public static int Run(RootCommand command, string[] args, Action<StartupException>? tellPlayer = null)
     {
         var parsed = command.Parse(args);
         if (parsed.Errors is [var first, ..])
@@ -72,7 +72,7 @@ public static partial class CommandLine
         catch (StartupException error)
         {
             Console.Error.WriteLine(error.Message);
-            tellPlayer?.Invoke(error.Message);
+            tellPlayer?.Invoke(error);
             return 1;
         }
     }

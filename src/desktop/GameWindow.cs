@@ -77,9 +77,14 @@ public sealed unsafe class GameWindow : IDisposable
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
         Start(app);
         var (frameRate, last) = (0, Stopwatch.GetTimestamp());
-        while (!IsClosing)
+        // A close waits once, for the player to read that the disk refuses the latest changes; a signal to end doesn't.
+        while (!IsClosing || !(_quitAsked || app.MayClose()))
         {
-            if (Raylib.IsWindowMinimized())
+            if (IsClosing && Raylib.IsWindowMinimized())
+            {
+                Raylib.RestoreWindow();
+            }
+            else if (Raylib.IsWindowMinimized())
             {
                 WaitInBackground(app);
                 last = Stopwatch.GetTimestamp();

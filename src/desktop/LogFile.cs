@@ -1,12 +1,16 @@
 namespace Mossbell.Desktop;
 
-/// <summary>game.log, which becomes game.log.old when it grows long. A disk that refuses it costs only the log.</summary>
+/// <summary>
+/// game.log, which becomes game.log.old when it grows long. A disk that refuses it costs only the log, and so does a pipe or a
+/// device in its place, which would hold up the game until something read it.
+/// </summary>
 internal sealed class LogFile(string folder) : IDisposable
 {
     private const int LongestBytes = 256 << 10;
 
     private readonly Lock _writing = new();
     private StreamWriter? _writer;
+    private bool _refused;
 
     public void Write(string line)
     {
@@ -15,9 +19,9 @@ internal sealed class LogFile(string folder) : IDisposable
         {
             try
             {
-                _writer ??= new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0)) { AutoFlush = true };
-                _writer.WriteLine(line);
-                if (_writer.BaseStream.Position > LongestBytes)
+                _writer ??= Open(path);
+                _writer?.WriteLine(line);
+                if (_writer?.BaseStream.Position > LongestBytes)
                 {
                     Dispose();
                     File.Move(path, path + ".old", overwrite: true);
@@ -34,5 +38,25 @@ internal sealed class LogFile(string folder) : IDisposable
     {
         _writer?.Dispose();
         _writer = null;
+    }
+
+    /// <summary>Null, from then on, for what is no plain file: opened for reading as well, a pipe doesn't wait for a reader.</summary>
+    private StreamWriter? Open(string path)
+    {
+        if (_refused)
+        {
+            return null;
+        }
+
+        var stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite, bufferSize: 0);
+        if (!stream.CanSeek)
+        {
+            stream.Dispose();
+            _refused = true;
+            return null;
+        }
+
+        stream.Seek(0, SeekOrigin.End);
+        return new StreamWriter(stream) { AutoFlush = true };
     }
 }

@@ -13,8 +13,10 @@ var dataFolder = new Option<string>("--data-dir") { Description = "Where the sav
 var platform = CommandLine.Platform();
 var seed = new Option<int?>("--seed") { Description = "Fixes the random numbers." };
 var command = new RootCommand("Mossbell Diner") { language, size, dataFolder, platform, seed };
+var languageTag = DesktopHost.SystemLanguageTag;
 command.SetAction(options =>
 {
+    languageTag = options.GetRequiredValue(language);
     var device = new DeviceFacts(options.GetRequiredValue(language), options.GetValue(platform), options.GetRequiredValue(dataFolder))
     {
         Culture = culture,
@@ -29,4 +31,4 @@ command.SetAction(options =>
     window.Run(app);
 });
 // A player who starts the game from a file manager sees no terminal.
-return CommandLine.Run(command, args, RefusalWindow.Show);
+return CommandLine.Run(command, args, refusal => RefusalWindow.Show(refusal, languageTag));

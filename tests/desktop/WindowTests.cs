@@ -61,19 +61,20 @@ public sealed class WindowTests : IDisposable
         using (new App(MossbellGame.Definition, _device))
         {
             AssertRefuses(_display.StartGame("--data-dir", Folder), "already running", inWindow: true);
+            AssertRefuses(_display.StartGame("--data-dir", Folder, "--lang", "ja"), "already running", inWindow: true, title: "^モスベル食堂を起動できません$");
         }
 
         _display.Name = "";
         AssertRefuses(_display.StartGame("--data-dir", Folder), "no display", inWindow: false);
     }
 
-    private void AssertRefuses(Process game, string mention, bool inWindow)
+    private void AssertRefuses(Process game, string mention, bool inWindow, string title = "^Mossbell.Diner.can.t.start$")
     {
         var complaint = game.StandardError.ReadLine() ?? "";
         if (inWindow)
         {
             var window = "";
-            VirtualDisplay.WaitUntil(() => (window = _display.Xdotool("search --name ^Mossbell.Diner.can.t.start$")).Length > 0, "the window that says why");
+            VirtualDisplay.WaitUntil(() => (window = _display.Xdotool($"search --onlyvisible --name {title}")).Length > 0, "the window that says why");
             _display.Xdotool($"mousemove --window {window} 10 10 sleep 0.5 key Return");
         }
 

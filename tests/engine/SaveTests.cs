@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Data.Sqlite;
 
 namespace Mossbell.Tests;
@@ -58,13 +59,15 @@ public sealed class SaveTests : IDisposable
     }
 
     [Theory]
-    [InlineData("gone")]
-    [InlineData("folder")]
-    [InlineData("key INTEGER PRIMARY KEY, value")]
-    [InlineData("key TEXT PRIMARY KEY, value TEXT")]
-    [InlineData("key TEXT, value")]
-    [InlineData("key TEXT PRIMARY KEY, value, day")]
-    public void ASaveThatIsGoneOrOfAnotherShapeGivesWayToTheGoodCopy(string damage)
+    [InlineData("gone", SaveNotice.Missing)]
+    [InlineData("folder", SaveNotice.Restored)]
+    [InlineData("pipe", SaveNotice.Restored)]
+    [InlineData("emptied", SaveNotice.Restored)]
+    [InlineData("key INTEGER PRIMARY KEY, value", SaveNotice.Restored)]
+    [InlineData("key TEXT PRIMARY KEY, value TEXT", SaveNotice.Restored)]
+    [InlineData("key TEXT, value", SaveNotice.Restored)]
+    [InlineData("key TEXT PRIMARY KEY, value, day", SaveNotice.Restored)]
+    public void ASaveThatIsGoneOrOfAnotherShapeGivesWayToTheGoodCopy(string damage, SaveNotice told) => Within(60, () =>
     {
         using (Start())
         {
@@ -76,22 +79,47 @@ public sealed class SaveTests : IDisposable
         {
             Directory.CreateDirectory(SavePath);
         }
+        else if (damage == "pipe")
+        {
+            using var mkfifo = Process.Start("mkfifo", [SavePath]);
+            mkfifo.WaitForExit();
+        }
         else if (damage != "gone")
         {
             using var odd = Connect();
-            Sql(odd, $"CREATE TABLE prefs({damage}); INSERT INTO prefs(key, value) VALUES(1, 9)");
+            Sql(odd, damage == "emptied" ? "CREATE TABLE prefs(key TEXT PRIMARY KEY, value)" : $"CREATE TABLE prefs({damage}); INSERT INTO prefs(key, value) VALUES(1, 9)");
         }
 
         using (Start())
         {
             Assert.True(Prefs.TryTakeNotice(out var notice));
-            Expect.All(Fact.Of("coins", 7, Prefs.GetInt("coins")), Fact.Of("notice", SaveNotice.Restored, notice));
+            Expect.All(Fact.Of("coins", 7, Prefs.GetInt("coins")), Fact.Of("notice", told, notice));
             Prefs.SetInt("coins", 8);
         }
 
         using var app = Start();
         Expect.All(Fact.Of("coins", 8, Prefs.GetInt("coins")), Fact.Of("a notice", false, Prefs.TryTakeNotice(out _)));
         Assert.Equal(damage != "gone", Path.Exists(SavePath + ".damaged-1"));
+    });
+
+    [Fact]
+    public void ASaveDeletedWhileTheGameRunsIsWrittenAnewWithAllItHeld()
+    {
+        using (var app = Start())
+        {
+            var player = new Player(app, _device);
+            Prefs.SetInt("coins", 7);
+            Prefs.Save();
+            player.WaitForOutsideWorld(() => ReadBack("coins") is 7L);
+            File.Delete(SavePath);
+            Prefs.SetInt("gems", 3);
+            Prefs.Save();
+            player.WaitForOutsideWorld(() => File.Exists(SavePath) && ReadBack("gems") is 3L);
+            Expect.All(Fact.Of("coins on disk", 7L, ReadBack("coins")), Fact.Of("a notice", false, Prefs.TryTakeNotice(out _)));
+        }
+
+        using var again = Start();
+        Expect.All(Fact.Of("coins", 7, Prefs.GetInt("coins")), Fact.Of("gems", 3, Prefs.GetInt("gems")));
     }
 
     [Fact]
@@ -125,6 +153,26 @@ public sealed class SaveTests : IDisposable
         player.WaitForOutsideWorld(() => Prefs.TryTakeNotice(out var notice) && notice == SaveNotice.WriteFailed);
         Sql(other, "DROP TRIGGER refusing");
         player.WaitForOutsideWorld(() => Sql(other, "SELECT value FROM prefs") is 7L);
+    }
+
+    [Fact]
+    public void ClosingWhileTheDiskRefusesTheLatestChangesWaitsOnceForThePlayerToBeTold()
+    {
+        using var app = Start();
+        Prefs.SetInt("coins", 7);
+        Assert.True(app.MayClose(), "A close with all saved waited.");
+
+        using var other = Connect();
+        Sql(other, "CREATE TRIGGER refusing BEFORE INSERT ON prefs BEGIN SELECT RAISE(ABORT, 'disk full'); END");
+        Prefs.SetInt("coins", 8);
+        Expect.All(Fact.Of("may close at first", false, app.MayClose()), Fact.Of("may close when asked again", true, app.MayClose()));
+        var told = new List<SaveNotice>();
+        while (Prefs.TryTakeNotice(out var notice))
+        {
+            told.Add(notice);
+        }
+
+        Assert.Contains(SaveNotice.UnsavedAtClose, told);
     }
 
     [Fact]
@@ -164,7 +212,20 @@ public sealed class SaveTests : IDisposable
         return command.ExecuteScalar();
     }
 
+    /// <summary>Fails, rather than blocks, when the game waits on what stands in the save's place.</summary>
+    private static void Within(int seconds, Action action)
+    {
+        var run = Task.Factory.StartNew(action, TaskCreationOptions.LongRunning);
+        Assert.True(run.Wait(TimeSpan.FromSeconds(seconds)), $"Still not done after {seconds} s.");
+    }
+
     private App Start() => new(MossbellGame.Definition, _device);
+
+    private object? ReadBack(string key)
+    {
+        using var reading = Connect();
+        return Sql(reading, $"SELECT value FROM prefs WHERE key = '{key}'");
+    }
 
     private SqliteConnection Connect()
     {

@@ -9,6 +9,7 @@ public sealed class App : IDisposable
     private readonly DataFolderLock _folderLock;
     private readonly DrawList _unseen = new();
     private bool _paused;
+    private bool _toldOfUnsaved;
     private double _heldSeconds;
 
     /// <exception cref="StartupException">The data folder or the built content can't be used.</exception>
@@ -191,6 +192,23 @@ public sealed class App : IDisposable
         Sorter.Draw(list);
         Prefetch(list.Upcoming);
         Enter(outer);
+    }
+
+    /// <summary>
+    /// Writes the save before the window closes. When the disk refuses it, the player is told once that closing loses the
+    /// latest changes, and the window stays open for that; asked again, it may close.
+    /// </summary>
+    public bool MayClose()
+    {
+        if (Prefs.Flush() || _toldOfUnsaved)
+        {
+            return true;
+        }
+
+        _toldOfUnsaved = true;
+        Log.Warning("The game is closing while its latest changes can't be saved.");
+        Prefs.Tell(SaveNotice.UnsavedAtClose);
+        return false;
     }
 
     /// <summary>Quits: tells every component, then writes the save.</summary>

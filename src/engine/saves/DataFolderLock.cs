@@ -15,11 +15,11 @@ internal sealed class DataFolderLock : IDisposable
         }
         catch (IOException error) when (IsHeld(path))
         {
-            throw new StartupException($"Another game is already running on the data folder {folder}.", error);
+            throw new StartupException($"Another game is already running on the data folder {folder}.", error) { Reason = StartupRefusal.SecondGame, Subject = folder };
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new StartupException($"The data folder {folder} can't be used: {error.Message}", error);
+            throw new StartupException($"The data folder {folder} can't be used: {error.Message}", error) { Reason = StartupRefusal.FolderUnusable, Subject = folder };
         }
     }
 

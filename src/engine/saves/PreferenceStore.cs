@@ -12,19 +12,26 @@ public sealed class PreferenceStore : IDisposable
 
     private readonly ConcurrentQueue<SaveNotice> _notices = [];
     private readonly Dictionary<string, object> _values;
+    private readonly HashSet<string> _unreadable;
     private readonly Dictionary<string, object?> _changes = [];
     private readonly SaveWriter _writer;
+    private readonly GameLog _log;
     private double _lastHandOver;
     private bool _saveAsked;
 
     internal PreferenceStore(string folder, GameLog log)
     {
+        _log = log;
         var file = SaveFile.Open(folder, log, _notices.Enqueue);
         _values = file.Values;
+        _unreadable = file.Unreadable;
         _writer = new SaveWriter(file, log, _notices.Enqueue);
     }
 
     public IEnumerable<string> Keys => _values.Keys;
+
+    /// <summary>Keys that the save holds with a value of no kind that the store reads, such as a blob. They read as absent.</summary>
+    public IReadOnlyCollection<string> UnreadableKeys => _unreadable;
 
     public bool HasKey(string key) => _values.ContainsKey(key);
 
@@ -44,7 +51,7 @@ public sealed class PreferenceStore : IDisposable
 
     public void DeleteKey(string key)
     {
-        if (_values.Remove(key))
+        if (_values.Remove(key) | _unreadable.Remove(key))
         {
             _changes[key] = null;
         }
@@ -54,6 +61,19 @@ public sealed class PreferenceStore : IDisposable
     public void Save() => _saveAsked = true;
 
     public bool TryTakeNotice(out SaveNotice notice) => _notices.TryDequeue(out notice);
+
+    /// <summary>
+    /// Keeps a copy of the save as the disk holds it, beside it as prefs.db.<paramref name="label"/>-N, and has the player
+    /// told <paramref name="notice"/>. Changes of this run are in the copy only once they have been written.
+    /// </summary>
+    public void KeepCopy(string label, SaveNotice notice)
+    {
+        if (_writer.KeepCopy(label) is { } copy)
+        {
+            _log.Info($"The save is kept as {copy}.");
+            _notices.Enqueue(notice);
+        }
+    }
 
     public void Dispose()
     {
@@ -72,12 +92,14 @@ public sealed class PreferenceStore : IDisposable
         _saveAsked = false;
     }
 
-    /// <summary>Writes at once, on this thread. Only for use between frames.</summary>
-    internal void Flush()
+    /// <summary>Writes at once, on this thread; true when all is written. Only for use between frames.</summary>
+    internal bool Flush()
     {
         HandOver();
-        _writer.WritePending();
+        return _writer.WritePending();
     }
+
+    internal void Tell(SaveNotice notice) => _notices.Enqueue(notice);
 
     private void HandOver()
     {
@@ -90,6 +112,7 @@ public sealed class PreferenceStore : IDisposable
     {
         if (_values.GetValueOrDefault(key) is not T old || !old.Equals(value))
         {
+            _unreadable.Remove(key);
             _changes[key] = _values[key] = value;
         }
     }

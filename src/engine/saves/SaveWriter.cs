@@ -36,7 +36,8 @@ internal sealed class SaveWriter : IDisposable
         _work.Set();
     }
 
-    public void WritePending()
+    /// <summary>Writes what is queued and what was refused before; true when nothing is left unwritten.</summary>
+    public bool WritePending()
     {
         lock (_writing)
         {
@@ -58,6 +59,25 @@ internal sealed class SaveWriter : IDisposable
             catch (SqliteException error)
             {
                 ReportOnce(error);
+            }
+
+            return _unwritten.Count == 0;
+        }
+    }
+
+    /// <summary>Copies the save as the disk holds it, beside it; null when the disk refuses.</summary>
+    public string? KeepCopy(string label)
+    {
+        lock (_writing)
+        {
+            try
+            {
+                return _file.KeepCopy(label);
+            }
+            catch (SqliteException error)
+            {
+                _log.Warning($"No copy of the save could be kept: {error.Message}");
+                return null;
             }
         }
     }

@@ -21,7 +21,7 @@ public sealed class ContentLibrary
         }
         catch (IOException error)
         {
-            throw new StartupException($"The game's pictures are missing from {Folder}. Build the game again.", error);
+            throw new StartupException($"The game's pictures are missing from {Folder}. Build the game again.", error) { Reason = StartupRefusal.ContentMissing, Subject = Folder };
         }
     }
 

@@ -13,6 +13,14 @@ public readonly record struct Words(string Chinese, string English, string Japan
     /// <summary>The text in the player's language.</summary>
     public string Text => Pick(Chinese, English, Japanese);
 
+    /// <summary>The text in the language that the game would pick for <paramref name="language"/>, for where no game runs.</summary>
+    public string In(SystemLanguage language) => GameManager.LanguageIndex(language) switch
+    {
+        GameManager.English => English,
+        GameManager.Japanese => Japanese,
+        _ => Chinese,
+    };
+
     public static implicit operator Words((string Chinese, string English, string Japanese) texts) => new(texts.Chinese, texts.English, texts.Japanese);
 
     public static implicit operator Words(string text) => new(text, text, text);

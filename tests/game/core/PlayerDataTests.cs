@@ -94,7 +94,7 @@ public sealed class PlayerDataTests : IDisposable
     }
 
     [Fact]
-    public void OnAndroidACopyCutShortIsMadeAgainAndOneThatCantBeMadeIsNamed()
+    public void OnAndroidACopyCutShortOrDamagedIsMadeAgainAndOneThatCantBeMadeIsNamed()
     {
         _device.Device = _device.Device with { Platform = Platform.Android };
         var (packaged, copy) = (Path.Combine(_device.Device.PackageFolder, GameTestConstan.dataName), Path.Combine(_device.Device.DataFolder, GameTestConstan.dataName));
@@ -105,6 +105,15 @@ public sealed class PlayerDataTests : IDisposable
             File.WriteAllBytes(copy, File.ReadAllBytes(packaged)[..8192]);
             ConnectDB.Verify();
             Assert.Equal(new FileInfo(packaged).Length, new FileInfo(copy).Length);
+
+        });
+
+        // Of the right length and newer than the package, but zeroed.
+        File.WriteAllBytes(copy, new byte[new FileInfo(packaged).Length]);
+        _device.WithSave(() =>
+        {
+            ConnectDB.Verify();
+            Assert.Equal(File.ReadAllBytes(packaged), File.ReadAllBytes(copy));
 
             File.Delete(copy);
             Directory.CreateDirectory(copy);

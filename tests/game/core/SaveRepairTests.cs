@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Mossbell.Tests;
 
 public class SaveRepairTests
@@ -36,7 +38,41 @@ public class SaveRepairTests
         device.WithSave(() => Array.ForEach(["TiLi", "Can", "BoosterCustomer"], key => Prefs.SetInt(key, -5)));
         device.Launch(_ => Expect.All(Fact.Of("stamina", 0, GameManager.Main.TiLi), Fact.Of("cans", 0, GameManager.Main.Can), Fact.Of("extra customers", 0, GameTestData.boostNeedMoreTestCus)));
         device.WithSave(() => Prefs.SetInt("TiLi", int.MaxValue));
-        device.Launch(_ => Assert.Equal(20, GameManager.Main.TiLi));
+        device.Launch(_ => Assert.Equal(GameManager.TiLiMax, GameManager.Main.TiLi));
+    }
+
+    [Fact]
+    public void ACountStoredAsAWholeNumberInTextOrAsARealIsReadAsThatNumber()
+    {
+        (string Key, object Stored, int? Mended)[] cases =
+        [
+            ("PlayerCoins", "54321", 54321), ("PlayerGems1", 54321f, 54321), ("Can", "12.0", 12), ("BossterTimer", "-4", 0), ("TiLi", " 7 ", 7),
+            ("BoosterCustomer", 2.5f, null), ("Booster30s", "1e12", null), ("BossterPrice", "NaN", null), ("Num_Levels_Cake", "7", null),
+        ];
+        using var device = new HeadlessHost();
+        device.WithSave(() => Array.ForEach(cases, one => Store(one.Key, one.Stored)));
+        device.Launch(_ => Expect.All([.. cases.Select(one => Fact.Of(one.Key, one.Mended, Prefs.HasKey(one.Key) ? Prefs.GetInt(one.Key) : (int?)null))]));
+    }
+
+    [Theory]
+    [InlineData("'nine'")]
+    [InlineData("2.5")]
+    [InlineData("x'0a00'")]
+    [InlineData("NULL")]
+    [InlineData("2000000000")]
+    public void ADamagedStaminaCountFillsTheBarRatherThanGivingANewPlayersTwenty(string stored)
+    {
+        using var device = new HeadlessHost();
+        device.WithSave(() => Prefs.SetInt("Can", 3));
+        using (var save = new SqliteConnection($"Data Source={Path.Combine(device.Device.DataFolder, "prefs.db")};Pooling=False"))
+        {
+            save.Open();
+            using var command = save.CreateCommand();
+            command.CommandText = $"INSERT OR REPLACE INTO prefs VALUES('TiLi', {stored})";
+            command.ExecuteNonQuery();
+        }
+
+        device.Launch(_ => Expect.All(Fact.Of("stamina", GameManager.TiLiMax, GameManager.Main.TiLi), Fact.Of("faults left", "", string.Join(" ", SaveRepair.Faults()))));
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Mossbell.Tests;
 
 public sealed class StartUpTests
@@ -135,6 +137,38 @@ public sealed class StartUpTests
             player.GoToMap();
             Assert.Equal(70, GameTestConstan.GetCoin());
         });
+    }
+
+    [Fact]
+    public void ASaveOfANewerVersionIsKeptAsItWasAndThePlayerToldBeforeThisOneWritesOverIt()
+    {
+        using var device = new HeadlessHost();
+        device.WithSave(() =>
+        {
+            Prefs.SetString(AudioManage.VersionKey, "9.0.0");
+            Prefs.SetInt("Num_Levels_Cake", 300);
+        });
+        device.Launch(player =>
+        {
+            player.WaitForScene(GameTestConstan.id_start);
+            Assert.Contains("newer version", player.Reads("SaveNotice/Message"));
+            player.Tap("SaveNotice/OK");
+        });
+
+        using (var copy = new SqliteConnection($"Data Source={Path.Combine(device.Device.DataFolder, "prefs.db.newer-1")};Pooling=False"))
+        {
+            copy.Open();
+            using var command = copy.CreateCommand();
+            command.CommandText = "SELECT group_concat(value, ' ') FROM (SELECT value FROM prefs WHERE key IN ('CurrentVersion', 'Num_Levels_Cake') ORDER BY key)";
+            Assert.Equal("9.0.0 300", command.ExecuteScalar());
+        }
+
+        device.Launch(player =>
+        {
+            player.WaitForScene(GameTestConstan.id_start);
+            Assert.Empty(player.FindAll("SaveNotice"));
+        });
+        Assert.False(File.Exists(Path.Combine(device.Device.DataFolder, "prefs.db.newer-2")));
     }
 
     private static string[] HeardMusic() => [.. Audio.Voices.Where(voice => voice.Clip.Name.StartsWith("music", StringComparison.Ordinal) && voice.Gain > 0).Select(voice => voice.Clip.Name)];

@@ -21,6 +21,12 @@ public static class StartShots
             Scenes.Find<SaveNotices>()!.Show(SaveNotice.Held);
             camera.Take(player, "save-held", 1);
             player.Tap("SaveNotice/OK");
+            Scenes.Find<SaveNotices>()!.Show(SaveNotice.Newer);
+            camera.Take(player, "save-newer", 1);
+            player.Tap("SaveNotice/OK");
+            Scenes.Find<SaveNotices>()!.Show(SaveNotice.UnsavedAtClose);
+            camera.Take(player, "save-unsaved", 1);
+            player.Tap("SaveNotice/OK");
             camera.Take(player, "advert", 1, "Play");
         });
     }

@@ -10,7 +10,8 @@ public sealed partial class AudioManage : Component
     public const int MapMusic = 9;
     public const int KitchenMusic = 18;
 
-    private const string VersionKey = "CurrentVersion";
+    /// <summary>The version of the game that last wrote the save.</summary>
+    public const string VersionKey = "CurrentVersion";
 
     // How far a voice may be sung above or below how it was made.
     private const float VoiceSemitones = 1.2f;

@@ -14,6 +14,9 @@ public static partial class ConnectDB
     // The map and the kitchens ask for the same few hundred rows again and again, and the database never changes while the game runs.
     private static readonly Dictionary<(string Table, int Id, int Rank), UpgradeRow> UpgradeRows = [];
 
+    // Whether the Android copy has been seen to open and hold its tables in this run.
+    private static bool _copyIsSound;
+
     private static string PackagedFile => Path.Combine(Device.PackageFolder, GameTestConstan.dataName);
 
     private static string AndroidCopy => Path.Combine(Device.DataFolder, GameTestConstan.dataName);
@@ -35,11 +38,16 @@ public static partial class ConnectDB
         }
         catch (Exception error) when (error is SqliteException or InvalidDataException or IOException or UnauthorizedAccessException)
         {
+            var android = Device.Platform == Platform.Android;
             throw new StartupException(
-                Device.Platform == Platform.Android
+                android
                     ? $"The game database can't be copied to {AndroidCopy} or read there. ({error.Message})"
                     : $"The game database {PackagedFile} is missing or damaged; build the game again. ({error.Message})",
-                error);
+                error)
+            {
+                Reason = android ? StartupRefusal.DatabaseNotCopied : StartupRefusal.DatabaseMissing,
+                Subject = android ? AndroidCopy : PackagedFile,
+            };
         }
     }
 
@@ -97,12 +105,14 @@ public static partial class ConnectDB
         return rows.Read() ? read(rows) : throw new InvalidDataException($"{known} has no row for {string.Join(", ", arguments)}.");
     }
 
-    // Android can't query a file inside its package. A copy that has gone, is older than the package or was cut short is made again,
-    // under another name until it is whole, so that a full disk never leaves half a database to be trusted on the next start.
+    // Android can't query a file inside its package. A copy that has gone, is older than the package, was cut short or doesn't
+    // open with its tables is made again, under another name until it is whole, so that a full disk never leaves half a
+    // database to be trusted on the next start, and a damaged one never bars every start.
     private static string CopyOutOfPackage()
     {
         var (packaged, copy) = (new FileInfo(PackagedFile), new FileInfo(AndroidCopy));
-        if (Prefs.HasKey(CopiedKey) && copy.Exists && copy.Length == packaged.Length && copy.LastWriteTimeUtc >= packaged.LastWriteTimeUtc)
+        if (Prefs.HasKey(CopiedKey) && copy.Exists && copy.Length == packaged.Length && copy.LastWriteTimeUtc >= packaged.LastWriteTimeUtc
+            && (_copyIsSound || (_copyIsSound = HoldsTables(copy.FullName))))
         {
             return copy.FullName;
         }
@@ -126,6 +136,24 @@ public static partial class ConnectDB
         }
 
         Prefs.SetInt(CopiedKey, 1);
+        _copyIsSound = true;
         return copy.FullName;
+    }
+
+    private static bool HoldsTables(string file)
+    {
+        try
+        {
+            using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Mode = SqliteOpenMode.ReadOnly, Pooling = false }.ToString());
+            connection.Open();
+            using var command = connection.CreateCommand();
+            string[] tables = [.. LevelTables, .. UpgradeTables];
+            command.CommandText = $"SELECT count(*) FROM sqlite_schema WHERE type = 'table' AND name IN ({string.Join(", ", tables.Select(table => $"'{table}'"))})";
+            return command.ExecuteScalar() is long count && count == tables.Length;
+        }
+        catch (SqliteException)
+        {
+            return false;
+        }
     }
 }

@@ -5,6 +5,12 @@ public static class BootScene
 {
     public static SceneObject[] Build()
     {
+        // A newer version may keep what this one doesn't know; this one's first write, and the repair, would lose it.
+        if (GameTestConstan.compareString(Device.AppVersion, Prefs.GetString(AudioManage.VersionKey)))
+        {
+            Prefs.KeepCopy("newer", SaveNotice.Newer);
+        }
+
         SaveRepair.Run();
         return
         [

@@ -10,8 +10,11 @@ public sealed class SaveNotices : Component
         Words message = notice switch
         {
             SaveNotice.Restored => Words.Of("SaveNotices.Restored"),
+            SaveNotice.Missing => Words.Of("SaveNotices.Missing"),
+            SaveNotice.Newer => Words.Of("SaveNotices.Newer"),
             SaveNotice.Lost => Words.Of("SaveNotices.Lost"),
             SaveNotice.Held => Words.Of("SaveNotices.Held"),
+            SaveNotice.UnsavedAtClose => Words.Of("SaveNotices.UnsavedAtClose"),
             _ => Words.Of("SaveNotices.Full"),
         };
         var dialog = new Dialog("SaveNotice", Words.Of("SaveNotices.Title"), Dialog.WorriedCat(), message);

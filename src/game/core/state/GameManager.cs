@@ -26,7 +26,10 @@ public sealed class GameManager
     public static GameManager Main { get; } = new();
 
     /// <summary>The index by which three-language texts are picked. Every language but English and Japanese gets Chinese.</summary>
-    public static int IsChinese => Device.Language switch
+    public static int IsChinese => LanguageIndex(Device.Language);
+
+    /// <summary>The index of <see cref="IsChinese"/> for a system language.</summary>
+    public static int LanguageIndex(SystemLanguage language) => language switch
     {
         SystemLanguage.English => English,
         SystemLanguage.Japanese => Japanese,

@@ -16,7 +16,7 @@ public static class SaveRepair
 
     private static readonly string[] Counts =
     [
-        nameof(GameManager.TiLi), nameof(GameManager.Can), nameof(GameManager.guarantee_Can),
+        nameof(GameManager.Can), nameof(GameManager.guarantee_Can),
         BOOST_GAMEPLAY_1, BOOST_GAMEPLAY_2, BOOST_GAMEPLAY_3, BOOST_NEED_MORE_CUS, BOOST_NEED_MORE_TIME,
         BOOST_NOFIRE, BOOST_TIMER, BOOST_PRICE, BOOST_CHANCE_QUANTITY,
         LoadData.WatchedKey, LoadData.WatchedInShopKey, TaskScript.AdvertCountKey,
@@ -38,9 +38,12 @@ public static class SaveRepair
 
     private static readonly StoredRange[] Ranges =
     [
-        new(GameTestConstan.CoinsKey, 0, int.MaxValue),
-        new(GameTestConstan.GemsKey, 0, int.MaxValue),
-        .. Counts.Select(key => new StoredRange(key, 0, Plenty, RaisesLow: true)),
+        new(GameTestConstan.CoinsKey, 0, int.MaxValue, ReadsNumbers: true),
+        new(GameTestConstan.GemsKey, 0, int.MaxValue, ReadsNumbers: true),
+        .. Counts.Select(key => new StoredRange(key, 0, Plenty, RaisesLow: true, ReadsNumbers: true)),
+
+        // Forgotten, stamina would read as a new player's twenty, over the bar's top; a damaged count fills the bar instead.
+        new(nameof(GameManager.TiLi), 0, Plenty, RaisesLow: true, ReadsNumbers: true, Damaged: GameManager.TiLiMax),
         new(GameTestSetting.RestaurantKey, 0, Restaurant.Count - 1),
         .. GameTestSetting.MaxLevelKeys.Select(key => new StoredRange(key, 1, Restaurant.Levels + 1, Clamps: true)),
         .. GameTestSetting.GiftStageKeys.Select(key => new StoredRange(key, 1, LastGiftStage, Clamps: true)),
@@ -55,7 +58,7 @@ public static class SaveRepair
     ];
 
     /// <summary>The keys that hold what they must not.</summary>
-    public static IEnumerable<string> Faults() => Prefs.Keys.Where(key => RangeOf(key)?.Allows(key) == false);
+    public static IEnumerable<string> Faults() => Prefs.Keys.Concat(Prefs.UnreadableKeys).Where(key => RangeOf(key)?.Allows(key) == false);
 
     public static void Run()
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Mossbell.Game;
 
 /// <summary>The ints that a key may hold. A * at either end of <paramref name="Keys"/> stands for a family of keys.</summary>
@@ -6,7 +8,9 @@ namespace Mossbell.Game;
 /// <param name="Most">The highest.</param>
 /// <param name="Clamps">An int outside is moved to the nearer end. Otherwise it is forgotten, as a value of another kind always is.</param>
 /// <param name="RaisesLow">An int below is raised to the least, while one above is forgotten: for counts, whose top is no edge that play stops at.</param>
-public sealed record StoredRange(string Keys, int Least, int Most, bool Clamps = false, bool RaisesLow = false)
+/// <param name="ReadsNumbers">A whole number stored as text or as a real is taken as that int, for counts of what the player owns.</param>
+/// <param name="Damaged">What a value that can't be mended becomes, where forgetting it would give a new player's allowance.</param>
+public sealed record StoredRange(string Keys, int Least, int Most, bool Clamps = false, bool RaisesLow = false, bool ReadsNumbers = false, int? Damaged = null)
 {
     public bool Covers(string key) => Keys switch
     {
@@ -19,13 +23,29 @@ public sealed record StoredRange(string Keys, int Least, int Most, bool Clamps =
 
     public void Repair(string key)
     {
-        if (Prefs.HasInt(key) && (Clamps || (RaisesLow && Prefs.GetInt(key) < Least)))
+        var number = Prefs.HasInt(key) ? Prefs.GetInt(key) : ReadsNumbers ? WholeNumberIn(key) : null;
+        if (number is { } value && ((value >= Least && value <= Most) || Clamps || (RaisesLow && value < Least)))
         {
-            Prefs.SetInt(key, Math.Clamp(Prefs.GetInt(key), Least, Most));
+            Prefs.SetInt(key, Math.Clamp(value, Least, Most));
+        }
+        else if (Damaged is { } mended)
+        {
+            Prefs.SetInt(key, mended);
         }
         else
         {
             Prefs.DeleteKey(key);
         }
+    }
+
+    private static int? WholeNumberIn(string key)
+    {
+        double number = Prefs.GetFloat(key, float.NaN);
+        if (double.IsNaN(number) && !double.TryParse(Prefs.GetString(key, ""), NumberStyles.Float, CultureInfo.InvariantCulture, out number))
+        {
+            return null;
+        }
+
+        return double.IsInteger(number) && number >= int.MinValue && number <= int.MaxValue ? (int)number : null;
     }
 }
