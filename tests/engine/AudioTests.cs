@@ -47,10 +47,9 @@ public sealed class AudioTests : Stage
         Assert.True(voice.MixInto(heard));
         voice.Release();
 
-        var file = File.ReadAllBytes(Path.Combine(ContentLibrary.Folder, "sounds", "music-map.wav"));
-        var first = BitConverter.ToInt16(file, 44 + (2 * clip.Channels * 1000)) / (float)short.MaxValue;
+        var (file, _) = SoundClip.ReadWhole(Path.Combine(ContentLibrary.Folder, "sounds", "music-map.ogg"));
         Assert.True(clip.IsStreamed && clip.Samples.IsEmpty);
-        Assert.Equal(first, heard[2 * 1000], 4);
+        Assert.Equal(file[2 * 1000], heard[2 * 1000], 4);
     }
 
     [Fact]

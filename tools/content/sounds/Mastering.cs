@@ -70,6 +70,7 @@ internal static class Mastering
     /// <returns>The channels, louder or quieter, with any peak over the ceiling limited, and their loudness.</returns>
     public static (float[][] Channels, Loudness Loudness) Master(float[][] channels, SoundKind kind, float offset = 0, bool loops = false)
     {
+        channels = [.. channels.Select(channel => WithoutOffset(channel, loops))];
         var target = Range(kind).Target + offset;
         var gain = MathF.Pow(10, (target - Measured(kind, Loudness.Measure(channels, withTruePeak: false))) / 20);
         var ceiling = Ceiling - LimiterMargin;
@@ -107,6 +108,27 @@ internal static class Mastering
 
             ceiling -= overshoot;
         }
+    }
+
+    // A wave that sits off the middle wastes headroom and steps at every start and stop. A cut under a few hertz takes
+    // the offset away; a loop is cut twice round, and its second time kept, so that its start follows on from its end.
+    private static float[] WithoutOffset(float[] samples, bool loops)
+    {
+        const float Keep = 1 - (MathF.Tau * 4 / SoundBuilder.SampleRate);
+        var output = new float[samples.Length];
+        var (input, previous) = (0f, 0f);
+        for (var i = loops ? -samples.Length : 0; i < samples.Length; i++)
+        {
+            var sample = samples[(i + samples.Length) % samples.Length];
+            previous = sample - input + (Keep * previous);
+            input = sample;
+            if (i >= 0)
+            {
+                output[i] = previous;
+            }
+        }
+
+        return output;
     }
 
     // A loop is limited twice over, and its second time kept, so that the gain at its start follows on from its end.
