@@ -20,8 +20,8 @@ public sealed unsafe class SoundDevice : IDisposable
     /// <summary>The highest sample that leaves: a little under full scale, and many effects at once are turned down instead of crackling.</summary>
     public const float Ceiling = 0.89f;
 
-    // Mixed a block at a time, and kept this far ahead of the device: a stall of the mixing thread shorter than
-    // that is not heard, and a tap is heard that much later.
+    // Mixed a block at a time, and kept this far ahead of the device, which takes a few of its calls' worth at once:
+    // a stall of the mixing thread shorter than that is not heard, and a tap is heard that much later.
     private const int BlockFrames = 128;
     private const int AheadFrames = 1024;
 
@@ -52,6 +52,9 @@ public sealed unsafe class SoundDevice : IDisposable
     /// <summary>The device's gain on a centred stream, which the mix is turned up by beforehand.</summary>
     public static float MakeUp => 1 / CentrePanLaw;
 
+    /// <summary>How many frames the device asked for at its last call.</summary>
+    public static int Asked => _asked;
+
     /// <summary>Frames that the device asked for and found nothing ready: each is heard as a gap.</summary>
     public static long MissedFrames => Ring.Missed;
 
@@ -76,9 +79,22 @@ public sealed unsafe class SoundDevice : IDisposable
         }
     }
 
-    // The device's thread: no locks, no allocation, no waiting.
+    private static bool _deviceHurried;
+    private static volatile int _asked = 1024;
+
+    // The device's thread: no locks, no allocation, no waiting. It is hurried along the first time, as the mixer is.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void Copy(void* output, uint frames) => Ring.Read(new Span<float>(output, (int)frames * Channels));
+    private static void Copy(void* output, uint frames)
+    {
+        if (!_deviceHurried)
+        {
+            _deviceHurried = true;
+            Hurry();
+        }
+
+        _asked = (int)frames;
+        Ring.Read(new Span<float>(output, (int)frames * Channels));
+    }
 
     // Linux gives a thread's priority no heed; its nice value is what counts, and lowering it needs the right to,
     // which a player may not have: then the thread mixes as any other.

@@ -53,14 +53,46 @@ public sealed class AudioTests : Stage
     }
 
     [Fact]
+    public void AVoiceRisesFromSilenceInAFewMilliseconds()
+    {
+        Place(Ui.Group("Speaker").Add(new AudioSource("Effects"), out var source));
+
+        // The pan's loop starts well off the middle, as a loop may.
+        var clip = SoundClip.Load("pour");
+        var first = clip.Samples[0] / (float)short.MaxValue;
+        source.PlayOneShot(clip);
+        Player.Step();
+        var heard = new float[2 * 512];
+        Assert.True(Assert.Single(Audio.Voices).MixInto(heard));
+
+        Assert.True(MathF.Abs(first) > 0.03f);
+        Assert.InRange(MathF.Abs(heard[0]), 0, MathF.Abs(first) / 50);
+        Assert.Equal(clip.Samples[300] / (float)short.MaxValue, heard[2 * 300], 4);
+    }
+
+    [Theory]
+    [InlineData("music-map", 140)]
+    [InlineData("music-kitchen", 135)]
+    public void ATuneInOggVorbisKeepsItsLoopToTheSample(string name, int seconds)
+    {
+        Place(Ui.Group("Speaker").Add(new AudioSource("Music"), out AudioSource _));
+        var clip = SoundClip.Load(name);
+        var (samples, channels) = SoundClip.ReadWhole(Path.Combine(ContentLibrary.Folder, "sounds", name + ".ogg"));
+        Assert.Equal(seconds * SoundClip.SampleRate, clip.Frames);
+        Assert.Equal(clip.Frames, samples.Length / channels);
+    }
+
+    [Fact]
     public void ALongClipCostsTheMemoryOfItsStreamNotOfItsSamples()
     {
         Place(Ui.Group("Speaker").Add(new AudioSource("Music"), out var source));
         var clip = source.Clip = SoundClip.Load("music-kitchen");
-        var before = GC.GetAllocatedBytesForCurrentThread();
         source.Play();
         var voice = Audio.Voices[^1];
+
+        // Opening the decoder costs what it costs once; playing on costs next to nothing more.
         voice.Prepare();
+        var before = GC.GetAllocatedBytesForCurrentThread();
         var heard = new float[2 * 512];
         for (var played = 0; played < 10 * SoundClip.SampleRate; played += 512)
         {

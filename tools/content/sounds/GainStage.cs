@@ -79,7 +79,7 @@ internal sealed class GainStage(ContentBuild build)
         var (heard, (_, lowest, highest)) = (Mastering.Measured(kind, loudness), Mastering.Range(kind));
         var measure = kind == SoundKind.Music ? "integrated loudness" : "loudest 400 ms";
         return heard < lowest - 0.05f || heard > highest + 0.05f ? $"is {kind.ToString().ToLowerInvariant()}, and its {measure} of {Figure(heard)} LUFS is outside {Figure(lowest)} to {Figure(highest)}"
-            : loudness.TruePeak > Mastering.Ceiling ? $"peaks at {Figure(loudness.TruePeak)} dBTP, over {Figure(Mastering.Ceiling)}"
+            : loudness.TruePeak > Mastering.CeilingOf(kind) + 0.05f ? $"peaks at {Figure(loudness.TruePeak)} dBTP, over {Figure(Mastering.CeilingOf(kind))}"
             : kind == SoundKind.Music && loudness.Bright < LeastMusicBrightness ? $"has {loudness.Bright * 100:0.0} % of its power above 2 kHz, under {LeastMusicBrightness * 100:0} %: it sounds as if heard through a wall"
             : kind is SoundKind.Tap or SoundKind.Feedback && loudness.Present < LeastPresence
                 ? $"has {loudness.Present * 100:0.0} % of its power above 300 Hz, under {LeastPresence * 100:0} %: a laptop's speakers all but lose it"

@@ -32,6 +32,10 @@ internal static class Mastering
     /// <summary>The highest true peak of any clip, in dB.</summary>
     public const float Ceiling = -1;
 
+    // An effect peaks lower, so that the game's mix has room for two or three at once over the music before its
+    // limiter has to turn all of it down.
+    private const float EffectCeiling = -5;
+
     // Room for the limiter: its gain is found on the samples, and the wave peaks a little higher between them.
     private const float LimiterMargin = 0.5f;
 
@@ -58,6 +62,9 @@ internal static class Mastering
             : throw header.Error($"A sound needs kind= one of: {string.Join(", ", Enum.GetNames<SoundKind>().Select(name => name.ToLowerInvariant()))}.");
     }
 
+    /// <summary>The highest true peak of a clip of this kind, in dB.</summary>
+    public static float CeilingOf(SoundKind kind) => kind == SoundKind.Music ? Ceiling : EffectCeiling;
+
     /// <summary>The loudness that a kind is measured by: the whole of a tune, the loudest moment of an effect.</summary>
     public static float Measured(SoundKind kind, Loudness loudness) => kind == SoundKind.Music ? loudness.Integrated : loudness.Loudest;
 
@@ -73,7 +80,7 @@ internal static class Mastering
         channels = [.. channels.Select(channel => WithoutOffset(channel, loops))];
         var target = Range(kind).Target + offset;
         var gain = MathF.Pow(10, (target - Measured(kind, Loudness.Measure(channels, withTruePeak: false))) / 20);
-        var ceiling = Ceiling - LimiterMargin;
+        var ceiling = CeilingOf(kind) - LimiterMargin;
         if (!float.IsFinite(gain))
         {
             return (channels, Loudness.Measure(channels));
@@ -92,7 +99,7 @@ internal static class Mastering
             }
 
             var loudness = Loudness.Measure(leveled);
-            var overshoot = loudness.TruePeak - (Ceiling - (LimiterMargin / 2));
+            var overshoot = loudness.TruePeak - (CeilingOf(kind) - (LimiterMargin / 2));
             if (overshoot <= 0)
             {
                 return (leveled, loudness);

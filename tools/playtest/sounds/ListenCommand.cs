@@ -79,7 +79,7 @@ internal static class ListenCommand
                 {
                     load.ForEach(busy => busy.Kill());
                     load.ForEach(busy => busy.Dispose());
-                    Console.WriteLine($"busy: {GC.CollectionCount(0) - collections} collections, paused {(GC.GetTotalPauseDuration() - pause).TotalMilliseconds:0} ms; the device found nothing ready for {SoundDevice.MissedFrames - missed} frames");
+                    Console.WriteLine($"busy: {GC.CollectionCount(0) - collections} collections, paused {(GC.GetTotalPauseDuration() - pause).TotalMilliseconds:0} ms; the device found nothing ready for {SoundDevice.MissedFrames - missed} frames, and last asked for {SoundDevice.Asked}");
                 }
             });
         });
