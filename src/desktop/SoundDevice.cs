@@ -9,7 +9,7 @@ namespace Mossbell.Desktop;
 /// Mixes the playing voices in stereo on a thread of its own, a little ahead of the device, which only copies what is
 /// ready. Without a device, voices are dropped and the game plays on.
 /// </summary>
-public sealed unsafe class SoundDevice : IDisposable
+public sealed unsafe partial class SoundDevice : IDisposable
 {
     private const int Channels = 2;
 
@@ -20,8 +20,8 @@ public sealed unsafe class SoundDevice : IDisposable
     /// <summary>The highest sample that leaves: a little under full scale, and many effects at once are turned down instead of crackling.</summary>
     public const float Ceiling = 0.89f;
 
-    // Mixed a block at a time, and kept this far ahead of the device, which takes a few of its calls' worth at once:
-    // a stall of the mixing thread shorter than that is not heard, and a tap is heard that much later.
+    // Mixed a block at a time, and kept this far ahead of the device: a stall of the mixing thread shorter than that is
+    // not heard, and a tap is heard that much later.
     private const int BlockFrames = 128;
     private const int AheadFrames = 1024;
 
@@ -37,6 +37,7 @@ public sealed unsafe class SoundDevice : IDisposable
 
     public SoundDevice()
     {
+        _deviceHurried = false;
         Raylib.InitAudioDevice();
         if (Raylib.IsAudioDeviceReady())
         {
@@ -96,13 +97,20 @@ public sealed unsafe class SoundDevice : IDisposable
         Ring.Read(new Span<float>(output, (int)frames * Channels));
     }
 
-    // Linux gives a thread's priority no heed; its nice value is what counts, and lowering it needs the right to,
-    // which a player may not have: then the thread mixes as any other.
-    [DllImport("libc", EntryPoint = "setpriority")]
-    private static extern int SetPriority(int which, int who, int nice);
+    // Linux gives a thread's priority no heed. A thread of sound is put in the realtime round, a step under the sound
+    // server's own, where the player has the right to; else its nice value is lowered, where they have that right; and
+    // else it runs as any other.
+    private const int RoundRobin = 2;
+    private const int RealtimePriority = 4;
 
-    [DllImport("libc", EntryPoint = "gettid")]
-    private static extern int ThreadId();
+    [LibraryImport("libc", EntryPoint = "sched_setscheduler")]
+    private static partial int SetScheduler(int thread, int policy, in int priority);
+
+    [LibraryImport("libc", EntryPoint = "setpriority")]
+    private static partial int SetPriority(int which, int who, int nice);
+
+    [LibraryImport("libc", EntryPoint = "gettid")]
+    private static partial int ThreadId();
 
     private static void Hurry()
     {
@@ -110,7 +118,10 @@ public sealed unsafe class SoundDevice : IDisposable
         {
             try
             {
-                _ = SetPriority(0, ThreadId(), -11);
+                if (SetScheduler(ThreadId(), RoundRobin, RealtimePriority) != 0)
+                {
+                    _ = SetPriority(0, ThreadId(), -11);
+                }
             }
             catch (EntryPointNotFoundException)
             {

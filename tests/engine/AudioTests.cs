@@ -32,7 +32,8 @@ public sealed class AudioTests : Stage
 
         var (left, rightSide) = (Power(heard, 0), Power(heard, 1));
         Assert.InRange(10 * MathF.Log10(rightSide / left), 6, 20);
-        Assert.InRange(Array.FindLastIndex(heard, sample => sample != 0) / 2, (clip.Frames / 2) - 2, clip.Frames / 2);
+        var last = clip.Samples.LastIndexOfAnyExcept((short)0);
+        Assert.InRange(Array.FindLastIndex(heard, sample => sample != 0) / 2, (last / 2) - 2, (last / 2) + 1);
     }
 
     [Fact]
@@ -87,12 +88,11 @@ public sealed class AudioTests : Stage
     {
         Place(Ui.Group("Speaker").Add(new AudioSource("Music"), out var source));
         var clip = source.Clip = SoundClip.Load("music-kitchen");
+        var before = GC.GetAllocatedBytesForCurrentThread();
         source.Play();
         var voice = Audio.Voices[^1];
-
-        // Opening the decoder costs what it costs once; playing on costs next to nothing more.
         voice.Prepare();
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var opened = GC.GetAllocatedBytesForCurrentThread();
         var heard = new float[2 * 512];
         for (var played = 0; played < 10 * SoundClip.SampleRate; played += 512)
         {
@@ -100,8 +100,12 @@ public sealed class AudioTests : Stage
         }
 
         voice.Release();
+
+        // Opening costs the decoder's tables (some 0.85 MB), the ring and its first reads, once; playing on costs next
+        // to nothing more.
         var fileBytes = 2L * clip.Channels * clip.Frames;
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, fileBytes / 20);
+        Assert.InRange(opened - before, 0, fileBytes / 12);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - opened, 0, fileBytes / 500);
     }
 
     private static float[] Tone(float amplitude, int frames) =>

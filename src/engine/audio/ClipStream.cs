@@ -9,6 +9,10 @@ internal sealed class ClipStream : IDisposable
     private const float SecondsAhead = 1.5f;
     private const int ReadFrames = SoundClip.SampleRate / 8;
 
+    // What is read before the stream is handed over: decoding takes some 20 ms a second of a tune, and the game's
+    // own thread, which opens the stream, has a frame to draw; the reading thread does the rest.
+    private const int FirstReads = 2;
+
     private static readonly List<ClipStream> Open = [];
     private static readonly AutoResetEvent Wanted = new(false);
     private static readonly Thread Reader = new(ReadAll) { IsBackground = true, Name = "Sound streams" };
@@ -19,12 +23,14 @@ internal sealed class ClipStream : IDisposable
     private readonly byte[] _chunk;
     private readonly float[] _decoded;
     private readonly long _dataBytes;
+    private readonly int _frames;
     private long _written, _taken;
     private volatile bool _isDone;
 
     private ClipStream(SoundClip clip)
     {
         _dataBytes = (long)clip.Frames * clip.Channels * 2;
+        _frames = clip.Frames;
         _ring = new float[(int)(SecondsAhead * SoundClip.SampleRate) * clip.Channels];
         _chunk = new byte[ReadFrames * clip.Channels * 2];
         _decoded = new float[ReadFrames * clip.Channels];
@@ -43,7 +49,7 @@ internal sealed class ClipStream : IDisposable
     public static ClipStream Start(SoundClip clip)
     {
         var stream = new ClipStream(clip);
-        stream.Fill();
+        stream.Fill(FirstReads);
         lock (Open)
         {
             Open.Add(stream);
@@ -97,15 +103,15 @@ internal sealed class ClipStream : IDisposable
 
             foreach (var stream in streams)
             {
-                stream.Fill();
+                stream.Fill(int.MaxValue);
             }
         }
     }
 
-    // Reads whole chunks while the ring has room for them, from the start again after the end.
-    private void Fill()
+    // Reads whole chunks, up to a count, while the ring has room for them, from the start again after the end.
+    private void Fill(int reads)
     {
-        while (_ring.Length - (Interlocked.Read(ref _written) - Interlocked.Read(ref _taken)) >= _decoded.Length)
+        for (var read = 0; read < reads && _ring.Length - (Interlocked.Read(ref _written) - Interlocked.Read(ref _taken)) >= _decoded.Length; read++)
         {
             var count = _decoder is null ? ReadWave() : Decode();
             var written = _written;
@@ -135,11 +141,12 @@ internal sealed class ClipStream : IDisposable
         return bytes / 2;
     }
 
-    // The decoder ends the loop on its last sample, as it was built, and goes back to the first.
+    // The decoder ends the loop on its last sample, as it was built, and goes back to the first. The clip knows how
+    // many there are: the decoder finds out by reading through to the end of the file, each time it is asked.
     private int Decode()
     {
         var count = _decoder!.ReadSamples(_decoded, 0, _decoded.Length);
-        if (_decoder.SamplePosition >= _decoder.TotalSamples)
+        if (_decoder.SamplePosition >= _frames)
         {
             _decoder.SamplePosition = 0;
         }

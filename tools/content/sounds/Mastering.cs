@@ -27,14 +27,14 @@ internal enum SoundKind
 internal static class Mastering
 {
     /// <summary>The music's integrated loudness, which all else is set against.</summary>
-    public const float MusicLoudness = -18;
+    public const float MusicLoudness = -24;
 
     /// <summary>The highest true peak of any clip, in dB.</summary>
-    public const float Ceiling = -1;
+    public const float Ceiling = -3;
 
-    // An effect peaks lower, so that the game's mix has room for two or three at once over the music before its
-    // limiter has to turn all of it down.
-    private const float EffectCeiling = -5;
+    // An effect peaks lower still: the game's mix sums it with the tune's peaks, and 2.6 dB more on one side when it is
+    // placed at the screen's edge, and stays under its limiter's ceiling of -1 dB.
+    private const float EffectCeiling = -9;
 
     // Room for the limiter: its gain is found on the samples, and the wave peaks a little higher between them.
     private const float LimiterMargin = 0.5f;

@@ -19,6 +19,12 @@ internal static class ListenCommand
 
     private const int WindowFrames = Recorder.Rate / 20;
 
+    // A mix with room for what a level plays at once reaches the limiter's ceiling now and then, not all the time.
+    private const double MostAtCeiling = 0.01;
+
+    // Taps far enough apart that most are heard alone, each over its loudest 400 ms.
+    private static readonly Skill Unhurried = new("unhurried", Skill.Steady.Reaction, TapInterval: 1.6);
+
     public static Command Create()
     {
         var output = new Option<string>("--out") { Required = true, Description = "Where the recording is written." };
@@ -65,7 +71,7 @@ internal static class ListenCommand
             player.EnterLevel(Restaurant.Cake, 12, upgrades: 2);
             player.WaitForOpening();
             Part("kitchen tune", () => Alone(AudioManage.MusicVolume, () => PlayFor(player, 12)));
-            Part("taps", () => Alone(AudioManage.SoundVolume, () => PlayFor(player, 15)));
+            Part("taps", () => Alone(AudioManage.SoundVolume, () => PlayFor(player, 20, Unhurried)));
             Part("level", () => PlayFor(player, 10));
             Part("level, every core busy", () =>
             {
@@ -109,10 +115,10 @@ internal static class ListenCommand
         }
     }
 
-    private static void PlayFor(Player player, double seconds)
+    private static void PlayFor(Player player, double seconds, Skill? skill = null)
     {
         var until = Time.RealElapsed + seconds;
-        player.PlayUntil(() => Time.RealElapsed >= until);
+        player.PlayUntil(() => Time.RealElapsed >= until, skill);
     }
 
     private static int Measure(string folder, Recorder recorder, Dictionary<string, (double From, double To)> parts, List<(double Seconds, string Clip)> starts, List<double> clicks)
@@ -128,31 +134,32 @@ internal static class ListenCommand
         (long From, long To) Frames(string part) => (recorder.FrameAt(parts[part].From + 0.5), recorder.FrameAt(parts[part].To - 0.5));
 
         // A tune is held to the same stretch of its file, which is not as loud as the whole everywhere.
-        Console.WriteLine($"{"",-26}{"built",10}{"heard",10}");
+        Console.WriteLine($"{"",-40}{"built",10}{"heard",10}");
         foreach (var (part, tune) in new[] { ("map tune", "music-map"), ("kitchen tune", "music-kitchen") })
         {
             var (from, to) = Frames(part);
             var heard = meter.Integrated(from, to);
             var started = starts.Last(start => start.Clip == tune && start.Seconds < parts[part].From).Seconds;
             var stretch = BuiltStretch(tune, parts[part].From + 0.5 - started, parts[part].To - 0.5 - started);
-            Console.WriteLine($"{tune + " (I, LUFS)",-26}{built[tune].Integrated,10:0.0}{heard,10:0.0}   the same stretch of the file: {stretch:0.0}");
+            Console.WriteLine($"{tune + " (I, LUFS)",-40}{built[tune].Integrated,10:0.0}{heard,10:0.0}   the same stretch of the file: {stretch:0.0}");
             if (!(Math.Abs(heard - stretch) <= TuneTolerance))
             {
                 faults.Add($"{tune} is heard at {heard:0.0} LUFS, built at {stretch:0.0} there.");
             }
         }
 
-        // A tap heard alone: nothing else starts from shortly before it to the end of its loudest block.
+        // A tap heard alone: what it starts at once (a station's tap and the food put down) and nothing else from
+        // shortly before it to the end of its loudest block. It is held to the same clips of the build, summed.
         var (tapsFrom, tapsTo) = parts["taps"];
-        var alone = starts.Where(start => start.Seconds > tapsFrom + 0.5 && start.Seconds < tapsTo - 1 && built.TryGetValue(start.Clip, out var clip) && clip.Kind == "tap")
-            .Where(start => !starts.Any(other => other != start && other.Seconds > start.Seconds - 0.3 && other.Seconds < start.Seconds + 0.6)).ToList();
-        var differences = new List<double>();
-        foreach (var group in alone.GroupBy(start => start.Clip).OrderBy(group => group.Key, StringComparer.Ordinal))
+        var taps = starts.Where(start => start.Seconds > tapsFrom + 0.5 && start.Seconds < tapsTo - 1 && built.TryGetValue(start.Clip, out var clip) && clip.Kind == "tap")
+            .Select(tap => starts.Where(other => Math.Abs(other.Seconds - tap.Seconds) < 0.03).ToList())
+            .Where(together => together[0].Seconds > tapsFrom && !starts.Except(together).Any(other => other.Seconds > together[0].Seconds - 0.3 && other.Seconds < together[0].Seconds + 0.6))
+            .DistinctBy(together => together[0].Seconds).ToList();
+        foreach (var group in taps.GroupBy(together => string.Join(" + ", together.Select(start => start.Clip).Order(StringComparer.Ordinal))).OrderBy(group => group.Key, StringComparer.Ordinal))
         {
-            var heard = group.Select(start => meter.Loudest(recorder.FrameAt(start.Seconds) - (Recorder.Rate / 10), recorder.FrameAt(start.Seconds) + (Recorder.Rate / 5))).Order().ToList();
-            var median = heard[heard.Count / 2];
-            differences.AddRange(heard.Select(one => one - built[group.Key].Loudest));
-            Console.WriteLine($"{group.Key + " (M max)",-26}{built[group.Key].Loudest,10:0.0}{median,10:0.0}   median of {heard.Count}");
+            var heard = group.Select(together => meter.Loudest(recorder.FrameAt(together[0].Seconds) - (Recorder.Rate / 10), recorder.FrameAt(together[0].Seconds) + (Recorder.Rate / 5))).Order().ToList();
+            var made = BuiltTogether(group.First().Select(start => start.Clip));
+            Console.WriteLine($"{group.Key + " (M max, LUFS)",-40}{made,10:0.0}{heard[heard.Count / 2],10:0.0}   median of {heard.Count}");
         }
 
         var latencies = Latencies(samples, recorder, clicks, tapsFrom + 0.5, tapsTo - 0.5);
@@ -186,12 +193,38 @@ internal static class ListenCommand
         foreach (var part in new[] { "level", "level, every core busy" })
         {
             var (from, to) = Frames(part);
-            Console.WriteLine($"{part}: at the limiter's ceiling in {AtCeiling(samples, from, to) * 100:0.0} % of 50 ms windows");
+            var share = AtCeiling(samples, from, to);
+            Console.WriteLine($"{part}: at the limiter's ceiling in {share * 100:0.0} % of 50 ms windows");
+            if (share >= MostAtCeiling)
+            {
+                faults.Add($"In the {part} the limiter is at its ceiling in {share * 100:0.0} % of 50 ms windows, {MostAtCeiling * 100:0} % at the most.");
+            }
+
         }
 
         faults.ForEach(Console.WriteLine);
         Console.WriteLine(faults.Count == 0 ? "The sound holds." : "Failed.");
         return faults.Count == 0 ? 0 : 1;
+    }
+
+    // The clips as the build made them, started at once and each heard from both speakers.
+    private static double BuiltTogether(IEnumerable<string> clips)
+    {
+        var all = clips.Select(clip => SoundClip.ReadWhole(Path.Combine(ContentLibrary.Folder, "sounds", clip + ".wav"))).ToList();
+        var stereo = new float[2 * Math.Max(SoundClip.SampleRate, all.Max(clip => clip.Samples.Length / clip.Channels))];
+        foreach (var (samples, channels) in all)
+        {
+            for (var i = 0; i < samples.Length; i++)
+            {
+                stereo[(2 * (i / channels)) + (channels == 1 ? 0 : i % 2)] += samples[i];
+                if (channels == 1)
+                {
+                    stereo[(2 * i) + 1] += samples[i];
+                }
+            }
+        }
+
+        return new LiveMeter(stereo, SoundClip.SampleRate).Loudest(0, stereo.Length / 2);
     }
 
     private static double BuiltStretch(string tune, double from, double to)
