@@ -9,7 +9,7 @@ internal sealed class ClipStream : IDisposable
     private const float SecondsAhead = 1.5f;
     private const int ReadFrames = SoundClip.SampleRate / 8;
 
-    // What is read before the stream is handed over: decoding takes some 20 ms a second of a tune, and the game's
+    // What is read before the stream is handed over: decoding a second of a tune takes 20 ms or more, and the game's
     // own thread, which opens the stream, has a frame to draw; the reading thread does the rest.
     private const int FirstReads = 2;
 

@@ -199,7 +199,6 @@ internal static class ListenCommand
             {
                 faults.Add($"In the {part} the limiter is at its ceiling in {share * 100:0.0} % of 50 ms windows, {MostAtCeiling * 100:0} % at the most.");
             }
-
         }
 
         faults.ForEach(Console.WriteLine);
