@@ -8,11 +8,16 @@ internal sealed class Recorder : IDisposable
 {
     public const int Rate = 48000;
 
+    // Room for the longest recording, taken at once: a recorder that grew as it went would have the game's process
+    // collect garbage for it, and the pauses of a collection are heard too.
+    private const int LongestSeconds = 240;
+
     private readonly Process _parec;
     private readonly Thread _reader;
-    private readonly List<float> _samples = [];
-    private readonly List<(double Seconds, long Frames)> _arrivals = [];
+    private readonly float[] _samples = new float[LongestSeconds * Rate * 2];
+    private readonly List<(double Seconds, long Frames)> _arrivals = new(LongestSeconds * 1000);
     private readonly Stopwatch _clock;
+    private long _bytes;
 
     public Recorder(string monitor, Stopwatch clock)
     {
@@ -31,9 +36,9 @@ internal sealed class Recorder : IDisposable
     {
         get
         {
-            lock (_samples)
+            lock (_arrivals)
             {
-                return [.. _samples];
+                return _samples[..(int)(_bytes / 8 * 2)];
             }
         }
     }
@@ -41,17 +46,17 @@ internal sealed class Recorder : IDisposable
     /// <summary>The frame that was being played at a moment of the clock, as near as its arrival tells.</summary>
     public long FrameAt(double seconds)
     {
-        lock (_samples)
+        lock (_arrivals)
         {
             var index = _arrivals.FindIndex(arrival => arrival.Seconds >= seconds);
-            return index < 0 ? _samples.Count / 2 : _arrivals[index].Frames;
+            return index < 0 ? _bytes / 8 : _arrivals[index].Frames;
         }
     }
 
     /// <summary>The moment of the clock at which a frame arrived, and so was played, at the latest.</summary>
     public double SecondsAt(long frame)
     {
-        lock (_samples)
+        lock (_arrivals)
         {
             var index = _arrivals.FindIndex(arrival => arrival.Frames > frame);
             return index < 0 ? _clock.Elapsed.TotalSeconds : _arrivals[index].Seconds;
@@ -66,24 +71,18 @@ internal sealed class Recorder : IDisposable
         _parec.Dispose();
     }
 
+    // Straight into the samples, a whole frame or not: the next read finishes it.
     private void Read()
     {
         var stream = _parec.StandardOutput.BaseStream;
-        var buffer = new byte[4096];
-        var (carry, held) = (new byte[8], 0);
+        var into = MemoryMarshal.AsBytes(_samples.AsSpan());
         int count;
-        while ((count = stream.Read(buffer)) > 0)
+        while (_bytes < into.Length && (count = stream.Read(into[(int)_bytes..])) > 0)
         {
-            lock (_samples)
+            lock (_arrivals)
             {
-                var bytes = new byte[held + count];
-                carry.AsSpan(0, held).CopyTo(bytes);
-                buffer.AsSpan(0, count).CopyTo(bytes.AsSpan(held));
-                var whole = bytes.Length / 8 * 8;
-                _samples.AddRange(MemoryMarshal.Cast<byte, float>(bytes.AsSpan(0, whole)).ToArray());
-                held = bytes.Length - whole;
-                bytes.AsSpan(whole).CopyTo(carry);
-                _arrivals.Add((_clock.Elapsed.TotalSeconds, _samples.Count / 2));
+                _bytes += count;
+                _arrivals.Add((_clock.Elapsed.TotalSeconds, _bytes / 8));
             }
         }
     }
