@@ -1,41 +1,70 @@
+using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Mossbell.Desktop;
 
-/// <summary>Mixes the playing voices in stereo on the device's own thread. Without a device, voices are dropped and the game plays on.</summary>
-internal sealed unsafe class SoundDevice : IDisposable
+/// <summary>
+/// Mixes the playing voices in stereo on a thread of its own, a little ahead of the device, which only copies what is
+/// ready. Without a device, voices are dropped and the game plays on.
+/// </summary>
+public sealed unsafe partial class SoundDevice : IDisposable
 {
     private const int Channels = 2;
 
-    // The mix stays a little under full scale, and many effects at once are turned down instead of crackling.
-    private static readonly Limiter Limiter = new(Channels, SoundClip.SampleRate, ceiling: 0.89f, lookAhead: 0.003f, release: 0.12f);
+    // Raylib sends a stream in the middle at 0.6875 of itself to each side, its pan law; made up for here, so that the
+    // speakers get what the build measured.
+    private const float CentrePanLaw = 0.6875f;
 
-    private static readonly List<Voice> Voices = [];
+    /// <summary>The highest sample that leaves: a little under full scale, and many effects at once are turned down instead of crackling.</summary>
+    public const float Ceiling = 0.89f;
 
+    // Mixed a block at a time, and kept this far ahead of the device: a stall of the mixing thread shorter than that is
+    // not heard, and a tap is heard that much later.
+    private const int BlockFrames = 128;
+    private const int AheadFrames = 1024;
+
+    private static readonly Limiter Limiter = new(Channels, SoundClip.SampleRate, Ceiling, lookAhead: 0.003f, release: 0.12f);
+
+    private static readonly SampleRing Ring = new(8192);
+
+    private readonly ConcurrentQueue<Voice> _started = [];
+    private readonly List<Voice> _voices = [];
+    private readonly Thread? _mixer;
     private readonly AudioStream? _stream;
+    private volatile bool _isClosing;
 
     public SoundDevice()
     {
+        _deviceHurried = false;
         Raylib.InitAudioDevice();
         if (Raylib.IsAudioDeviceReady())
         {
+            Ring.Clear();
+            _mixer = new Thread(MixAhead) { IsBackground = true, Name = "Sound mixer", Priority = ThreadPriority.Highest };
+            _mixer.Start();
             _stream = Raylib.LoadAudioStream(SoundClip.SampleRate, sampleSize: 32, channels: Channels);
-            Raylib.SetAudioStreamCallback(_stream.Value, &Mix);
+            Raylib.SetAudioStreamCallback(_stream.Value, &Copy);
             Raylib.PlayAudioStream(_stream.Value);
         }
     }
 
+    /// <summary>The device's gain on a centred stream, which the mix is turned up by beforehand.</summary>
+    public static float MakeUp => 1 / CentrePanLaw;
+
+    /// <summary>How many frames the device asked for at its last call.</summary>
+    public static int Asked => _asked;
+
+    /// <summary>Frames that the device asked for and found nothing ready: each is heard as a gap.</summary>
+    public static long MissedFrames => Ring.Missed;
+
     public void Play(Voice voice)
     {
-        // Getting ready reads from disk, which the device's thread has no time for.
+        // Getting ready reads from disk, which the mixing thread has no time for.
         if (_stream is not null && voice.Prepare())
         {
-            lock (Voices)
-            {
-                Voices.Add(voice);
-            }
+            _started.Enqueue(voice);
         }
     }
 
@@ -45,26 +74,143 @@ internal sealed unsafe class SoundDevice : IDisposable
         {
             Raylib.UnloadAudioStream(stream);
             Raylib.CloseAudioDevice();
+            _isClosing = true;
+            _mixer!.Join();
+            _voices.ForEach(voice => voice.Release());
         }
     }
 
+    private static bool _deviceHurried;
+    private static volatile int _asked = 1024;
+
+    // The device's thread: no locks, no allocation, no waiting. It is hurried along the first time, as the mixer is.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void Mix(void* output, uint frames)
+    private static void Copy(void* output, uint frames)
     {
-        var buffer = new Span<float>(output, (int)frames * Channels);
-        buffer.Clear();
-        lock (Voices)
+        if (!_deviceHurried)
         {
-            for (var i = Voices.Count - 1; i >= 0; i--)
-            {
-                if (!Voices[i].MixInto(buffer))
-                {
-                    Voices[i].Release();
-                    Voices.RemoveAt(i);
-                }
-            }
+            _deviceHurried = true;
+            Hurry();
         }
 
-        Limiter.Process(buffer);
+        _asked = (int)frames;
+        Ring.Read(new Span<float>(output, (int)frames * Channels));
+    }
+
+    // Linux gives a thread's priority no heed. A thread of sound is put in the realtime round, a step under the sound
+    // server's own, where the player has the right to; else its nice value is lowered, where they have that right; and
+    // else it runs as any other.
+    private const int RoundRobin = 2;
+    private const int RealtimePriority = 4;
+
+    [LibraryImport("libc", EntryPoint = "sched_setscheduler")]
+    private static partial int SetScheduler(int thread, int policy, in int priority);
+
+    [LibraryImport("libc", EntryPoint = "setpriority")]
+    private static partial int SetPriority(int which, int who, int nice);
+
+    [LibraryImport("libc", EntryPoint = "gettid")]
+    private static partial int ThreadId();
+
+    private static void Hurry()
+    {
+        if (OperatingSystem.IsLinux())
+        {
+            try
+            {
+                if (SetScheduler(ThreadId(), RoundRobin, RealtimePriority) != 0)
+                {
+                    _ = SetPriority(0, ThreadId(), -11);
+                }
+            }
+            catch (EntryPointNotFoundException)
+            {
+            }
+        }
+    }
+
+    private void MixAhead()
+    {
+        Hurry();
+        var block = new float[BlockFrames * Channels];
+        while (!_isClosing)
+        {
+            if (Ring.Ready + BlockFrames > AheadFrames)
+            {
+                Thread.Sleep(1);
+                continue;
+            }
+
+            while (_started.TryDequeue(out var voice))
+            {
+                _voices.Add(voice);
+            }
+
+            Array.Clear(block);
+            for (var i = _voices.Count - 1; i >= 0; i--)
+            {
+                if (!_voices[i].MixInto(block))
+                {
+                    _voices[i].Release();
+                    _voices.RemoveAt(i);
+                }
+            }
+
+            Limiter.Process(block);
+            for (var i = 0; i < block.Length; i++)
+            {
+                block[i] *= MakeUp;
+            }
+
+            Ring.Write(block);
+        }
+    }
+}
+
+/// <summary>
+/// Interleaved stereo frames handed from one writing thread to one reading thread, neither ever waiting for the other.
+/// A read that finds too little takes what there is and is silent for the rest.
+/// </summary>
+public sealed class SampleRing(int frames)
+{
+    private const int Channels = 2;
+
+    private readonly float[] _samples = new float[frames * Channels];
+    private long _written, _read, _missed;
+
+    /// <summary>Frames written and not yet read.</summary>
+    public int Ready => (int)(Volatile.Read(ref _written) - Volatile.Read(ref _read));
+
+    /// <summary>Frames that reads wanted and did not find, since the ring was cleared.</summary>
+    public long Missed => Volatile.Read(ref _missed);
+
+    /// <summary>Empties the ring; only while neither thread uses it.</summary>
+    public void Clear() => _written = _read = _missed = 0;
+
+    /// <summary>Adds frames, as many as fit; the writer keeps itself from getting too far ahead.</summary>
+    public void Write(ReadOnlySpan<float> samples)
+    {
+        var (written, read) = (_written, Volatile.Read(ref _read));
+        var count = Math.Min(samples.Length / Channels, frames - (int)(written - read));
+        for (var i = 0; i < count * Channels; i++)
+        {
+            _samples[((written * Channels) + i) % _samples.Length] = samples[i];
+        }
+
+        Volatile.Write(ref _written, written + count);
+    }
+
+    public void Read(Span<float> output)
+    {
+        var (read, written) = (_read, Volatile.Read(ref _written));
+        var count = (int)Math.Min(output.Length / Channels, written - read);
+        for (var i = 0; i < count * Channels; i++)
+        {
+            output[i] = _samples[((read * Channels) + i) % _samples.Length];
+        }
+
+        output[(count * Channels)..].Clear();
+        Volatile.Write(ref _missed, _missed + (output.Length / Channels) - count);
+        Volatile.Write(ref _read, read + count);
     }
 }

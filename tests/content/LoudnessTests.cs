@@ -10,14 +10,68 @@ public sealed class LoudnessTests
     public void AFullScaleToneAtOneKilohertzMeasuresThreeUnderFullScaleAndGatesOutSilence()
     {
         var tone = Sine(997, 1, 20);
-        var loudness = Loudness.Measure([tone]);
+        var silent = new float[tone.Length];
+        var loudness = Loudness.Measure([tone, silent]);
         Assert.Equal(-3.01, loudness.Integrated, 0.1);
         Assert.Equal(-3.01, loudness.Loudest, 0.1);
 
         // Silence and a part 30 dB quieter are left out of the whole; two channels are twice the power of one.
-        var withPauses = Loudness.Measure([[.. tone, .. new float[10 * Rate], .. Sine(997, 0.03f, 20)]]);
+        float[] paused = [.. tone, .. new float[10 * Rate], .. Sine(997, 0.03f, 20)];
+        var withPauses = Loudness.Measure([paused, new float[paused.Length]]);
         Assert.Equal(loudness.Integrated, withPauses.Integrated, 0.1);
         Assert.Equal(loudness.Integrated + 3.01, Loudness.Measure([tone, tone]).Integrated, 0.1);
+    }
+
+    [Fact]
+    public void AMonoClipIsMeasuredAsBothSpeakersPlayIt()
+    {
+        var tone = Sine(997, 0.5f, 5);
+        Assert.Equal(Loudness.Measure([tone, tone]).Integrated, Loudness.Measure([tone]).Integrated, 0.01);
+        Assert.Equal(Loudness.Measure([tone, tone]).Loudest, Loudness.Measure([tone]).Loudest, 0.01);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void MasteringTakesAnOffsetAwayAndALoopStillClosesOnItself(bool loops)
+    {
+        // A hum that sits well off the middle, as a lopsided noise or a frog's croak can.
+        var hum = Enumerable.Range(0, 2 * Rate).Select(i => 0.05f + (0.3f * MathF.Sin(MathF.Tau * 441 * i / Rate))).ToArray();
+        var mastered = Mastering.Master([hum], SoundKind.Ambience, loops: loops).Channels[0];
+        Assert.InRange(mastered[(Rate / 2)..].Average(), -0.001, 0.001);
+        if (loops)
+        {
+            Assert.InRange(MathF.Abs(mastered[0] - mastered[^1]), 0, 0.02f);
+        }
+    }
+
+    [Theory]
+    [InlineData("tap", 120, true)]
+    [InlineData("feedback", 150, true)]
+    [InlineData("tap", 900, false)]
+    [InlineData("ambience", 120, false)]
+    public void ATapOrAFeedbackWithNothingAboveThreeHundredHertzFailsTheBuild(string kind, float hertz, bool fails)
+    {
+        var folder = Directory.CreateTempSubdirectory("mossbell-").FullName;
+        try
+        {
+            var header = new SourceLine("kitchen.sound", 9, $"sound thud kind={kind}");
+            var stage = new GainStage(new ContentBuild(folder, folder));
+            var thud = Enumerable.Range(0, Rate / 2).Select(i => MathF.Sin(MathF.Tau * hertz * i / Rate) * MathF.Exp(-i / (0.1f * Rate))).ToArray();
+            stage.Add(header, Mastering.KindOf(header), "thud", () => [thud]);
+            if (fails)
+            {
+                Assert.Contains("above 300 Hz", Assert.Throws<ContentException>(stage.Check).Message, StringComparison.Ordinal);
+            }
+            else
+            {
+                stage.Check();
+            }
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     [Fact]

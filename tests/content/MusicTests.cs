@@ -39,9 +39,8 @@ public sealed class MusicTests : IDisposable
     [InlineData("music-kitchen")]
     public void EachTunePlaysTwoMinutesBeforeItRepeats(string name)
     {
-        var wave = File.ReadAllBytes(Path.Combine(ContentLibrary.Folder, "sounds", name + ".wav"));
-        var (channels, bytes) = (BitConverter.ToInt16(wave, 22), BitConverter.ToInt32(wave, 40));
-        Assert.True(bytes / (2f * channels * Rate) >= 120);
+        using var tune = new NVorbis.VorbisReader(Path.Combine(ContentLibrary.Folder, "sounds", name + ".ogg"));
+        Assert.True(tune.TotalSamples / (float)Rate >= 120);
     }
 
     [Theory]

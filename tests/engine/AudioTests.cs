@@ -32,7 +32,8 @@ public sealed class AudioTests : Stage
 
         var (left, rightSide) = (Power(heard, 0), Power(heard, 1));
         Assert.InRange(10 * MathF.Log10(rightSide / left), 6, 20);
-        Assert.InRange(Array.FindLastIndex(heard, sample => sample != 0) / 2, (clip.Frames / 2) - 2, clip.Frames / 2);
+        var last = clip.Samples.LastIndexOfAnyExcept((short)0);
+        Assert.InRange(Array.FindLastIndex(heard, sample => sample != 0) / 2, (last / 2) - 2, (last / 2) + 1);
     }
 
     [Fact]
@@ -47,10 +48,39 @@ public sealed class AudioTests : Stage
         Assert.True(voice.MixInto(heard));
         voice.Release();
 
-        var file = File.ReadAllBytes(Path.Combine(ContentLibrary.Folder, "sounds", "music-map.wav"));
-        var first = BitConverter.ToInt16(file, 44 + (2 * clip.Channels * 1000)) / (float)short.MaxValue;
+        var (file, _) = SoundClip.ReadWhole(Path.Combine(ContentLibrary.Folder, "sounds", "music-map.ogg"));
         Assert.True(clip.IsStreamed && clip.Samples.IsEmpty);
-        Assert.Equal(first, heard[2 * 1000], 4);
+        Assert.Equal(file[2 * 1000], heard[2 * 1000], 4);
+    }
+
+    [Fact]
+    public void AVoiceRisesFromSilenceInAFewMilliseconds()
+    {
+        Place(Ui.Group("Speaker").Add(new AudioSource("Effects"), out var source));
+
+        // The pan's loop starts well off the middle, as a loop may.
+        var clip = SoundClip.Load("pour");
+        var first = clip.Samples[0] / (float)short.MaxValue;
+        source.PlayOneShot(clip);
+        Player.Step();
+        var heard = new float[2 * 512];
+        Assert.True(Assert.Single(Audio.Voices).MixInto(heard));
+
+        Assert.True(MathF.Abs(first) > 0.03f);
+        Assert.InRange(MathF.Abs(heard[0]), 0, MathF.Abs(first) / 50);
+        Assert.Equal(clip.Samples[300] / (float)short.MaxValue, heard[2 * 300], 4);
+    }
+
+    [Theory]
+    [InlineData("music-map", 140)]
+    [InlineData("music-kitchen", 135)]
+    public void ATuneInOggVorbisKeepsItsLoopToTheSample(string name, int seconds)
+    {
+        Place(Ui.Group("Speaker").Add(new AudioSource("Music"), out AudioSource _));
+        var clip = SoundClip.Load(name);
+        var (samples, channels) = SoundClip.ReadWhole(Path.Combine(ContentLibrary.Folder, "sounds", name + ".ogg"));
+        Assert.Equal(seconds * SoundClip.SampleRate, clip.Frames);
+        Assert.Equal(clip.Frames, samples.Length / channels);
     }
 
     [Fact]
@@ -62,6 +92,7 @@ public sealed class AudioTests : Stage
         source.Play();
         var voice = Audio.Voices[^1];
         voice.Prepare();
+        var opened = GC.GetAllocatedBytesForCurrentThread();
         var heard = new float[2 * 512];
         for (var played = 0; played < 10 * SoundClip.SampleRate; played += 512)
         {
@@ -69,8 +100,12 @@ public sealed class AudioTests : Stage
         }
 
         voice.Release();
+
+        // Opening costs the decoder's tables (some 0.85 MB), the ring and its first reads, once; playing on costs next
+        // to nothing more.
         var fileBytes = 2L * clip.Channels * clip.Frames;
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, fileBytes / 20);
+        Assert.InRange(opened - before, 0, fileBytes / 12);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - opened, 0, fileBytes / 500);
     }
 
     private static float[] Tone(float amplitude, int frames) =>

@@ -68,10 +68,15 @@ public sealed class ServiceTests : Stage
         var clip = source.Clip = SoundClip.Load("click");
         source.Play();
         var voice = Assert.Single(Audio.Voices);
-        var heard = new float[clip.Frames * 2 * 2];
+        var pass = clip.Frames * 2;
+        var heard = new float[3 * pass];
         Assert.True(voice.MixInto(heard));
         Assert.True(heard.Max() > 0.1f);
-        Assert.Equal(heard[..(clip.Frames * 2)], heard[(clip.Frames * 2)..]);
+
+        // Only the first start rises from silence, over its first 5 ms; each time round after it is the same.
+        var risen = 2 * SoundClip.SampleRate / 200;
+        Assert.Equal(heard[pass..(2 * pass)], heard[(2 * pass)..]);
+        Assert.Equal(heard[risen..pass], heard[(pass + risen)..(2 * pass)]);
 
         Audio.SetVolume("Effects", AudioMixer.Silent);
         Player.Wait(5);

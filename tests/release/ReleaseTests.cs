@@ -47,6 +47,17 @@ public sealed class ReleaseTests : IDisposable
         }
     }
 
+    [Fact]
+    public void AnArchiveWithTheBuildsLeftoversOrTooHeavyIsCaught()
+    {
+        string[] shipped = ["Game/content/sounds/music-map.ogg", "Game/content/sounds/click.wav", "Game/content/pictures.tsv"];
+        Assert.Empty(ArchiveCheck.Waste(shipped, ArchiveCheck.Heaviest));
+        Assert.Equal(
+            ["Game/content/sounds/click.loudness is left over from the build", "Game/content/sounds/click.wav.stamp is left over from the build",
+                "Game/content/sounds/loudness.tsv is left over from the build", "the archive weighs 116.0 MB, over 85 MB"],
+            ArchiveCheck.Waste([.. shipped, "Game/content/sounds/click.wav.stamp", "Game/content/sounds/loudness.tsv", "Game/content/sounds/click.loudness"], 116_000_000));
+    }
+
     [Theory]
     [InlineData("linux-x64")]
     [InlineData("win-x64")]

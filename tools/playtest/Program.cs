@@ -14,6 +14,7 @@ var commands = new RootCommand("Plays Mossbell Diner without a person.")
     ShotsCommand.Create(),
     ArtCommand.Create(),
     SoundsCommand.Create(),
+    ListenCommand.Create(),
     BenchCommand.Create(),
     BareLoop.Create(),
     KillsCommand.Create(),

@@ -24,6 +24,25 @@ public static class ArchiveCheck
         return problems;
     }
 
+    /// <summary>The most that a download may weigh, in bytes.</summary>
+    public const long Heaviest = 85_000_000;
+
+    // What the content build keeps for itself: its stamps, what it measured and its table of loudness.
+    private static readonly string[] BuildOnly = [".stamp", ".loudness", "/sounds/loudness.tsv"];
+
+    /// <summary>One line for each file that only the build needs, and one for an archive heavier than <see cref="Heaviest"/>.</summary>
+    public static List<string> Waste(IEnumerable<string> names, long bytes)
+    {
+        var problems = names.Where(name => BuildOnly.Any(end => name.EndsWith(end, StringComparison.Ordinal))).Order(StringComparer.Ordinal)
+            .Select(name => $"{name} is left over from the build").ToList();
+        if (bytes > Heaviest)
+        {
+            problems.Add($"the archive weighs {bytes / 1e6:0.0} MB, over {Heaviest / 1e6:0} MB");
+        }
+
+        return problems;
+    }
+
     private const uint Thin64 = 0xfeedfacf;
     private const uint Fat = 0xcafebabe;
     private const uint CodeSignature = 0x1d;

@@ -69,8 +69,11 @@ string Pack(TargetSystem system)
 
     var content = Path.Combine(built, "content");
     var contentFiles = Directory.EnumerateFiles(content, "*", SearchOption.AllDirectories)
-        .Where(file => !file.EndsWith(".stamp", StringComparison.Ordinal) && !IsOtherSystemsIcon(file)).Select(file => Path.GetRelativePath(content, file).Replace('\\', '/'));
-    var problems = ArchiveCheck.Problems(Packer.Listing(archive), system.Needs(version, contentFiles));
+        .Where(file => !file.EndsWith(".stamp", StringComparison.Ordinal) && !file.EndsWith("loudness.tsv", StringComparison.Ordinal) && !IsOtherSystemsIcon(file))
+        .Select(file => Path.GetRelativePath(content, file).Replace('\\', '/'));
+    var listing = Packer.Listing(archive);
+    var problems = ArchiveCheck.Problems(listing, system.Needs(version, contentFiles));
+    problems.AddRange(ArchiveCheck.Waste(listing.Keys, new FileInfo(archive).Length));
     if (system.IsMac)
     {
         var processor = system.Rid.Split('-')[1];

@@ -42,7 +42,14 @@ public sealed class HeadlessHost : IHost, IDisposable
 
     public HttpMessageHandler CreateHttpHandler() => new LoopbackOnly(Requests);
 
-    public void PlaySound(Voice voice) => Sounds.Add(voice.Clip.Name);
+    /// <summary>Null unless the run is heard: then it plays every voice too.</summary>
+    public Action<Voice>? Speaker { get; set; }
+
+    public void PlaySound(Voice voice)
+    {
+        Sounds.Add(voice.Clip.Name);
+        Speaker?.Invoke(voice);
+    }
 
     public void OpenUrl(string address) => OpenedUrls.Add(address);
 

@@ -3,13 +3,13 @@ namespace Mossbell.Engine;
 /// <summary>One playing of a clip. The game steers it each frame while the host's sound thread mixes it.</summary>
 public sealed class Voice : IShared
 {
-    // Gain glides over about 5 ms, so that muting or cutting a clip doesn't click.
+    // Gain glides over about 5 ms, from nothing at the start too, so that starting, muting or cutting a clip doesn't click.
     private const float GainStep = 1f / 220;
 
     // How many frames of a long clip are taken from its stream at a time.
     private const int StreamedFrames = 256;
 
-    private readonly short[] _streamed;
+    private readonly float[] _streamed;
     private ClipStream? _stream;
     private int _streamedCount, _streamedAt;
     private double _position;
@@ -19,7 +19,7 @@ public sealed class Voice : IShared
     internal Voice(AudioSource source, SoundClip clip, bool isOneShot, float pitch, SceneObject? from)
     {
         (Source, Clip, IsOneShot, Pitch, From) = (source, clip, isOneShot, clip.IsStreamed ? 1 : pitch, from);
-        _streamed = clip.IsStreamed ? new short[StreamedFrames * clip.Channels] : [];
+        _streamed = clip.IsStreamed ? new float[StreamedFrames * clip.Channels] : [];
     }
 
     public SoundClip Clip { get; }
@@ -67,7 +67,7 @@ public sealed class Voice : IShared
         var samples = Clip.Samples;
         var channels = Clip.Channels;
         var goal = IsStopped ? 0 : Gain;
-        var gain = _heardGain ?? goal;
+        var gain = _heardGain ?? 0;
         var (pan, heardPan) = (Panned(Pan), _heardPan ?? Panned(Pan));
         var frames = buffer.Length / 2;
         for (var frame = 0; frame < frames; frame++)
@@ -123,7 +123,7 @@ public sealed class Voice : IShared
         }
 
         _position++;
-        var left = _streamed[_streamedAt++] / (float)short.MaxValue;
-        return (left, channels == 1 ? left : _streamed[_streamedAt++] / (float)short.MaxValue);
+        var left = _streamed[_streamedAt++];
+        return (left, channels == 1 ? left : _streamed[_streamedAt++]);
     }
 }

@@ -47,7 +47,7 @@ public sealed class ContentLibrary
     }
 
     internal SoundClip? FindSound(string name) => _sounds.GetOrAdd(name, static key =>
-        Existing("sounds", key + ".wav") is { } file ? new SoundClip(key, file) : null);
+        (Existing("sounds", key + ".wav") ?? Existing("sounds", key + ".ogg")) is { } file ? new SoundClip(key, file) : null);
 
     private static string? Existing(string kind, string name) => Path.Combine(Folder, kind, name) is var file && File.Exists(file) ? file : null;
 

@@ -8,9 +8,11 @@ namespace Mossbell.Content;
 /// <param name="Loudest">The loudest block in LUFS.</param>
 /// <param name="TruePeak">The highest point of the wave between samples too, in dB of full scale.</param>
 /// <param name="Bright">The share of the power above 2 kHz, from 0 to 1: little for a dull sound.</param>
-internal readonly record struct Loudness(float Integrated, float Loudest, float TruePeak, float Bright)
+/// <param name="Present">The share of the power above 300 Hz, from 0 to 1: what a laptop's small speakers can play.</param>
+internal readonly record struct Loudness(float Integrated, float Loudest, float TruePeak, float Bright, float Present)
 {
     private const double BrightFrom = 2000;
+    private const double PresentFrom = 300;
 
     public const float Silence = -70;
 
@@ -24,11 +26,11 @@ internal readonly record struct Loudness(float Integrated, float Loudest, float 
 
     private static readonly float[][] Interpolators = [.. Enumerable.Range(1, Oversampling - 1).Select(Interpolator)];
 
-    /// <param name="channels">One array of samples for each channel, all as long.</param>
+    /// <param name="channels">One array of samples for each channel, all as long. One alone is heard from both speakers, which is twice its power.</param>
     /// <param name="withTruePeak">False leaves the true peak, which takes longest to find, as that of the samples.</param>
     public static Loudness Measure(float[][] channels, bool withTruePeak = true)
     {
-        var powers = channels.Select(BlockPowers).ToList();
+        var powers = (channels.Length == 1 ? [channels[0], channels[0]] : channels).Select(BlockPowers).ToList();
         var blocks = Enumerable.Range(0, powers[0].Length).Select(block => powers.Sum(channel => channel[block])).ToArray();
 
         // The whole is of the blocks that lie within the clip, unless it is shorter than one.
@@ -40,15 +42,16 @@ internal readonly record struct Loudness(float Integrated, float Loudest, float 
             MathF.Max(Silence, Lufs(gated)),
             MathF.Max(Silence, Lufs(blocks.DefaultIfEmpty().Max())),
             Decibels(channels.Max(channel => withTruePeak ? TrueMaximum(channel) : channel.Max(MathF.Abs))),
-            withTruePeak ? Brightness(channels) : 0);
+            withTruePeak ? ShareAbove(BrightFrom, channels) : 0,
+            withTruePeak ? ShareAbove(PresentFrom, channels) : 0);
     }
 
     public static float Decibels(float linear) => linear > 0 ? 20 * MathF.Log10(linear) : float.NegativeInfinity;
 
-    // Two cuts of 12 dB an octave under 2 kHz make a steep one.
-    private static float Brightness(float[][] channels)
+    // Two cuts of 12 dB an octave under the frequency make a steep one.
+    private static float ShareAbove(double frequency, float[][] channels)
     {
-        var cut = Biquad.EvenHighPass(BrightFrom, Rate);
+        var cut = Biquad.EvenHighPass(frequency, Rate);
         var high = channels.Sum(channel => cut.Run(cut.Run(channel)).Sum(sample => (double)sample * sample));
         var all = channels.Sum(channel => channel.Sum(sample => (double)sample * sample));
         return all > 0 ? (float)(high / all) : 0;

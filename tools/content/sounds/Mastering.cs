@@ -27,10 +27,14 @@ internal enum SoundKind
 internal static class Mastering
 {
     /// <summary>The music's integrated loudness, which all else is set against.</summary>
-    public const float MusicLoudness = -18;
+    public const float MusicLoudness = -24;
 
     /// <summary>The highest true peak of any clip, in dB.</summary>
-    public const float Ceiling = -1;
+    public const float Ceiling = -3;
+
+    // An effect peaks lower still: the game's mix sums it with the tune's peaks, and 2.6 dB more on one side when it is
+    // placed at the screen's edge, and stays under its limiter's ceiling of -1 dB.
+    private const float EffectCeiling = -9;
 
     // Room for the limiter: its gain is found on the samples, and the wave peaks a little higher between them.
     private const float LimiterMargin = 0.5f;
@@ -58,6 +62,9 @@ internal static class Mastering
             : throw header.Error($"A sound needs kind= one of: {string.Join(", ", Enum.GetNames<SoundKind>().Select(name => name.ToLowerInvariant()))}.");
     }
 
+    /// <summary>The highest true peak of a clip of this kind, in dB.</summary>
+    public static float CeilingOf(SoundKind kind) => kind == SoundKind.Music ? Ceiling : EffectCeiling;
+
     /// <summary>The loudness that a kind is measured by: the whole of a tune, the loudest moment of an effect.</summary>
     public static float Measured(SoundKind kind, Loudness loudness) => kind == SoundKind.Music ? loudness.Integrated : loudness.Loudest;
 
@@ -70,9 +77,10 @@ internal static class Mastering
     /// <returns>The channels, louder or quieter, with any peak over the ceiling limited, and their loudness.</returns>
     public static (float[][] Channels, Loudness Loudness) Master(float[][] channels, SoundKind kind, float offset = 0, bool loops = false)
     {
+        channels = [.. channels.Select(channel => WithoutOffset(channel, loops))];
         var target = Range(kind).Target + offset;
         var gain = MathF.Pow(10, (target - Measured(kind, Loudness.Measure(channels, withTruePeak: false))) / 20);
-        var ceiling = Ceiling - LimiterMargin;
+        var ceiling = CeilingOf(kind) - LimiterMargin;
         if (!float.IsFinite(gain))
         {
             return (channels, Loudness.Measure(channels));
@@ -91,7 +99,7 @@ internal static class Mastering
             }
 
             var loudness = Loudness.Measure(leveled);
-            var overshoot = loudness.TruePeak - (Ceiling - (LimiterMargin / 2));
+            var overshoot = loudness.TruePeak - (CeilingOf(kind) - (LimiterMargin / 2));
             if (overshoot <= 0)
             {
                 return (leveled, loudness);
@@ -107,6 +115,27 @@ internal static class Mastering
 
             ceiling -= overshoot;
         }
+    }
+
+    // A wave that sits off the middle wastes headroom and steps at every start and stop. A cut under a few hertz takes
+    // the offset away; a loop is cut twice round, and its second time kept, so that its start follows on from its end.
+    private static float[] WithoutOffset(float[] samples, bool loops)
+    {
+        const float Keep = 1 - (MathF.Tau * 4 / SoundBuilder.SampleRate);
+        var output = new float[samples.Length];
+        var (input, previous) = (0f, 0f);
+        for (var i = loops ? -samples.Length : 0; i < samples.Length; i++)
+        {
+            var sample = samples[(i + samples.Length) % samples.Length];
+            previous = sample - input + (Keep * previous);
+            input = sample;
+            if (i >= 0)
+            {
+                output[i] = previous;
+            }
+        }
+
+        return output;
     }
 
     // A loop is limited twice over, and its second time kept, so that the gain at its start follows on from its end.

@@ -19,7 +19,7 @@ internal static class SoundsCommand
         var widths = Enumerable.Range(0, rows[0].Length).Select(column => rows.Max(row => row[column].Length)).ToArray();
         rows.ForEach(row => Console.WriteLine(string.Join("  ", row.Select((cell, column) => column is 0 or 1 ? cell.PadRight(widths[column]) : cell.PadLeft(widths[column]))).TrimEnd()));
 
-        var clips = Directory.EnumerateFiles(folder, "*.wav").Select(Path.GetFileNameWithoutExtension).ToHashSet();
+        var clips = Directory.EnumerateFiles(folder, "*.wav").Concat(Directory.EnumerateFiles(folder, "*.ogg")).Select(Path.GetFileNameWithoutExtension).ToHashSet();
         var faults = rows.Skip(1).Where(row => row[6] != "ok").Select(row => $"{row[0]} is outside its band.")
             .Concat(clips.Except(rows.Skip(1).Select(row => row[0])).Select(clip => $"{clip} was not measured.")).ToList();
         faults.ForEach(Console.WriteLine);
