@@ -15,18 +15,17 @@ public static class StartShots
             ADIsReady.Instance.Open_();
             camera.Take(player, "no-advert", 1);
             player.Tap("NoAdvert/OK");
-            Scenes.Find<SaveNotices>()!.Show(SaveNotice.Lost);
-            camera.Take(player, "save-notice", 1);
-            player.Tap("SaveNotice/OK");
-            Scenes.Find<SaveNotices>()!.Show(SaveNotice.Held);
-            camera.Take(player, "save-held", 1);
-            player.Tap("SaveNotice/OK");
-            Scenes.Find<SaveNotices>()!.Show(SaveNotice.Newer);
-            camera.Take(player, "save-newer", 1);
-            player.Tap("SaveNotice/OK");
-            Scenes.Find<SaveNotices>()!.Show(SaveNotice.UnsavedAtClose);
-            camera.Take(player, "save-unsaved", 1);
-            player.Tap("SaveNotice/OK");
+            foreach (var (notice, name) in new[]
+            {
+                (SaveNotice.Lost, "save-notice"), (SaveNotice.Held, "save-held"), (SaveNotice.Newer, "save-newer"),
+                (SaveNotice.UnsavedAtClose, "save-unsaved"),
+            })
+            {
+                Scenes.Find<SaveNotices>()!.Show(notice);
+                camera.Take(player, name, 1);
+                player.Tap("SaveNotice/OK");
+            }
+
             camera.Take(player, "advert", 1, "Play");
         });
     }
