@@ -27,11 +27,14 @@ public static class StoredDates
     /// <summary>As <see cref="ReadText(string)"/>, but brought back to no further ahead than <paramref name="longest"/>.</summary>
     public static DateTime? ReadText(string key, TimeSpan longest)
     {
-        if (IsTooFarAhead(ReadText(key), longest, out var latest))
+        var value = ReadText(key);
+        if (!IsTooFarAhead(value, longest, out var latest))
         {
-            WriteText(key, latest);
+            return value;
         }
 
+        // Read back, so that the caller sees the time to the precision that the store keeps.
+        WriteText(key, latest);
         return ReadText(key);
     }
 
@@ -50,11 +53,13 @@ public static class StoredDates
     /// <summary>As <see cref="ReadInts(string)"/>, but brought back to no further ahead than <paramref name="longest"/>.</summary>
     public static DateTime? ReadInts(string prefix, TimeSpan longest)
     {
-        if (IsTooFarAhead(ReadInts(prefix), longest, out var latest))
+        var value = ReadInts(prefix);
+        if (!IsTooFarAhead(value, longest, out var latest))
         {
-            WriteInts(prefix, latest);
+            return value;
         }
 
+        WriteInts(prefix, latest);
         return ReadInts(prefix);
     }
 
