@@ -88,6 +88,26 @@ public sealed class GuideTests : IDisposable
         Assert.True(AllUI.INSTANCE.level_Screen.ActiveSelf);
     });
 
+    // Read along, a player taps as the last words come: the finger lifts after they are out.
+    [Fact]
+    public void ATapOnTheLastWordsOfTheFirstLineLeavesTheSecondForItsOwnTap() => _device.Launch(player =>
+    {
+        player.GoToMap();
+        player.WaitUntil(() => player.Sees("Comic/idea"));
+        player.Tap("Comic");
+        player.WaitUntil(() => player.Sees("Guide/heroine"));
+        var guide = Scenes.Roots.SelectMany(root => root.GetAll<FirstGame>()).Single();
+        player.Wait(1);
+        player.WaitUntil(() => guide.duihua_text.Revealed >= guide.duihua_text.Length - 2);
+        player.Hold("Guide", 0.15);
+        player.Wait(0.5);
+        Expect.All(Fact.Of("line", FirstGame.firstEnTalk.First()[3..], guide.duihua_text.Text), Fact.Of("step", 1, guide.step));
+
+        player.Tap("Guide");
+        player.Wait(0.3);
+        Assert.StartsWith("But it", guide.duihua_text.Text);
+    });
+
     [Fact]
     public void AnOlderSaveIsConvertedOnceAndGoesOnFromItsFloor()
     {

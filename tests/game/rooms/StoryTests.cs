@@ -37,18 +37,43 @@ public sealed class StoryTests
         device.OnTheMap(steps: 3, cans: 1, player =>
         {
             var talk = OpenNextTalk(player);
-            for (var tap = 0; tap < 5; tap++)
+            for (var tap = 0; tap < 3; tap++)
             {
                 player.Tap("Story");
-                player.Wait(0.3);
+                player.Wait(0.25);
             }
 
             var firstLine = TalkValueText.enDuiHua[4, 0][3..];
-            Expect.All(Fact.Of("line", firstLine, talk.cusTalkText.Text), Fact.Of("revealed", firstLine.Length, talk.cusTalkText.Revealed));
+            Expect.All(Fact.Of("line", firstLine, talk.cusTalkText.Text), Fact.Of("typing", true, talk.isWin), Fact.Of("step", 0, talk.step));
 
-            player.Wait(0.9);
+            // Once the player has looked, a tap finishes the line and a second one moves on, however soon.
+            player.Wait(0.2);
             player.Tap("Story");
-            player.Wait(2);
+            player.Wait(0.15);
+            Expect.All(Fact.Of("revealed", firstLine.Length, talk.cusTalkText.Revealed), Fact.Of("step", 1, talk.step));
+            player.Tap("Story");
+            player.Wait(0.15);
+            Expect.All(Fact.Of("next line", TalkValueText.enDuiHua[4, 1][3..], talk.lead_TalkText.Text), Fact.Of("typing", true, talk.isWin));
+        });
+    }
+
+    // A finger that comes down on the last words of a line lifts after they are out: the tap was given during typing.
+    [Fact]
+    public void ATapThatBeganDuringTypingOnlyFinishesTheLine()
+    {
+        using var device = new HeadlessHost();
+        device.OnTheMap(steps: 3, cans: 1, player =>
+        {
+            var talk = OpenNextTalk(player);
+            player.Wait(1.2);
+            player.WaitUntil(() => talk.cusTalkText.Revealed >= talk.cusTalkText.Length - 2);
+            player.Hold("Story", 0.15);
+            player.Wait(0.5);
+
+            var firstLine = TalkValueText.enDuiHua[4, 0][3..];
+            Expect.All(Fact.Of("line", firstLine, talk.cusTalkText.Text), Fact.Of("step", 1, talk.step), Fact.Of("typing", false, talk.isWin));
+            player.Tap("Story");
+            player.Wait(10);
             Assert.Equal(TalkValueText.enDuiHua[4, 1][3..], talk.lead_TalkText.Text);
         });
     }

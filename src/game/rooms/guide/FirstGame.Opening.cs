@@ -23,7 +23,7 @@ public sealed partial class FirstGame
 
     public void Animal_add()
     {
-        if (!IsSeen)
+        if (!AsksForMore())
         {
             return;
         }

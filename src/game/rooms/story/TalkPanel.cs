@@ -4,7 +4,7 @@ namespace Mossbell.Game;
 /// A dialogue that is typed line by line: a tap finishes the line, and the next one moves on.
 /// A line is stored as a speaker's tag of two characters, a blank and the text.
 /// </summary>
-public abstract class TalkPanel(string tweenId) : Component
+public abstract class TalkPanel(string tweenId) : Component, IPointerDownHandler
 {
     protected const int Heroine = 0;
     protected const string HeroineTag = "女主";
@@ -14,10 +14,13 @@ public abstract class TalkPanel(string tweenId) : Component
     private const int EnglishSpeed = 30;
     private const int RushSpeed = 1000;
 
-    // A tap within this while of the panel's opening, or of a line's coming out whole, was aimed before the player could read it.
-    private const double ReadSeconds = 0.8;
+    // A tap within this while of the panel's opening by itself was aimed at what stood there before.
+    private const double StraySeconds = 0.8;
 
-    private double _shownAt = double.NegativeInfinity;
+    private double _openedAt = double.NegativeInfinity;
+
+    // The line that was typing when the finger came down.
+    private int? _typingAtPress;
 
     public required TalkSide Lead { get; init; }
 
@@ -40,13 +43,23 @@ public abstract class TalkPanel(string tweenId) : Component
     /// <summary>Characters a second.</summary>
     protected int Speed => IsEnglish ? speedEn : speedCn;
 
-    /// <summary>The player can have seen what the panel shows: neither has it just opened, nor has a line been hurried out whole.</summary>
-    protected bool IsSeen => Time.RealElapsed - _shownAt >= ReadSeconds;
-
     protected static string TagOf(string cell) => cell[..TagLength];
 
-    /// <summary>Notes that the panel shows something new, which the next taps may not have been meant for.</summary>
-    protected void MarkShown() => _shownAt = Time.RealElapsed;
+    /// <summary>Notes that the panel has just opened, perhaps under taps that were meant for something else.</summary>
+    protected void MarkShown() => _openedAt = Time.RealElapsed;
+
+    public void OnPointerDown(PointerEvent pointer) => _typingAtPress = isWin ? step : null;
+
+    /// <summary>
+    /// Whether a tap on the panel asks for more. A stray tap doesn't, nor does one that came down on a line that has
+    /// since come out whole by itself: that was all it asked for, and the next line waits for a tap of its own.
+    /// </summary>
+    protected bool AsksForMore()
+    {
+        var typingAtPress = _typingAtPress;
+        _typingAtPress = null;
+        return Time.RealElapsed - _openedAt >= StraySeconds && !(typingAtPress is { } line && !isWin && step == line + 1);
+    }
 
     /// <summary>Decides what a tap means: hurry the line that is being typed, or make room for the next.</summary>
     protected void TakeTap()
@@ -55,7 +68,6 @@ public abstract class TalkPanel(string tweenId) : Component
         if (isWin)
         {
             (speedCn, speedEn, isWin) = (RushSpeed, RushSpeed, false);
-            MarkShown();
             return;
         }
 

@@ -71,10 +71,9 @@ public sealed class TaskTalkNew() : TalkPanel("roleTalk")
         }
     }
 
-    // A tap on a line that hasn't been seen yet was meant for whatever stood there before: it would cost the player the line.
     protected override void OnStart() => Node.OnClick(() =>
     {
-        if (IsSeen)
+        if (AsksForMore())
         {
             StepTalk();
         }
