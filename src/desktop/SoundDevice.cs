@@ -20,9 +20,7 @@ public sealed unsafe partial class SoundDevice : IDisposable
     /// <summary>The highest sample that leaves: a little under full scale, and many effects at once are turned down instead of crackling.</summary>
     public const float Ceiling = 0.89f;
 
-    // Mixed a block at a time, and kept this far ahead of the device: a stall of the mixing thread shorter than that is
-    // not heard, and a tap is heard that much later.
-    private const int BlockFrames = 128;
+    // Mixed this far ahead of the device: a stall of the mixing thread shorter than that is not heard.
     private const int AheadFrames = 1024;
 
     private static readonly Limiter Limiter = new(Channels, SoundClip.SampleRate, Ceiling, lookAhead: 0.003f, release: 0.12f);
@@ -30,7 +28,6 @@ public sealed unsafe partial class SoundDevice : IDisposable
     private static readonly SampleRing Ring = new(8192);
 
     private readonly ConcurrentQueue<Voice> _started = [];
-    private readonly List<Voice> _voices = [];
     private readonly Thread? _mixer;
     private readonly AudioStream? _stream;
     private volatile bool _isClosing;
@@ -76,7 +73,6 @@ public sealed unsafe partial class SoundDevice : IDisposable
             Raylib.CloseAudioDevice();
             _isClosing = true;
             _mixer!.Join();
-            _voices.ForEach(voice => voice.Release());
         }
     }
 
@@ -132,38 +128,21 @@ public sealed unsafe partial class SoundDevice : IDisposable
     private void MixAhead()
     {
         Hurry();
-        var block = new float[BlockFrames * Channels];
+        var mix = new SoundMix(Ring, Limiter, MakeUp, Ceiling);
         while (!_isClosing)
         {
-            if (Ring.Ready + BlockFrames > AheadFrames)
-            {
-                Thread.Sleep(1);
-                continue;
-            }
-
             while (_started.TryDequeue(out var voice))
             {
-                _voices.Add(voice);
+                mix.Start(voice, _asked);
             }
 
-            Array.Clear(block);
-            for (var i = _voices.Count - 1; i >= 0; i--)
+            if (!mix.MixBlock(AheadFrames))
             {
-                if (!_voices[i].MixInto(block))
-                {
-                    _voices[i].Release();
-                    _voices.RemoveAt(i);
-                }
+                Thread.Sleep(1);
             }
-
-            Limiter.Process(block);
-            for (var i = 0; i < block.Length; i++)
-            {
-                block[i] *= MakeUp;
-            }
-
-            Ring.Write(block);
         }
+
+        mix.ReleaseAll();
     }
 }
 
@@ -177,6 +156,8 @@ public sealed class SampleRing(int frames)
 
     private readonly float[] _samples = new float[frames * Channels];
     private long _written, _read, _missed;
+
+    public int Capacity => frames;
 
     /// <summary>Frames written and not yet read.</summary>
     public int Ready => (int)(Volatile.Read(ref _written) - Volatile.Read(ref _read));
@@ -198,6 +179,31 @@ public sealed class SampleRing(int frames)
         }
 
         Volatile.Write(ref _written, written + count);
+    }
+
+    /// <summary>How far samples, added to the newest frames that are ready, must be turned down to keep every sample within the limit.</summary>
+    public float RoomInNewest(ReadOnlySpan<float> samples, float limit)
+    {
+        var (first, room) = ((_written * Channels) - samples.Length, 1f);
+        for (var i = 0; i < samples.Length; i++)
+        {
+            room = MathF.Min(room, Limiter.Room(_samples[(first + i) % _samples.Length], samples[i], limit));
+        }
+
+        return room;
+    }
+
+    /// <summary>
+    /// Adds to the newest frames that are ready, so that they end where the next write begins. Only the writer calls
+    /// it, and only on frames that the reader won't take meanwhile.
+    /// </summary>
+    public void AddToNewest(ReadOnlySpan<float> samples)
+    {
+        var first = (_written * Channels) - samples.Length;
+        for (var i = 0; i < samples.Length; i++)
+        {
+            _samples[(first + i) % _samples.Length] += samples[i];
+        }
     }
 
     public void Read(Span<float> output)

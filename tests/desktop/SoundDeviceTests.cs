@@ -2,7 +2,7 @@ using Mossbell.Desktop;
 
 namespace Mossbell.Tests;
 
-public sealed class SoundDeviceTests
+public sealed class SoundDeviceTests : Stage
 {
     [Fact]
     public void TheRingHandsOverFramesInOrderAcrossItsEndAndIsSilentWhereNoneWereReady()
@@ -20,5 +20,93 @@ public sealed class SoundDeviceTests
         ring.Read(output);
         Assert.Equal([3, -3, 4, -4, 5, -5, 6, -6, 0, 0], output);
         Assert.Equal(1, ring.Missed);
+    }
+
+    // A voice that starts goes into the newest frames that wait for the device, turned down where it would pass the limit.
+    [Theory]
+    [InlineData(0.25f, 1f, 1.25f)]
+    [InlineData(1f, 0.5f, 1.5f)]
+    public void AStartIsAddedToTheNewestReadyFramesAcrossTheEnd(float loudest, float gain, float heard)
+    {
+        var ring = new SampleRing(frames: 4);
+        ring.Write([1, -1, 1, -1, 1, -1]);
+        ring.Read(new float[4]);
+        ring.Write([1, -1, 1, -1]);
+
+        float[] start = [0.25f, 0.25f, loudest, -loudest];
+        Assert.Equal(gain, ring.RoomInNewest(start, limit: 1.5f));
+        ring.AddToNewest([.. start.Select(sample => sample * gain)]);
+        var output = new float[6];
+        ring.Read(output);
+        Assert.Equal([1, -1, 1 + (0.25f * gain), -1 + (0.25f * gain), heard, -heard], output);
+    }
+
+    // A tap is heard a device's call and a block after what the device may be taking, not after all that is ready,
+    // and from there on as the clip goes, through what the limiter still holds and into the blocks mixed after.
+    [Theory]
+    [InlineData(356, true)]
+    [InlineData(1000, false)]
+    public void AStartIsHeardAheadOfWhatIsReadyAndGoesOnWithoutAGap(int deviceFrames, bool intoTheReadyFrames)
+    {
+        const int Ahead = 1024;
+        var (ring, limiter) = (new SampleRing(8192), new Limiter(2, SoundClip.SampleRate, ceiling: 10));
+        var mix = new SoundMix(ring, limiter, makeUp: 1, ceiling: 10);
+        while (mix.MixBlock(Ahead))
+        {
+        }
+
+        Place(Ui.Group("Speaker").Add(new AudioSource("Effects"), out var source));
+        var clip = SoundClip.Load("click");
+        source.PlayOneShot(clip);
+        source.PlayOneShot(clip);
+        Player.Step();
+        var (heard, alone) = (Audio.Voices[0], Audio.Voices[1]);
+        var expected = new float[clip.Frames * 2];
+        alone.MixInto(expected);
+        mix.Start(heard, deviceFrames);
+
+        var output = new float[((Ahead + limiter.Delay + clip.Frames) / 64 + 1) * 64 * 2];
+        for (var at = 0; at < output.Length; at += 2 * 64)
+        {
+            ring.Read(output.AsSpan(at, 2 * 64));
+            while (mix.MixBlock(Ahead))
+            {
+            }
+        }
+
+        var onset = intoTheReadyFrames ? deviceFrames + SoundMix.BlockFrames : Ahead + limiter.Delay;
+        var heardFrom = output.AsSpan(2 * onset, expected.Length).ToArray();
+        Assert.Equal(Array.FindIndex(expected, sample => sample != 0), Array.FindIndex(output, sample => sample != 0) - (2 * onset));
+        Assert.InRange(expected.Zip(heardFrom, (made, got) => MathF.Abs(made - got)).Max(), 0, 1e-6f);
+    }
+
+    // A start that would pass the ceiling is turned down whole, rather than cut where it passes, and rises afterwards.
+    [Fact]
+    public void ALoudStartIsTurnedDownNotCut()
+    {
+        const float Ceiling = 0.05f;
+        var (ring, limiter) = (new SampleRing(8192), new Limiter(2, SoundClip.SampleRate, Ceiling));
+        var mix = new SoundMix(ring, limiter, makeUp: 1, ceiling: Ceiling);
+        while (mix.MixBlock(1024))
+        {
+        }
+
+        Place(Ui.Group("Speaker").Add(new AudioSource("Effects"), out var source));
+        var clip = SoundClip.Load("click");
+        source.PlayOneShot(clip);
+        source.PlayOneShot(clip);
+        Player.Step();
+        var expected = new float[1024 * 2];
+        Audio.Voices[1].MixInto(expected);
+        mix.Start(Audio.Voices[0], 356);
+
+        var output = new float[1024 * 2];
+        ring.Read(output);
+        var start = output[(2 * (356 + SoundMix.BlockFrames))..];
+        var loudest = Array.IndexOf(start, start.MaxBy(MathF.Abs));
+        var gain = start[loudest] / expected[loudest];
+        Assert.InRange(gain, 0.01f, 0.99f);
+        Assert.InRange(start.Zip(expected, (got, made) => MathF.Abs(got - (gain * made))).Max(), 0, 1e-6f);
+        Assert.InRange(start.Max(MathF.Abs), 0, Ceiling * 1.0001f);
     }
 }

@@ -43,10 +43,41 @@ public sealed class Limiter
         _lowSum = Window;
     }
 
+    /// <summary>The gain on the frames that leave now.</summary>
+    public float Gain => _gain;
+
     /// <summary>How many frames late the output is.</summary>
     public int Delay => 2 * _reach;
 
     private int Window => (2 * _reach) + 1;
+
+    /// <summary>The largest factor, at most 1, by which a sample can be added to another and keep their sum within a limit.</summary>
+    public static float Room(float under, float added, float limit) =>
+        MathF.Abs(under + added) <= limit ? 1 : MathF.Max(0, limit - (MathF.Sign(added) * under)) / MathF.Abs(added);
+
+    /// <summary>How far interleaved frames, added to the input that waits to leave, must be turned down to leave under the ceiling at the gain of now.</summary>
+    public float RoomInWaiting(ReadOnlySpan<float> samples)
+    {
+        var room = 1f;
+        for (var at = 0; at < Math.Min(samples.Length, _delayed.Length); at++)
+        {
+            room = MathF.Min(room, Room(_gain * _delayed[WaitingSlot(at)], _gain * samples[at], _ceiling));
+        }
+
+        return room;
+    }
+
+    /// <summary>
+    /// Adds interleaved frames, at most <see cref="Delay"/> of them, to the input that waits to leave, oldest first. They
+    /// leave at the gain that the waiting input already had: nothing turns them down before a peak of their own.
+    /// </summary>
+    public void AddToWaiting(ReadOnlySpan<float> samples)
+    {
+        for (var at = 0; at < Math.Min(samples.Length, _delayed.Length); at++)
+        {
+            _delayed[WaitingSlot(at)] += samples[at];
+        }
+    }
 
     /// <summary>Limits interleaved frames in place.</summary>
     public void Process(Span<float> samples)
@@ -93,4 +124,7 @@ public sealed class Limiter
     }
 
     private int Ring(long count) => (int)(count % Window);
+
+    // Where a sample of the waiting input lies, counted from the oldest one: that frame leaves next.
+    private int WaitingSlot(int at) => ((int)((_frame + (at / _channels)) % Delay) * _channels) + (at % _channels);
 }

@@ -61,6 +61,9 @@ public sealed class Voice : IShared
     /// <summary>Lets go of what <see cref="Prepare"/> opened.</summary>
     public void Release() => _stream?.Dispose();
 
+    /// <summary>Turns what is heard down at once, by a factor of at most 1; the gain glides back from there.</summary>
+    public void TurnDown(float factor) => _heardGain = (_heardGain ?? 0) * Math.Clamp(factor, 0, 1);
+
     /// <summary>Adds the next frames to an interleaved stereo buffer. Returns false once there are no more.</summary>
     public bool MixInto(Span<float> buffer)
     {

@@ -19,6 +19,9 @@ internal static class ListenCommand
 
     private const int WindowFrames = Recorder.Rate / 20;
 
+    // From the finger's lifting to the sound at the recorder, which adds a few milliseconds of its own.
+    private const double SlowestClick = 0.06;
+
     // A mix with room for what a level plays at once reaches the limiter's ceiling now and then, not all the time.
     private const double MostAtCeiling = 0.01;
 
@@ -166,6 +169,11 @@ internal static class ListenCommand
         if (latencies.Count > 0)
         {
             Console.WriteLine($"click to sound: median {latencies[latencies.Count / 2] * 1000:0} ms, {latencies[0] * 1000:0} to {latencies[^1] * 1000:0} ms, of {latencies.Count} clicks");
+        }
+
+        if (!(latencies.Count > 0 && latencies[latencies.Count / 2] <= SlowestClick))
+        {
+            faults.Add($"A click is heard {(latencies.Count > 0 ? $"{latencies[latencies.Count / 2] * 1000:0} ms" : "never")} after it, {SlowestClick * 1000:0} ms at the most.");
         }
 
         var gaps = 0;
