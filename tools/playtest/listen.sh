@@ -24,4 +24,10 @@ for _ in {1..100}; do
 done
 pactl set-default-sink listen
 
-xvfb-run -a -s "-screen 0 1280x720x24" dotnet "$bin/Mossbell.Playtest.dll" listen --out "$out" "${@:2}"
+status=0
+xvfb-run -a -s "-screen 0 1280x720x24" dotnet "$bin/Mossbell.Playtest.dll" listen --out "$out" "${@:2}" || status=$?
+if [[ -s $out/capture.raw ]]; then
+  sox -q -t raw -r 48000 -e floating-point -b 32 -c 2 "$out/capture.raw" -n remix - \
+    spectrogram -x 3000 -y 513 -z 100 -t "What the game sent to the speaker" -o "$out/spectrogram.png"
+fi
+exit "$status"
