@@ -14,8 +14,6 @@ public sealed class SoundMix(SampleRing ring, Limiter limiter, float makeUp, flo
     private readonly float[] _block = new float[BlockFrames * Channels];
     private readonly float[] _start = new float[(ring.Capacity + limiter.Delay) * Channels];
 
-    public int Playing => _voices.Count;
-
     /// <summary>
     /// Takes up a voice. The device may be taking the oldest ready frames as this runs, so the start goes in a device's
     /// call and a block after them, then on into what waits in the limiter, so that it goes on without a gap where the

@@ -4,6 +4,8 @@ namespace Mossbell.Tests;
 
 public sealed class SoundDeviceTests : Stage
 {
+    private const int Ahead = 1024;
+
     [Fact]
     public void TheRingHandsOverFramesInOrderAcrossItsEndAndIsSilentWhereNoneWereReady()
     {
@@ -48,24 +50,10 @@ public sealed class SoundDeviceTests : Stage
     [InlineData(1000, false)]
     public void AStartIsHeardAheadOfWhatIsReadyAndGoesOnWithoutAGap(int deviceFrames, bool intoTheReadyFrames)
     {
-        const int Ahead = 1024;
-        var (ring, limiter) = (new SampleRing(8192), new Limiter(2, SoundClip.SampleRate, ceiling: 10));
-        var mix = new SoundMix(ring, limiter, makeUp: 1, ceiling: 10);
-        while (mix.MixBlock(Ahead))
-        {
-        }
+        var (ring, limiter, mix, click, alone) = AClickOverAFullRing(ceiling: 10);
+        mix.Start(click, deviceFrames);
 
-        Place(Ui.Group("Speaker").Add(new AudioSource("Effects"), out var source));
-        var clip = SoundClip.Load("click");
-        source.PlayOneShot(clip);
-        source.PlayOneShot(clip);
-        Player.Step();
-        var (heard, alone) = (Audio.Voices[0], Audio.Voices[1]);
-        var expected = new float[clip.Frames * 2];
-        alone.MixInto(expected);
-        mix.Start(heard, deviceFrames);
-
-        var output = new float[((Ahead + limiter.Delay + clip.Frames) / 64 + 1) * 64 * 2];
+        var output = new float[((Ahead + limiter.Delay + (alone.Length / 2)) / 64 + 1) * 64 * 2];
         for (var at = 0; at < output.Length; at += 2 * 64)
         {
             ring.Read(output.AsSpan(at, 2 * 64));
@@ -75,19 +63,35 @@ public sealed class SoundDeviceTests : Stage
         }
 
         var onset = intoTheReadyFrames ? deviceFrames + SoundMix.BlockFrames : Ahead + limiter.Delay;
-        var heardFrom = output.AsSpan(2 * onset, expected.Length).ToArray();
-        Assert.Equal(Array.FindIndex(expected, sample => sample != 0), Array.FindIndex(output, sample => sample != 0) - (2 * onset));
-        Assert.InRange(expected.Zip(heardFrom, (made, got) => MathF.Abs(made - got)).Max(), 0, 1e-6f);
+        var heard = output.AsSpan(2 * onset, alone.Length).ToArray();
+        Assert.Equal(Array.FindIndex(alone, sample => sample != 0), Array.FindIndex(output, sample => sample != 0) - (2 * onset));
+        Assert.InRange(alone.Zip(heard, (made, got) => MathF.Abs(made - got)).Max(), 0, 1e-6f);
     }
 
-    // A start that would pass the ceiling is turned down whole, rather than cut where it passes, and rises afterwards.
+    // A start that would pass the ceiling is turned down whole, rather than cut where it passes.
     [Fact]
     public void ALoudStartIsTurnedDownNotCut()
     {
         const float Ceiling = 0.05f;
-        var (ring, limiter) = (new SampleRing(8192), new Limiter(2, SoundClip.SampleRate, Ceiling));
-        var mix = new SoundMix(ring, limiter, makeUp: 1, ceiling: Ceiling);
-        while (mix.MixBlock(1024))
+        var (ring, _, mix, click, alone) = AClickOverAFullRing(Ceiling);
+        mix.Start(click, 356);
+
+        var output = new float[Ahead * 2];
+        ring.Read(output);
+        var start = output[(2 * (356 + SoundMix.BlockFrames))..];
+        var loudest = Array.IndexOf(start, start.MaxBy(MathF.Abs));
+        var gain = start[loudest] / alone[loudest];
+        Assert.InRange(gain, 0.01f, 0.99f);
+        Assert.InRange(start.Zip(alone, (got, made) => MathF.Abs(got - (gain * made))).Max(), 0, 1e-6f);
+        Assert.InRange(start.Max(MathF.Abs), 0, Ceiling * 1.0001f);
+    }
+
+    // A ring that holds all it should of silence, and a click to start in it, with what the click sounds like alone.
+    private (SampleRing Ring, Limiter Limiter, SoundMix Mix, Voice Click, float[] Alone) AClickOverAFullRing(float ceiling)
+    {
+        var (ring, limiter) = (new SampleRing(8192), new Limiter(2, SoundClip.SampleRate, ceiling));
+        var mix = new SoundMix(ring, limiter, makeUp: 1, ceiling);
+        while (mix.MixBlock(Ahead))
         {
         }
 
@@ -96,17 +100,8 @@ public sealed class SoundDeviceTests : Stage
         source.PlayOneShot(clip);
         source.PlayOneShot(clip);
         Player.Step();
-        var expected = new float[1024 * 2];
-        Audio.Voices[1].MixInto(expected);
-        mix.Start(Audio.Voices[0], 356);
-
-        var output = new float[1024 * 2];
-        ring.Read(output);
-        var start = output[(2 * (356 + SoundMix.BlockFrames))..];
-        var loudest = Array.IndexOf(start, start.MaxBy(MathF.Abs));
-        var gain = start[loudest] / expected[loudest];
-        Assert.InRange(gain, 0.01f, 0.99f);
-        Assert.InRange(start.Zip(expected, (got, made) => MathF.Abs(got - (gain * made))).Max(), 0, 1e-6f);
-        Assert.InRange(start.Max(MathF.Abs), 0, Ceiling * 1.0001f);
+        var alone = new float[clip.Frames * 2];
+        Audio.Voices[1].MixInto(alone);
+        return (ring, limiter, mix, Audio.Voices[0], alone);
     }
 }

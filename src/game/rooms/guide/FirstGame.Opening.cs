@@ -68,7 +68,7 @@ public sealed partial class FirstGame
         PanelButton.Clicked = Animal_add;
         Backdrop.Alpha = Dimmed;
         ShowOnly(DialogueBox);
-        MarkShown();
+        MarkOpened();
         SetpTalk();
     }
 

@@ -46,7 +46,7 @@ public abstract class TalkPanel(string tweenId) : Component, IPointerDownHandler
     protected static string TagOf(string cell) => cell[..TagLength];
 
     /// <summary>Notes that the panel has just opened, perhaps under taps that were meant for something else.</summary>
-    protected void MarkShown() => _openedAt = Time.RealElapsed;
+    protected void MarkOpened() => _openedAt = Time.RealElapsed;
 
     public void OnPointerDown(PointerEvent pointer) => _typingAtPress = isWin ? step : null;
 

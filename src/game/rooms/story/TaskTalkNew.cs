@@ -82,7 +82,7 @@ public sealed class TaskTalkNew() : TalkPanel("roleTalk")
     protected override void OnEnable()
     {
         step = 0;
-        MarkShown();
+        MarkOpened();
         StepTalk();
         IsFireworks();
     }
