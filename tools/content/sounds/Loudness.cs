@@ -35,11 +35,8 @@ internal readonly record struct Loudness(float Integrated, float Loudest, float 
 
         // The whole is of the blocks that lie within the clip, unless it is shorter than one.
         var whole = Math.Max(1, ((channels[0].Length - Block) / Hop) + 1);
-        var heard = blocks.Take(whole).Where(power => Lufs(power) > Silence).ToArray();
-        var relativeGate = heard.Length == 0 ? 0 : Lufs(heard.Average()) - 10;
-        var gated = heard.Where(power => Lufs(power) > relativeGate).DefaultIfEmpty().Average();
         return new Loudness(
-            MathF.Max(Silence, Lufs(gated)),
+            MathF.Max(Silence, Gated(blocks.Take(whole)) ?? Silence),
             MathF.Max(Silence, Lufs(blocks.DefaultIfEmpty().Max())),
             Decibels(channels.Max(channel => withTruePeak ? TrueMaximum(channel) : channel.Max(MathF.Abs))),
             withTruePeak ? ShareAbove(BrightFrom, channels) : 0,
@@ -47,6 +44,29 @@ internal readonly record struct Loudness(float Integrated, float Loudest, float 
     }
 
     public static float Decibels(float linear) => linear > 0 ? 20 * MathF.Log10(linear) : float.NegativeInfinity;
+
+    /// <summary>The loudness of blocks, given as their weighted powers, without silence and the much quieter ones; null when all are silent.</summary>
+    public static float? Gated(IEnumerable<double> blocks)
+    {
+        var heard = blocks.Where(power => Lufs(power) > Silence).ToArray();
+        if (heard.Length == 0)
+        {
+            return null;
+        }
+
+        var relativeGate = Lufs(heard.Average()) - 10;
+        return Lufs(heard.Where(power => Lufs(power) > relativeGate).Average());
+    }
+
+    public static float Lufs(double power) => power > 0 ? -0.691f + (10 * MathF.Log10((float)power)) : float.NegativeInfinity;
+
+    /// <summary>A shelf that lifts what is above 1.5 kHz by 4 dB, as the head does, then a cut of the lowest bass: the measure's weighting.</summary>
+    public static float[] KWeighted(float[] samples, int rate = Rate)
+    {
+        var shelf = Biquad.HighShelf(1681.974450955533, 3.999843853973347, 0.7071752369554196, rate);
+        var highPass = Biquad.HighPass(38.13547087602444, 0.5003270373238773, rate);
+        return highPass.Run(shelf.Run(samples));
+    }
 
     // Two cuts of 12 dB an octave under the frequency make a steep one.
     private static float ShareAbove(double frequency, float[][] channels)
@@ -56,8 +76,6 @@ internal readonly record struct Loudness(float Integrated, float Loudest, float 
         var all = channels.Sum(channel => channel.Sum(sample => (double)sample * sample));
         return all > 0 ? (float)(high / all) : 0;
     }
-
-    private static float Lufs(double power) => power > 0 ? -0.691f + (10 * MathF.Log10((float)power)) : float.NegativeInfinity;
 
     // The mean square of each block after K-weighting. The last blocks run on into silence, so that a short clip
     // is measured whole.
@@ -72,14 +90,6 @@ internal readonly record struct Loudness(float Integrated, float Loudest, float 
         }
 
         return [.. Enumerable.Range(0, hops).Select(hop => (hopSums[hop] + hopSums[hop + 1] + hopSums[hop + 2] + hopSums[hop + 3]) / Block)];
-    }
-
-    // A shelf that lifts what is above 1.5 kHz by 4 dB, as the head does, then a cut of the lowest bass.
-    private static float[] KWeighted(float[] samples)
-    {
-        var shelf = Biquad.HighShelf(1681.974450955533, 3.999843853973347, 0.7071752369554196, Rate);
-        var highPass = Biquad.HighPass(38.13547087602444, 0.5003270373238773, Rate);
-        return highPass.Run(shelf.Run(samples));
     }
 
     // Between two samples well under the highest the wave doesn't rise over it, so only the loud parts are read
