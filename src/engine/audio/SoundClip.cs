@@ -58,12 +58,12 @@ public sealed class SoundClip : IShared
     internal string? File { get; }
 
     /// <summary>Whether the file is in Ogg Vorbis rather than plain samples.</summary>
-    internal bool IsEncoded => File?.EndsWith(".ogg", StringComparison.Ordinal) == true;
+    internal bool IsEncoded => File is { } file && IsOgg(file);
 
     /// <summary>Every interleaved sample of a clip's file, from -1 to 1, and its count of channels; for measuring, never while the game plays.</summary>
     public static (float[] Samples, int Channels) ReadWhole(string file)
     {
-        if (file.EndsWith(".ogg", StringComparison.Ordinal))
+        if (IsOgg(file))
         {
             using var reader = new NVorbis.VorbisReader(file);
             var samples = new List<float>();
@@ -80,6 +80,8 @@ public sealed class SoundClip : IShared
         var channels = BinaryPrimitives.ReadInt16LittleEndian(bytes.AsSpan(22));
         return ([.. MemoryMarshal.Cast<byte, short>(bytes.AsSpan(WaveHeaderBytes)).ToArray().Select(sample => sample / (float)short.MaxValue)], channels);
     }
+
+    private static bool IsOgg(string file) => file.EndsWith(".ogg", StringComparison.Ordinal);
 
     /// <summary>The clip of that name, or a silent one, with an error, when there is none.</summary>
     public static SoundClip Load(string name)
