@@ -129,13 +129,13 @@ internal static partial class ClockCommand
                 Thread.Sleep(game.HasExited || watch.Elapsed > TimeSpan.FromMinutes(2) ? throw new PlaytestException($"The built game didn't open its window: {game.StandardError.ReadToEnd()}") : 200);
             }
 
-            var window = Xdotool("search", "--sync", "--onlyvisible", "--pid", $"{game.Id}", "--name", "^Mossbell Diner$").Split('\n')[0];
+            var window = XdotoolMouse.Xdotool("search", "--sync", "--onlyvisible", "--pid", $"{game.Id}", "--name", "^Mossbell Diner$").Split('\n')[0];
 
             // The title counts to 100% before Play can be pressed, and the map takes its time to load.
             foreach (var (button, settle) in new[] { ("Play", 6), ("Buttons/Garden", 10) })
             {
                 Thread.Sleep(TimeSpan.FromSeconds(settle));
-                Xdotool("mousemove", "--window", window, taps[button][0], taps[button][1], "sleep", "0.1", "mousedown", "1", "sleep", "0.15", "mouseup", "1");
+                XdotoolMouse.Xdotool("mousemove", "--window", window, taps[button][0], taps[button][1], "sleep", "0.1", "mousedown", "1", "sleep", "0.15", "mouseup", "1");
             }
 
             Thread.Sleep(TimeSpan.FromSeconds(4));
@@ -178,14 +178,6 @@ internal static partial class ClockCommand
         faults.ForEach(fault => Console.WriteLine("  " + fault));
         Console.WriteLine($"  {(faults.Count == 0 ? "the trial event and the bowl end within their countdowns" : $"{faults.Count} faults")}, on {day:yyyy-MM-dd}.");
         return faults.Count == 0 ? 0 : 1;
-    }
-
-    private static string Xdotool(params string[] arguments)
-    {
-        using var xdotool = Process.Start(new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true })!;
-        var output = xdotool.StandardOutput.ReadToEnd().Trim();
-        xdotool.WaitForExit();
-        return xdotool.ExitCode == 0 ? output : throw new PlaytestException($"xdotool {string.Join(' ', arguments)} failed.");
     }
 
     private static int Sit(string name, string folder, DateTime day)

@@ -8,14 +8,14 @@ internal sealed class XdotoolMouse(GameWindow window)
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
-    private readonly string _id = Xdotool($"search --sync --all --pid {Environment.ProcessId} --name Mossbell");
+    private readonly string _id = Xdotool("search", "--sync", "--all", "--pid", $"{Environment.ProcessId}", "--name", "Mossbell");
     private bool _down;
 
     public void Point(Vec screenPoint, bool down)
     {
         var pixel = new Vec(MathF.Round(screenPoint.X), MathF.Round(screenPoint.Y));
-        var button = down == _down ? "" : down ? " mousedown 1" : " mouseup 1";
-        Xdotool($"mousemove --window {_id} {pixel.X} {Screen.Height - pixel.Y}{button}");
+        string[] button = down == _down ? [] : [down ? "mousedown" : "mouseup", "1"];
+        Xdotool(["mousemove", "--window", _id, $"{pixel.X}", $"{Screen.Height - pixel.Y}", .. button]);
         _down = down;
         if (!SpinWait.SpinUntil(() => window.Mouse.Poll() == (pixel, down), Patience))
         {
@@ -25,11 +25,12 @@ internal sealed class XdotoolMouse(GameWindow window)
         window.Mouse.Feed(Input);
     }
 
-    private static string Xdotool(string command)
+    /// <summary>Runs xdotool and gives what it printed.</summary>
+    public static string Xdotool(params string[] arguments)
     {
-        using var process = Process.Start(new ProcessStartInfo("xdotool", command) { RedirectStandardOutput = true })!;
+        using var process = Process.Start(new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true })!;
         var output = process.StandardOutput.ReadToEnd().Trim();
         process.WaitForExit();
-        return process.ExitCode == 0 ? output : throw new PlaytestException($"xdotool {command} failed.");
+        return process.ExitCode == 0 ? output : throw new PlaytestException($"xdotool {string.Join(' ', arguments)} failed.");
     }
 }
