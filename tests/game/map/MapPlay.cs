@@ -21,11 +21,4 @@ internal static class MapPlay
             play(player);
         });
     }
-
-    /// <summary>Taps, and gives whatever that opened the time to settle.</summary>
-    public static void Open(this Player player, string path)
-    {
-        player.Tap(path);
-        player.Wait(1.2);
-    }
 }

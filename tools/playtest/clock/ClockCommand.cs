@@ -201,7 +201,7 @@ internal static partial class ClockCommand
             ReadCountdowns(player, "the map", faults);
             player.Screenshot(Path.Combine(folder, $"{name}-map.png"));
             NoteTap(player, "Buttons/Garden", folder);
-            Open(player, "Buttons/Garden");
+            player.Open("Buttons/Garden");
             if (name == Ahead)
             {
                 player.FeedForFree();
@@ -210,11 +210,11 @@ internal static partial class ClockCommand
 
             ReadCountdowns(player, "the garden", faults);
             player.Screenshot(Path.Combine(folder, $"{name}-garden.png"));
-            Open(player, "GardenScreen/Close");
-            Open(player, "Buttons/Shop");
+            player.Open("GardenScreen/Close");
+            player.Open("Buttons/Shop");
             ReadCountdowns(player, "the shop", faults);
             player.Screenshot(Path.Combine(folder, $"{name}-shop.png"));
-            Open(player, "ShopWindow/Close");
+            player.Open("ShopWindow/Close");
 
             // On the map while the day turns, and a little longer.
             for (var watch = Stopwatch.StartNew(); name == AcrossMidnight && Time.Now.Date == day && watch.Elapsed < TimeSpan.FromMinutes(2);)
@@ -242,17 +242,17 @@ internal static partial class ClockCommand
         if (player.Sees("Comeback"))
         {
             player.Wait(2);
-            Open(player, "Comeback/Claim");
+            player.Open("Comeback/Claim");
             Note("gift");
         }
 
         if (player.Sees("Wheel/Dot"))
         {
-            Open(player, "Buttons/Wheel");
+            player.Open("Buttons/Wheel");
             player.Tap("Spin");
             player.WaitUntil(() => player.Sees("WheelReward/OK") || player.Sees("Gift/Claim"));
-            Open(player, player.Sees("Gift/Claim") ? "Gift/Claim" : "WheelReward/OK");
-            Open(player, "LuckyWheel/Close");
+            player.Open(player.Sees("Gift/Claim") ? "Gift/Claim" : "WheelReward/OK");
+            player.Open("LuckyWheel/Close");
             Note("free spin");
         }
     }
@@ -288,13 +288,6 @@ internal static partial class ClockCommand
     {
         var point = Screen.ToScreen(player.FirstInReach(path)!.Value);
         File.AppendAllText(Path.Combine(folder, TapsFile), FormattableString.Invariant($"{path} {MathF.Round(point.X)} {MathF.Round(Screen.Height - point.Y)}\n"));
-    }
-
-    // Taps, and gives what that opened the time to settle.
-    private static void Open(Player player, string path)
-    {
-        player.Tap(path);
-        player.Wait(1.2);
     }
 
     private static int Part(Match clock, int group) => int.Parse(clock.Groups[group].Value, CultureInfo.InvariantCulture);

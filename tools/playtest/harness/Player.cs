@@ -89,6 +89,13 @@ public sealed class Player(App app, HeadlessHost device)
 
     public void Tap(SceneObject node) => TapAt(WaitToReach(() => [node], node.Path));
 
+    /// <summary>Taps, and gives whatever that opened the time to settle.</summary>
+    public void Open(string path)
+    {
+        Tap(path);
+        Wait(1.2);
+    }
+
     public void Tap(Component component) => Tap(component.Node);
 
     public void TapAt(Vec canvasPoint) => HoldAt(canvasPoint, 0);
