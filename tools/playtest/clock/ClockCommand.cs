@@ -39,7 +39,12 @@ internal static partial class ClockCommand
     private static int Run(string? saves)
     {
         var folder = Directory.CreateDirectory(saves ?? Directory.CreateTempSubdirectory("mossbell-clock-").FullName).FullName;
-        File.Delete(Path.Combine(folder, "prefs.db"));
+        // A folder used before also holds the save's good copy, which would come back in place of a new save.
+        foreach (var save in Directory.GetFiles(folder, "prefs.db*"))
+        {
+            File.Delete(save);
+        }
+
         File.Delete(Path.Combine(folder, PaidFile));
         File.Delete(Path.Combine(folder, TapsFile));
         var today = DateTime.Now.Date;
@@ -169,9 +174,13 @@ internal static partial class ClockCommand
         foreach (var (what, end, longest) in new[] { ("trial event", trialEnds, LongestTrial), ("garden's bowl", bowlEnds, Longest) })
         {
             // Its clock runs an hour off, and the save is read a moment after it stored the time.
-            if (end - (DateTime.Now + shift) > longest + TimeSpan.FromMinutes(1))
+            if (end is not { } stored)
             {
-                faults.Add($"The built game left the {what}'s end at {end:yyyy-MM-dd HH:mm:ss}.");
+                faults.Add($"The built game left no end of the {what}.");
+            }
+            else if (stored - (DateTime.Now + shift) > longest + TimeSpan.FromMinutes(1))
+            {
+                faults.Add($"The built game left the {what}'s end at {stored:yyyy-MM-dd HH:mm:ss}.");
             }
         }
 
