@@ -166,14 +166,15 @@ internal static class ListenCommand
         }
 
         var latencies = Latencies(samples, recorder, clicks, tapsFrom + 0.5, tapsTo - 0.5);
-        if (latencies.Count > 0)
+        double? median = latencies.Count > 0 ? latencies[latencies.Count / 2] : null;
+        if (median is { } heardAfter)
         {
-            Console.WriteLine($"click to sound: median {latencies[latencies.Count / 2] * 1000:0} ms, {latencies[0] * 1000:0} to {latencies[^1] * 1000:0} ms, of {latencies.Count} clicks");
+            Console.WriteLine($"click to sound: median {heardAfter * 1000:0} ms, {latencies[0] * 1000:0} to {latencies[^1] * 1000:0} ms, of {latencies.Count} clicks");
         }
 
-        if (!(latencies.Count > 0 && latencies[latencies.Count / 2] <= SlowestClick))
+        if (!(median <= SlowestClick))
         {
-            faults.Add($"A click is heard {(latencies.Count > 0 ? $"{latencies[latencies.Count / 2] * 1000:0} ms" : "never")} after it, {SlowestClick * 1000:0} ms at the most.");
+            faults.Add($"A click is heard {(median is { } late ? $"{late * 1000:0} ms" : "never")} after it, {SlowestClick * 1000:0} ms at the most.");
         }
 
         var gaps = 0;
