@@ -26,7 +26,8 @@ public sealed class WatchAd : TimedControl
         {
             ShowControl(Ready);
         }
-        else if (Time.Now.Date <= StoredDates.ReadText(WatchedAtKey)?.Date)
+        // A video that a clock ahead recorded counts as watched today, not on every day until then.
+        else if (Time.Now.Date <= StoredDates.ReadText(WatchedAtKey, TimeSpan.Zero)?.Date)
         {
             _countTimeWatch = StartRoutine(CountDownTo(Time.Now.Date + EndOfDay));
         }

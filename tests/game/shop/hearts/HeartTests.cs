@@ -102,6 +102,19 @@ public class HeartTests
     });
 
     [Fact]
+    public void AVideoThatAClockAheadRecordedKeepsThePanelWaitingToTheEndOfTodayOnly() => WithBar(hearts: 5, gems: 0, (player, _) =>
+    {
+        StoredDates.WriteText(WatchAd.WatchedAtKey, Time.Now.AddDays(400));
+        player.Open("HeartsBar/Video");
+        Assert.StartsWith("14:5", player.Reads("WatchVideo/Watch"));
+        player.Open("WatchVideo/Close");
+
+        player.Leave(TimeSpan.FromHours(16));
+        player.Open("HeartsBar/Video");
+        Assert.Equal("Watch", player.Reads("WatchVideo/Watch"));
+    });
+
+    [Fact]
     public void TheVideoPanelIsReadyAgainEvenIfItMissesTheEndOfTheDay() => WithBar(hearts: 5, gems: 0, (player, _) =>
     {
         StoredDates.WriteText(WatchAd.WatchedAtKey, Time.Now);
