@@ -135,8 +135,11 @@ internal sealed class SaveFile : IDisposable
         {
             // Deleted while the game runs: the open file still holds every value, so it is written out again where it was.
             Run("VACUUM INTO $0", _path);
+
+            // Should the new file refuse to open, the old connection stays, and later writes fail as refused ones.
+            var fresh = Connect(_path);
             _connection.Dispose();
-            _connection = Connect(_path);
+            _connection = fresh;
             WriteOnce(changes);
             _log.Warning("The save was deleted while the game ran; it has been written anew.");
         }
