@@ -54,7 +54,9 @@ public static unsafe class RefusalWindow
         Raylib.SetWindowSize(picture.Width, picture.Height);
         if (screen.Width > 0 && screen.Height > 0)
         {
-            Raylib.SetWindowPosition((screen.Width - picture.Width) / 2, (screen.Height - picture.Height) / 2);
+            var corner = Raylib.GetMonitorPosition(monitor);
+            var (x, y) = GameWindow.CentredPlace(((int)corner.X, (int)corner.Y, screen.Width, screen.Height), (picture.Width, picture.Height), default);
+            Raylib.SetWindowPosition(x, y);
         }
 
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
