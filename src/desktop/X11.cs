@@ -116,12 +116,12 @@ internal static unsafe partial class X11
 
     /// <summary>
     /// The widths of the frame that the window manager puts about the window: asked for before the window is shown,
-    /// so that it opens at its size, and waited for a moment. Zero without a window manager.
+    /// so that it opens at its size, and waited for a moment. Zero without a window manager that answers that.
     /// </summary>
     public static WindowFrame FrameExtents()
     {
         var display = Display;
-        if (_window == 0 || !HasWindowManager(display))
+        if (_window == 0 || !HasWindowManager(display) || !Supports(display, "_NET_REQUEST_FRAME_EXTENTS"))
         {
             return default;
         }
