@@ -39,7 +39,7 @@ internal static unsafe partial class X11
     /// <summary>The key codes of presses, each once however long the key is held.</summary>
     public static ConcurrentQueue<int> KeyPresses { get; } = [];
 
-    /// <summary>Someone else destroyed the window, or its connection to the display failed.</summary>
+    /// <summary>Someone else destroyed the window, or a request on it failed as on a window that is gone.</summary>
     public static bool WindowGone => _windowGone;
 
     private static nint Display => glXGetCurrentDisplay();
