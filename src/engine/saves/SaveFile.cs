@@ -187,8 +187,9 @@ internal sealed class SaveFile : IDisposable
     private static string Unused(string stem) => Enumerable.Range(1, int.MaxValue).Select(number => $"{stem}-{number}").First(name => !Path.Exists(name));
 
     /// <summary>
-    /// Whether a file is no pipe or device, which SQLite would wait on or fail to read. Opened for reading and writing, a pipe
-    /// doesn't wait for another end; one that can't be opened so is taken for a file when it has a length, which no pipe has.
+    /// Whether a file is no pipe, nor another that can't seek, which SQLite would wait on or fail to read. Opened for reading
+    /// and writing, a pipe doesn't wait for another end; one that can't be opened so is taken for a file when it has a
+    /// length, which no pipe has. A device that seeks, such as /dev/zero, passes, and is then read as a damaged save.
     /// </summary>
     private static bool IsPlainFile(string path)
     {
