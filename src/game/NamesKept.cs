@@ -446,7 +446,6 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.Garden_Animal.current_animal_id")]
 
 // Garden_Bowl
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Mossbell.Game.Garden_Bowl.food_Down")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Mossbell.Game.Garden_Bowl.food_gold")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.Garden_Bowl.add_foodPlane")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Mossbell.Game.Garden_Bowl.food_Image")]

@@ -15,8 +15,6 @@ public sealed class Garden_Bowl : Component
     private const int MostHours = 4;
     private const float PourSeconds = 1.5f;
 
-    // The stored end as last read or written; none before the first feeding.
-    private DateTime? food_Down;
     private long _secondsShown = -1;
 
     public required Button Button { get; init; }
@@ -39,12 +37,8 @@ public sealed class Garden_Bowl : Component
     /// <summary>The end of the current feeding.</summary>
     public DateTime food_down
     {
-        get => food_Down ?? Time.Now;
-        set
-        {
-            StoredDates.WriteInts(EndPrefix, value);
-            food_Down = StoredDates.ReadInts(EndPrefix);
-        }
+        get => StoredEnd ?? Time.Now;
+        set => StoredDates.WriteInts(EndPrefix, value);
     }
 
     /// <summary>1 from the start of a feeding until its end has been dealt with.</summary>
@@ -55,6 +49,9 @@ public sealed class Garden_Bowl : Component
     }
 
     private static Garden_Animal Garden => Garden_Animal.Instance!;
+
+    // None before the first feeding. A clock that ran ahead can't leave it further off than the longest feeding.
+    private static DateTime? StoredEnd => StoredDates.ReadInts(EndPrefix, TimeSpan.FromHours(MostHours));
 
     public void Open_AddFood()
     {
@@ -82,7 +79,6 @@ public sealed class Garden_Bowl : Component
     public void Test_sss()
     {
         Prefs.DeleteKey(EndPrefix + "_Year");
-        food_Down = null;
         Pet_Save.Main.mainSavePet = new MainSavePet([]);
         for (var spot = 0; spot < Garden.allgift.Length; spot++)
         {
@@ -103,8 +99,7 @@ public sealed class Garden_Bowl : Component
 
     private void Update_Down()
     {
-        food_Down = StoredDates.ReadInts(EndPrefix, TimeSpan.FromHours(MostHours));
-        var remaining = (food_Down - Time.Now) ?? TimeSpan.Zero;
+        var remaining = (StoredEnd - Time.Now) ?? TimeSpan.Zero;
         var isFilled = remaining > TimeSpan.Zero;
         if (isFilled && (long)remaining.TotalSeconds != _secondsShown)
         {
