@@ -14,12 +14,7 @@ public readonly record struct Words(string Chinese, string English, string Japan
     public string Text => Pick(Chinese, English, Japanese);
 
     /// <summary>The text in the language that the game would pick for <paramref name="language"/>, for where no game runs.</summary>
-    public string In(SystemLanguage language) => GameManager.LanguageIndex(language) switch
-    {
-        GameManager.English => English,
-        GameManager.Japanese => Japanese,
-        _ => Chinese,
-    };
+    public string In(SystemLanguage language) => Pick(GameManager.LanguageIndex(language), Chinese, English, Japanese);
 
     public static implicit operator Words((string Chinese, string English, string Japanese) texts) => new(texts.Chinese, texts.English, texts.Japanese);
 
@@ -40,7 +35,9 @@ public readonly record struct Words(string Chinese, string English, string Japan
     /// <summary>The text with its placeholders, {0} and on, filled in each language.</summary>
     public Words Format(params object[] values) => new(Fill(Chinese, values), Fill(English, values), Fill(Japanese, values));
 
-    public static T Pick<T>(T chinese, T english, T japanese) => GameManager.IsChinese switch
+    public static T Pick<T>(T chinese, T english, T japanese) => Pick(GameManager.IsChinese, chinese, english, japanese);
+
+    private static T Pick<T>(int language, T chinese, T english, T japanese) => language switch
     {
         GameManager.English => english,
         GameManager.Japanese => japanese,
