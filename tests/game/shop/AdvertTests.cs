@@ -50,6 +50,8 @@ public sealed class AdvertTests
             AdService.Instance.showRewardVideo(results.Add, "");
             player.Wait(seconds);
             Assert.Empty(results);
+            var note = Words.Of(earned ? "AdvertCard.Earned" : "AdvertCard.WatchToTheEnd").Text;
+            Assert.Equal(note, player.Find("Advert/Note").Get<Label>().Text);
             player.Tap("Advert/Close");
             player.Wait(5);
             player.Leave(TimeSpan.FromSeconds(1));

@@ -14,7 +14,7 @@ public static class ShopShots
         camera.Take(player, "lives", 1.5, "LivesTab");
         camera.Take(player, "boosters", 1.5, "BoostersTab");
         camera.Take(player, "video-card", 2, "Strip/GemVideo");
-        player.Wait(AdvertCard.RewardSeconds);
+        camera.Take(player, "video-watched", AdvertCard.RewardSeconds);
         camera.Take(player, "video-wrapped", 2, "Advert/Close");
         camera.Take(player, "video-reward", 2);
         player.Tap("VideoReward/OK");

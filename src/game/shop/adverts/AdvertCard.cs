@@ -17,7 +17,7 @@ public static class AdvertCard
             Kit.Card("Card", default, (1200, 720)),
             Kit.Icon("Icon", "video", (0, 210), 170),
             Kit.Text("Title", Words.Of("AdvertCard.Title"), (0, 70), (900, 100), 80),
-            Kit.Text("Note", note, (0, -40), (1060, 100), 44),
+            Kit.Text("Note", note, (0, -40), (1060, 100), 44).Its(out Label noteText),
             Kit.Bar("Progress", (0, -160), (760, 56), out var bar, "green"),
             Kit.Text("Countdown", "", (0, -260), (400, 70), 56).Its(out Label countdown),
             Kit.Icon("Done", "check", (0, -260), 90).Hidden().As(out var done),
@@ -27,7 +27,15 @@ public static class AdvertCard
         {
             bar.FillAmount = elapsed / seconds;
             countdown.Text = elapsed < seconds ? $"{MathF.Ceiling(seconds - elapsed)}" : "";
-        }).From(0).Linear().Unscaled().Then(() => done.SetActive(true)).Then(watched);
+        }).From(0).Linear().Unscaled().Then(() =>
+        {
+            done.SetActive(true);
+            if (isRewarded)
+            {
+                // A check mark alone leaves the player guessing whether it paid and what comes next.
+                noteText.Text = Words.Of("AdvertCard.Earned").Text;
+            }
+        }).Then(watched);
         close.OnClick(() =>
         {
             timer.Kill();
