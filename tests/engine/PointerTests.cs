@@ -72,6 +72,21 @@ public sealed class PointerTests : Stage
         Assert.Equal("button", TakeEvents());
     }
 
+    // A panel that opens under a finger already down was not what the finger was put on.
+    [Fact]
+    public void ATapBelongsToWhatItsPressCameDownOn()
+    {
+        Place(Square("under"));
+        Player.Point(Vec.Zero, down: true);
+        Place(Square("over"));
+        Player.Point(Vec.Zero, down: false);
+        Player.Point((500, 300), down: true);
+        Place(Square("late").At((500, 300)));
+        Player.Point((500, 300), down: false);
+        Player.TapAt(Vec.Zero);
+        Assert.Equal("over", TakeEvents());
+    }
+
     [Fact]
     public void TransparentPixelsCanLetTapsThrough()
     {

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Mossbell.Game;
 
 /// <summary>The map's switchboard: its panels, main buttons and red dots, and what happens when the map opens.</summary>
@@ -175,17 +173,13 @@ public sealed class AllUI : SceneSingleton<AllUI>
         fastLookAD.Open_();
     }
 
-    // A clock that ran ahead and came back leaves a later day, and today's gift would be paid twice: once on that day, once now.
-    private static bool IsLaterThanToday(string day) =>
-        DateTime.TryParseExact(day, "yyyy/M/d", CultureInfo.InvariantCulture, DateTimeStyles.None, out var date) && date > Time.Now.Date;
-
     private void OfferComebackGift()
     {
         var isOwed = false;
         if (Prefs.HasKey(OpenDayKey))
         {
             openDay = Prefs.GetString(OpenDayKey);
-            isOwed = openDay != GetOpenDay() && !IsLaterThanToday(openDay) && GuideProgress.IsFinished;
+            isOwed = openDay != GetOpenDay() && GuideProgress.IsFinished;
             comebackGift.Node.SetActive(isOwed);
         }
 

@@ -90,7 +90,7 @@ public sealed class StartUpTests
     [InlineData(1, 0)]
     [InlineData(31, 0)]
     [InlineData(365, 0)]
-    [InlineData(-400, 3)]
+    [InlineData(-400, 0)]
     public void ANewDayGivesBackTheFreeSpinAndTheVideos(int daysLater, int watched)
     {
         using var device = new HeadlessHost();
@@ -106,7 +106,7 @@ public sealed class StartUpTests
             device.Launch(player =>
             {
                 player.WaitForScene(GameTestConstan.id_start);
-                Expect.All(Fact.Of("shop videos", watched, GameTestSetting.WatchAdsShop), Fact.Of("free spin kept", daysLater <= 0, Prefs.HasKey("FreeSpin")));
+                Expect.All(Fact.Of("shop videos", watched, GameTestSetting.WatchAdsShop), Fact.Of("free spin kept", daysLater == 0, Prefs.HasKey("FreeSpin")));
             });
         }
     }

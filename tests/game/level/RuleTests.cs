@@ -170,12 +170,31 @@ public class RuleTests
         player.WaitUntil(() => CUS_NUM == 0, 11);
         var seconds = Seated.Select(customer => customer.StatusObj.TimeLest.GetTimeWait()).ToList();
         Assert.Contains(seconds, left => left is > 0 and < 2);
+        player.Wait(0.5);
+        Assert.Equal(seconds, Seated.Select(customer => customer.StatusObj.TimeLest.GetTimeWait()));
 
         player.WaitUntil(() => Hub.uiChanceHandle.IsRunning || Hub.gameWin.IsRunning, 20);
         Expect.All(
             Fact.Of("win popup", true, Hub.gameWin.IsRunning),
             Fact.Of("rescue offer", false, Hub.uiChanceHandle.IsRunning),
             Fact.Of("angry leaver", false, isHungry));
+    });
+
+    // Where no angry leaver breaks the rule, patience drains on through the last seconds as everywhere else.
+    [Theory]
+    [InlineData(2)]
+    [InlineData(6)]
+    [InlineData(10)]
+    public void PatienceDrainsAfterTheTimeIsUpWhereLeavingBreaksNoRule(int rule) => Run(player =>
+    {
+        player.OpenBurgers(rule, limit: 10, patience: 30, goal: 0);
+        player.WaitUntil(() => CUS_NUM == 0, 11);
+        var seconds = Seated.Select(customer => customer.StatusObj.TimeLest.GetTimeWait()).ToList();
+        Assert.NotEmpty(seconds);
+        player.Wait(0.5);
+        Assert.All(
+            seconds.Zip(Seated.Select(customer => customer.StatusObj.TimeLest.GetTimeWait())),
+            pair => Assert.InRange(pair.First - pair.Second, 0.4, 0.6));
     });
 
     private static void BreakAndBeForgiven(Player player)

@@ -88,6 +88,24 @@ public sealed class GuideTests : IDisposable
         Assert.True(AllUI.INSTANCE.level_Screen.ActiveSelf);
     });
 
+    // The comic's last tap opens the guide, and is spent; the player's next tap, however soon, is the guide's.
+    [Fact]
+    public void TheTapThatEndsTheComicLeavesTheGuideToTheNextTap() => _device.Launch(player =>
+    {
+        player.GoToMap();
+        player.WaitUntil(() => player.Sees("Comic/idea"));
+        player.Tap("Comic");
+        var guide = Scenes.Roots.SelectMany(root => root.GetAll<FirstGame>()).Single();
+        player.Wait(0.1);
+        Expect.All(Fact.Of("step", 0, guide.step), Fact.Of("typing", true, guide.isWin), Fact.Of("speed", 30, guide.speedEn));
+
+        player.Tap("Guide");
+        var click = AudioManage.instance.LstSounds[7];
+        var clicked = Audio.Voices.Any(voice => voice.Clip == click);
+        player.Wait(0.15);
+        Expect.All(Fact.Of("click", true, clicked), Fact.Of("line out", guide.duihua_text.Length, guide.duihua_text.Revealed), Fact.Of("step", 1, guide.step));
+    });
+
     // Read along, a player taps as the last words come: the finger lifts after they are out.
     [Fact]
     public void ATapOnTheLastWordsOfTheFirstLineLeavesTheSecondForItsOwnTap() => _device.Launch(player =>

@@ -54,7 +54,7 @@ public static class RecoverySteps
         player.ReachTheMap();
     }
 
-    /// <summary>Returns once the map has been free of popups and talk for a while.</summary>
+    /// <summary>Returns once the map has been free of popups and talk for a while, and no story is on its way.</summary>
     public static void ReachTheMap(this Player player, double quietSeconds = 4)
     {
         var (deadline, freeSince) = (Time.RealElapsed + Patience, Time.RealElapsed);
@@ -65,7 +65,8 @@ public static class RecoverySteps
                 throw new PlaytestException($"There is no way back to the map from {Scenes.ActiveName}, which shows: {string.Join(" | ", player.Texts)}");
             }
 
-            if (player.TakeAWayOut())
+            // A finished step's scene comes seconds after the task's reward has played, and stays until it is tapped away.
+            if (player.TakeAWayOut() || (MossbellGame.IsOnMap && (TaskTalkNew.IsDue || NewRestaurant.IsDue)))
             {
                 freeSince = Time.RealElapsed;
             }

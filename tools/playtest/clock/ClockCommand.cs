@@ -8,19 +8,24 @@ namespace Mossbell.Playtest;
 
 /// <summary>
 /// playtest clock: sittings on one save, each a process of its own whose clock faketime moves: today, 400 days ahead,
-/// today again, and across midnight. Each plays in the game's window by the mouse, claims what is given, feeds the
-/// garden on the day ahead, and reads every countdown on the map, in the garden and in the shop.
+/// the next day, today again, and across midnight. Each plays in the game's window by the mouse, claims what is given,
+/// watches a shop video, takes unlimited stamina and feeds the garden on the day ahead, and reads every countdown on the
+/// map, in the garden and in the shop.
 /// </summary>
 internal static partial class ClockCommand
 {
     private const string PaidFile = "paid.txt";
     private const string AcrossMidnight = "across midnight";
     private const string Ahead = "400 days ahead";
+    private const string Gift = "gift";
+    private const string FreeSpin = "free spin";
+    private const string Videos = "videos";
     private const string InTheBuiltGame = "back today, in the built game";
     private const string TapsFile = "taps.txt";
     private const string FakeTimeLibrary = "/usr/lib/x86_64-linux-gnu/faketime/libfaketime.so.1";
 
-    // The trial event shows for two days; every other countdown ends within one.
+    // The trial event shows for two days; every other countdown ends within one, save unlimited stamina's, which is
+    // bought time that adds up.
     private static readonly TimeSpan Longest = TimeSpan.FromDays(1);
     private static readonly TimeSpan LongestTrial = TimeSpan.FromDays(2);
 
@@ -29,7 +34,7 @@ internal static partial class ClockCommand
         var sitting = new Option<string?>("--sitting") { Hidden = true };
         var saves = new Option<string?>("--saves") { Description = "Keeps the save and the sittings' notes in this folder." };
         var day = new Option<string?>("--day") { Hidden = true };
-        var command = new Command("clock", "Plays under a clock moved by faketime, and fails on a countdown of days or a gift paid twice in a day.") { sitting, saves, day };
+        var command = new Command("clock", "Plays under a clock moved by faketime, and fails on a countdown of days, or on a day's gift paid twice or withheld on a later day.") { sitting, saves, day };
         command.SetAction(options => options.GetValue(sitting) is { } name
             ? Sit(name, options.GetRequiredValue(saves)!, DateTime.ParseExact(options.GetRequiredValue(day)!, "yyyy-MM-dd", CultureInfo.InvariantCulture))
             : Run(options.GetValue(saves)));
@@ -61,43 +66,69 @@ internal static partial class ClockCommand
             });
         }
 
-        (string Name, string Faked, DateTime Day)[] sittings =
+        // The clock is right in every sitting but the one ahead. The next day comes right after it, as for a player
+        // whose clock ran ahead for a while; today comes back after that, as for one who set it back.
+        Sitting[] sittings =
         [
-            ("today", "+0d", today),
-            (Ahead, "+400d", today.AddDays(400)),
-            (InTheBuiltGame, $"{(DateTime.Now.Hour < 22 ? "+" : "-")}1h", today),
-            ("back today", "+0d", today),
-            (AcrossMidnight, $"@{today:yyyy-MM-dd} 23:59:40", today),
-            ("after midnight", $"@{tomorrow:yyyy-MM-dd} 00:01:00", tomorrow),
-            ("again after midnight", $"@{tomorrow:yyyy-MM-dd} 00:02:00", tomorrow),
+            new("today", "+0d", today),
+            new(Ahead, "+400d", today.AddDays(400), IsRight: false),
+            new("the next day", $"@{tomorrow:yyyy-MM-dd} 12:00:00", tomorrow),
+            new(InTheBuiltGame, $"{(DateTime.Now.Hour < 22 ? "+" : "-")}1h", today),
+            new("back today", "+0d", today),
+            new(AcrossMidnight, $"@{today:yyyy-MM-dd} 23:59:00", today),
+            new("after midnight", $"@{tomorrow:yyyy-MM-dd} 00:01:00", tomorrow),
+            new("again after midnight", $"@{tomorrow:yyyy-MM-dd} 00:02:00", tomorrow),
         ];
         var failed = 0;
-        foreach (var (name, faked, day) in sittings)
+        foreach (var (name, faked, day, _) in sittings)
         {
             Console.WriteLine($"{name}, the clock at {faked}:");
             failed += (name == InTheBuiltGame ? PlayTheBuiltGame(faked, folder, day) : SitUnder(faked, name, folder, day)) == 0 ? 0 : 1;
         }
 
-        // Each day's gift and free spin once, and on each new day again.
         var paid = File.Exists(Path.Combine(folder, PaidFile)) ? File.ReadAllLines(Path.Combine(folder, PaidFile)) : [];
-        string[] days = [$"{today:yyyy-MM-dd}", $"{today.AddDays(400):yyyy-MM-dd}", $"{tomorrow:yyyy-MM-dd}"];
-        foreach (var kind in new[] { "gift", "free spin" })
-        {
-            var paidOn = paid.Where(line => line.StartsWith(kind + " ", StringComparison.Ordinal)).Select(line => line[(kind.Length + 1)..]).ToList();
-            if (!paidOn.SequenceEqual(days))
-            {
-                Console.WriteLine($"The day's {kind} was paid on {string.Join(", ", paidOn)}, not once on each of {string.Join(", ", days)}.");
-                failed++;
-            }
-        }
-
+        var faults = JudgeTheDaysGifts(sittings, [.. paid.Select(line => line.Split('\t')).Select(words => (words[0], words[1]))]);
+        faults.ForEach(Console.WriteLine);
+        failed += faults.Count;
         if (failed > 0)
         {
             throw new PlaytestException($"{failed} of the checks under a moved clock failed; the save is in {folder}.");
         }
 
-        Console.WriteLine($"Under a clock moved 400 days ahead, back, and across midnight: no countdown of days, and each day's gift and free spin once.");
+        Console.WriteLine($"Under a clock moved 400 days ahead, back, and across midnight: no countdown of days, each day's gifts on each later day, and none twice in a day.");
         return 0;
+    }
+
+    /// <summary>
+    /// A day later than that of the last sitting with a right clock is a new day, whatever a clock ahead showed
+    /// meanwhile, and gives the gift, the free spin and all the videos. A sitting on the day of the one before it gives
+    /// nothing again that that one gave. A clock set back may give the day's gifts again.
+    /// </summary>
+    /// <param name="paid">By sitting, what it gave.</param>
+    private static List<string> JudgeTheDaysGifts(Sitting[] sittings, (string Sitting, string Kind)[] paid)
+    {
+        var faults = new List<string>();
+        DateTime? lastRightDay = null;
+        Sitting? before = null;
+        foreach (var sitting in sittings.Where(sitting => sitting.Name != InTheBuiltGame))
+        {
+            var gave = paid.Where(entry => entry.Sitting == sitting.Name).Select(entry => entry.Kind).ToHashSet();
+            if (sitting.Day > lastRightDay || lastRightDay is null)
+            {
+                faults.AddRange(new[] { Gift, FreeSpin, Videos }.Where(kind => !gave.Contains(kind)).Select(kind =>
+                    $"On {sitting.Day:yyyy-MM-dd} ({sitting.Name}), a later day than the last on a right clock, the game withheld the day's {kind}."));
+            }
+            else if (before is { } previous && previous.Day == sitting.Day)
+            {
+                var again = paid.Where(entry => entry.Sitting == previous.Name).Select(entry => entry.Kind).Where(gave.Contains);
+                faults.AddRange(again.Select(kind => $"On {sitting.Day:yyyy-MM-dd} ({sitting.Name}) the day's {kind} came a second time."));
+            }
+
+            lastRightDay = sitting.IsRight ? sitting.Day : lastRightDay;
+            before = sitting;
+        }
+
+        return faults;
     }
 
     // Monotonic clocks stay true, for the runtime's timers.
@@ -206,7 +237,15 @@ internal static partial class ClockCommand
             NoteTap(player, "Play", folder);
             player.GoToMap();
             player.Wait(2);
-            TakeTheDaysGifts(player, folder);
+            TakeTheDaysGifts(player, name, folder);
+            if (name == Ahead)
+            {
+                // Bought time that ends 400 days ahead, whose countdown the sittings after read as it stands.
+                player.Open("FreeLives");
+                player.WatchVideo("QuickOffer/Yes");
+                player.Open("Gift/Claim");
+            }
+
             ReadCountdowns(player, "the map", faults);
             player.Screenshot(Path.Combine(folder, $"{name}-map.png"));
             NoteTap(player, "Buttons/Garden", folder);
@@ -221,6 +260,7 @@ internal static partial class ClockCommand
             player.Screenshot(Path.Combine(folder, $"{name}-garden.png"));
             player.Open("GardenScreen/Close");
             player.Open("Buttons/Shop");
+            WatchAShopVideo(player, name, folder);
             ReadCountdowns(player, "the shop", faults);
             player.Screenshot(Path.Combine(folder, $"{name}-shop.png"));
             player.Open("ShopWindow/Close");
@@ -245,14 +285,15 @@ internal static partial class ClockCommand
         return faults.Count == 0 ? 0 : 1;
     }
 
-    private static void TakeTheDaysGifts(Player player, string folder)
+    private static void NotePaid(string folder, string sitting, string kind) => File.AppendAllText(Path.Combine(folder, PaidFile), $"{sitting}\t{kind}\n");
+
+    private static void TakeTheDaysGifts(Player player, string name, string folder)
     {
-        void Note(string kind) => File.AppendAllText(Path.Combine(folder, PaidFile), $"{kind} {Time.Now:yyyy-MM-dd}\n");
         if (player.Sees("Comeback"))
         {
             player.Wait(2);
             player.Open("Comeback/Claim");
-            Note("gift");
+            NotePaid(folder, name, Gift);
         }
 
         if (player.Sees("Wheel/Dot"))
@@ -262,7 +303,24 @@ internal static partial class ClockCommand
             player.WaitUntil(() => player.Sees("WheelReward/OK") || player.Sees("Gift/Claim"));
             player.Open(player.Sees("Gift/Claim") ? "Gift/Claim" : "WheelReward/OK");
             player.Open("LuckyWheel/Close");
-            Note("free spin");
+            NotePaid(folder, name, FreeSpin);
+        }
+    }
+
+    // A video watched in every sitting, so that a day that gives its videos back shows it.
+    private static void WatchAShopVideo(Player player, string name, string folder)
+    {
+        var left = GameTestSetting.ShopVideosLeft;
+        Console.WriteLine($"  the shop: {left} videos left");
+        if (left == GameTestSetting.MaxWatchShop)
+        {
+            NotePaid(folder, name, Videos);
+        }
+
+        if (left > 0)
+        {
+            player.WatchVideo("Strip/CoinVideo");
+            player.Open("VideoReward/OK");
         }
     }
 
@@ -277,7 +335,7 @@ internal static partial class ClockCommand
                 var (first, second, third) = (Part(clock, 1), Part(clock, 2), clock.Groups[3].Success ? Part(clock, 3) : (int?)null);
                 var left = third is { } seconds ? new TimeSpan(first, second, seconds) : new TimeSpan(0, first, second);
                 var longest = label.Node.Path.Contains("TrialButton", StringComparison.Ordinal) ? LongestTrial : Longest;
-                if (left > longest)
+                if (left > longest && !label.Node.Path.Contains("Unlimited", StringComparison.Ordinal))
                 {
                     faults.TryAdd($"{where} {label.Node.Path}", $"In {where}, {label.Node.Path} reads {label.Text}.");
                 }
@@ -298,6 +356,9 @@ internal static partial class ClockCommand
         var point = Screen.ToScreen(player.FirstInReach(path)!.Value);
         File.AppendAllText(Path.Combine(folder, TapsFile), FormattableString.Invariant($"{path} {MathF.Round(point.X)} {MathF.Round(Screen.Height - point.Y)}\n"));
     }
+
+    /// <param name="IsRight">Whether the clock shows the real day.</param>
+    private sealed record Sitting(string Name, string Faked, DateTime Day, bool IsRight = true);
 
     private static int Part(Match clock, int group) => int.Parse(clock.Groups[group].Value, CultureInfo.InvariantCulture);
 

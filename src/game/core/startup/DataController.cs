@@ -74,7 +74,8 @@ public sealed partial class DataController : Component
 
     private static void CheckFreeSpin()
     {
-        if (StoredDates.ReadText(SpinWheel.FreeSpinKey, TimeSpan.Zero)?.Date != Time.Now.Date)
+        if (StoredDates.ReadText(SpinWheel.FreeSpinKey) is not { } spent
+            || spent.DayOfYear != Time.Now.DayOfYear || Time.Now - spent >= TimeSpan.FromDays(1))
         {
             Prefs.DeleteKey(SpinWheel.FreeSpinKey);
         }

@@ -11,7 +11,7 @@ public sealed class LoadData : Component
     public static void CheckDayVideoAds()
     {
         // The stored counts go too, or a second start on the new day would bring yesterday's back.
-        if (StoredDates.ReadText(DayKey, TimeSpan.Zero)?.Date != Time.Now.Date)
+        if (StoredDates.ReadText(DayKey)?.Date != Time.Now.Date)
         {
             Prefs.DeleteKey(WatchedKey);
             Prefs.DeleteKey(WatchedInShopKey);

@@ -15,10 +15,6 @@ public sealed class GameManager
     private const string UnlimitedStaminaKey = "tili_Immortal";
     private const float WidestTablet = 1.7f;
 
-    // Grants add up, so no single one bounds the end; a week is more than a player stacks, and far less than a clock
-    // that ran ahead and came back leaves.
-    private static readonly TimeSpan LongestUnlimitedStamina = TimeSpan.FromDays(7);
-
     private GameManager()
     {
     }
@@ -120,7 +116,8 @@ public sealed class GameManager
         LevelScreen.instance.IfAlive()?.OnPropPriceText();
     }
 
-    private static DateTime? UnlimitedStaminaEnd => StoredDates.ReadInts(UnlimitedStaminaKey, LongestUnlimitedStamina);
+    // Grants add up without a bound, so an end however far off is bought time and stays.
+    private static DateTime? UnlimitedStaminaEnd => StoredDates.ReadInts(UnlimitedStaminaKey);
 
     private static int Read(int fallback = 0, [CallerMemberName] string key = "") => Prefs.GetInt(key, fallback);
 

@@ -50,8 +50,11 @@ public static class StoredDates
         return isDate ? new DateTime(year, month, day, hour, minute, second) : null;
     }
 
-    /// <summary>As <see cref="ReadInts(string)"/>, but brought back to no further ahead than <paramref name="longest"/>.</summary>
-    public static DateTime? ReadInts(string prefix, TimeSpan longest)
+    /// <summary>
+    /// As <see cref="ReadInts(string)"/>, but one further ahead than <paramref name="longest"/> is brought back to
+    /// <paramref name="backTo"/> from now, or to <paramref name="longest"/> without it.
+    /// </summary>
+    public static DateTime? ReadInts(string prefix, TimeSpan longest, TimeSpan? backTo = null)
     {
         var value = ReadInts(prefix);
         if (!IsTooFarAhead(value, longest, out var latest))
@@ -59,7 +62,7 @@ public static class StoredDates
             return value;
         }
 
-        WriteInts(prefix, latest);
+        WriteInts(prefix, backTo is { } wait ? Time.Now + wait : latest);
         return ReadInts(prefix);
     }
 

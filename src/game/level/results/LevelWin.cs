@@ -16,13 +16,14 @@ public sealed record LevelWin(int Stars, int Coins, int Cans, (int StarsNeeded, 
     {
         Prefs.SetInt("_NumberWinAds", Prefs.GetInt("_NumberWinAds") + 1);
         var stars = LevelRule.Current.Stars;
+        Prefs.SetInt(StarsKey(IDRestaurant, CurrentLevel), Math.Max(stars, LevelManager.StarsOf(CurrentLevel)));
         if (LevelSetup.IsTrial)
         {
             AdvanceTrial();
         }
         else
         {
-            AdvanceRestaurant(stars);
+            AdvanceRestaurant();
         }
 
         // A combo that is still running belongs to the takings, though it comes too late for the stars.
@@ -34,11 +35,10 @@ public sealed record LevelWin(int Stars, int Coins, int Cans, (int StarsNeeded, 
         return new LevelWin(stars, coins, cans, missed);
     }
 
-    private static void AdvanceRestaurant(int stars)
+    private static void AdvanceRestaurant()
     {
         var level = CurrentLevel;
         setMaxLevel(level);
-        Prefs.SetInt(StarsKey(IDRestaurant, level), Math.Max(stars, LevelSetup.BestStars));
         if (IDRestaurant is Restaurant.Burger or Restaurant.Sushi)
         {
             Prefs.SetInt($"challenge_{IDRestaurant}_{level}", 1);

@@ -59,8 +59,7 @@ public sealed class PauseGameControll : SwitchesPopup
 
     public void SettingMusic() => Flip(() => AudioManage.instance.SettingMusic(isMusic = !isMusic));
 
-    // Stored, as the map's switch stores it: a flip that the next pause undid would tell the player a choice was kept that wasn't.
-    public void SettingNoti() => Flip(() => Prefs.SetInt(SettingSwitch.NotificationsKey, isOpenNotifi = isOpenNotifi >= 1 ? 0 : 1));
+    public void SettingNoti() => Flip(() => isOpenNotifi = isOpenNotifi >= 1 ? 0 : 1);
 
     public void ClickBackMap()
     {

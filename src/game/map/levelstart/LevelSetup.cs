@@ -31,7 +31,7 @@ public static class LevelSetup
 
     public static string Title => Is_ChallengeLevel ? Words.Of("LevelSetup.ChallengeLevel").Text : Name;
 
-    /// <summary>Trial levels keep no stars: under the sushi level whose menu they borrow, they would stand on its button and count towards its star gifts.</summary>
+    /// <summary>The stars that the window shows. A trial level has none of its own: those under its number are the sushi level's.</summary>
     public static int BestStars => IsTrial ? 0 : LevelManager.StarsOf(CurrentLevel);
 
     /// <summary>Decides whether the chosen level is a challenge, and with that which machines it is played with.</summary>

@@ -23,12 +23,12 @@ public sealed partial class FirstGame
 
     public void Animal_add()
     {
+        AudioManage.instance.PlayButtonClick();
         if (!AsksForMore())
         {
             return;
         }
 
-        AudioManage.instance.PlayButtonClick();
         if (step < Opening.Length)
         {
             SetpTalk();
@@ -68,7 +68,6 @@ public sealed partial class FirstGame
         PanelButton.Clicked = Animal_add;
         Backdrop.Alpha = Dimmed;
         ShowOnly(DialogueBox);
-        MarkOpened();
         SetpTalk();
     }
 

@@ -14,11 +14,6 @@ public abstract class TalkPanel(string tweenId) : Component, IPointerDownHandler
     private const int EnglishSpeed = 30;
     private const int RushSpeed = 1000;
 
-    // A tap within this while of the panel's opening by itself was aimed at what stood there before.
-    private const double StraySeconds = 0.8;
-
-    private double _openedAt = double.NegativeInfinity;
-
     // The line that was typing when the finger came down.
     private int? _typingAtPress;
 
@@ -45,20 +40,17 @@ public abstract class TalkPanel(string tweenId) : Component, IPointerDownHandler
 
     protected static string TagOf(string cell) => cell[..TagLength];
 
-    /// <summary>Notes that the panel has just opened, perhaps under taps that were meant for something else.</summary>
-    protected void MarkOpened() => _openedAt = Time.RealElapsed;
-
     public void OnPointerDown(PointerEvent pointer) => _typingAtPress = isWin ? step : null;
 
     /// <summary>
-    /// Whether a tap on the panel asks for more. A stray tap doesn't, nor does one that came down on a line that has
-    /// since come out whole by itself: that was all it asked for, and the next line waits for a tap of its own.
+    /// Whether a tap on the panel asks for more. One that came down on a line that has since come out whole by itself
+    /// doesn't: that was all it asked for, and the next line waits for a tap of its own.
     /// </summary>
     protected bool AsksForMore()
     {
         var typingAtPress = _typingAtPress;
         _typingAtPress = null;
-        return Time.RealElapsed - _openedAt >= StraySeconds && !(typingAtPress is { } line && !isWin && step == line + 1);
+        return !(typingAtPress is { } line && !isWin && step == line + 1);
     }
 
     /// <summary>Decides what a tap means: hurry the line that is being typed, or make room for the next.</summary>

@@ -82,7 +82,6 @@ public sealed class TaskTalkNew() : TalkPanel("roleTalk")
     protected override void OnEnable()
     {
         step = 0;
-        MarkOpened();
         StepTalk();
         IsFireworks();
     }

@@ -20,10 +20,14 @@ public sealed partial class Toolbar
 
     public required Label tili_Immortal_text { get; init; }
 
+    // A clock set back leaves the next point as far ahead as it went, and the bar waits for it. Only one more than a day
+    // ahead, where no point would come for days, is put one period from now.
+    private static readonly TimeSpan StandStill = TimeSpan.FromDays(1);
+
     /// <summary>When the next point of stamina falls due.</summary>
     public DateTime TiLi_Finish
     {
-        get => StoredDates.ReadInts(NextPointKey, TimeSpan.FromSeconds(Recover_time)) ?? Time.Now;
+        get => StoredDates.ReadInts(NextPointKey, StandStill, TimeSpan.FromSeconds(Recover_time)) ?? Time.Now;
         set => StoredDates.WriteInts(NextPointKey, value);
     }
 

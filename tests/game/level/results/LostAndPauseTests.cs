@@ -94,7 +94,7 @@ public class LostAndPauseTests
     });
 
     [Fact]
-    public void PauseHoldsTheLevelAndStoresItsSwitches() => MapPlay.From(cakeLevel: 15, () => { }, player =>
+    public void PauseHoldsTheLevelAndStoresItsSoundSwitches() => MapPlay.From(cakeLevel: 15, () => { }, player =>
     {
         player.EnterHopelessLevel(ResultSteps.CoinsInTime, limit: 60);
         player.Open("Pause");
@@ -106,7 +106,8 @@ public class LostAndPauseTests
             Fact.Of("customers", seconds, CUS_NUM),
             Fact.Of("music", 0, Prefs.GetInt("MusicVol", 1)),
             Fact.Of("sound", 1, Prefs.GetInt("SoundVol", 1)),
-            Fact.Of("notifications", 0, Prefs.GetInt("OpenNotifi", 1)));
+            Fact.Of("notifications shown off", 0, PauseGameControll.Instance!.isOpenNotifi),
+            Fact.Of("notifications kept", 1, Prefs.GetInt("OpenNotifi", 1)));
 
         player.Leave(TimeSpan.FromMinutes(1));
         Assert.Equal(AudioMixer.Silent, Audio.GetVolume("SoundVol"));
@@ -118,7 +119,7 @@ public class LostAndPauseTests
         Expect.All(
             Fact.Of("sound on", true, PauseGameControll.Instance!.isSound),
             Fact.Of("music on", false, PauseGameControll.Instance.isMusic),
-            Fact.Of("notifications on", 0, PauseGameControll.Instance.isOpenNotifi));
+            Fact.Of("notifications on", 1, PauseGameControll.Instance.isOpenNotifi));
     });
 
     [Fact]

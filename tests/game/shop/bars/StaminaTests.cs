@@ -8,6 +8,8 @@ public class StaminaTests
     [InlineData(8, 1000, "10", 300)]
     [InlineData(14, 1000, "14", 300)]
     [InlineData(4, -120, "4", 120)]
+    [InlineData(4, -7200, "4", 7200)]
+    [InlineData(4, -(2 * 86400), "4", 300)]
     public void TheMapCreditsWhatFellDueWhileTheGameWasClosed(int stamina, int secondsOverdue, string shown, int secondsToNext) => MapPlay.From(
         cakeLevel: 1,
         () => SaveStamina(stamina, Time.Now.AddSeconds(-secondsOverdue)),
@@ -36,14 +38,20 @@ public class StaminaTests
         });
 
     [Fact]
-    public void AClockSetBackGivesNothingAndPutsTheNextPointNoFurtherThanAPeriod() => MapPlay.From(
+    public void AClockSetBackGivesNothingAndKeepsTheNextPointWhereItWas() => MapPlay.From(
         cakeLevel: 1,
         () => SaveStamina(4, Time.Now.AddSeconds(200)),
         player =>
         {
+            var due = Toolbar.INSTANCE.TiLi_Finish;
             player.Leave(TimeSpan.FromHours(-2));
-            Expect.All(Fact.Of("stamina", 4, GameManager.Main.TiLi), Fact.Of("countdown", "04:59", player.Reads("Stamina/Countdown")));
+            Expect.All(
+                Fact.Of("stamina", 4, GameManager.Main.TiLi),
+                Fact.Of("next point", due, Toolbar.INSTANCE.TiLi_Finish),
+                Fact.Of("minutes and seconds", "03:", player.Reads("Stamina/Countdown")[..3]));
 
+            player.Leave(TimeSpan.FromHours(2) - TimeSpan.FromMinutes(1));
+            Assert.Equal(4, GameManager.Main.TiLi);
             player.Leave(TimeSpan.FromMinutes(5));
             Assert.Equal(5, GameManager.Main.TiLi);
         });
@@ -80,14 +88,17 @@ public class StaminaTests
             Assert.Equal("20", player.Reads("Stamina/Count"));
         });
 
+    // Thirty of the largest packs.
     [Fact]
-    public void UnlimitedStaminaThatAClockAheadLeftLastsAWeekAtMost() => MapPlay.From(
+    public void UnlimitedStaminaGrantsAddUpWithoutABound() => MapPlay.From(
         cakeLevel: 1,
-        () => StoredDates.WriteInts("tili_Immortal", Time.Now.AddDays(400)),
+        () => Enumerable.Range(0, 30).ToList().ForEach(_ => GameManager.Main.Update_Tili_Immortal(360)),
         player =>
         {
-            Assert.Matches("^(168:00:00|167:59:5)", player.Reads("Unlimited/Time"));
+            Assert.Matches("^(180:00:00|179:59:5)", player.Reads("Unlimited/Time"));
             player.Leave(TimeSpan.FromDays(7) + TimeSpan.FromMinutes(1));
+            Assert.Matches("^(12:00:00|11:5)", player.Reads("Unlimited/Time"));
+            player.Leave(TimeSpan.FromHours(12));
             Assert.False(player.Sees("Unlimited"));
         });
 

@@ -39,12 +39,12 @@ public sealed class DailyGiftTests
     }
 
     [Fact]
-    public void AGiftClaimedOnADayThatAClockAheadShowedIsNotPaidAgainOnTheRealDay()
+    public void EveryDayButTheLastOpenedBringsTheGiftAlsoAfterAClockAhead()
     {
         using var device = ShopPlay.Device();
         device.OnTheMap(player => Assert.False(player.Sees("Comeback")));
         var today = device.Clock.Now;
-        foreach (var (day, paid) in new[] { (today.AddDays(400), true), (today, false), (today.AddHours(1), false), (today.AddDays(1), true) })
+        foreach (var (day, paid) in new[] { (today.AddDays(400), true), (today, true), (today.AddHours(1), false), (today.AddDays(1), true) })
         {
             device.Clock.Now = day;
             device.OnTheMap(player =>
@@ -57,7 +57,7 @@ public sealed class DailyGiftTests
             });
         }
 
-        device.WithSave(() => Assert.Equal(400, GameTestConstan.GetCoin()));
+        device.WithSave(() => Assert.Equal(600, GameTestConstan.GetCoin()));
     }
 
     [Theory]

@@ -35,7 +35,7 @@ public class TrialEventTests
         Expect.All(
             Fact.Of("restaurant", Restaurant.Cake, IDRestaurant),
             Fact.Of("sushi levels", 1, getMaxLevel(Restaurant.Sushi)),
-            Fact.Of("sushi stars kept", false, Prefs.HasKey("numberStar_2_30")));
+            Fact.Of("best stars under the sushi level's number", true, Prefs.GetInt("numberStar_2_30") is >= 1 and <= 3));
         Expect.All(Fact.Of("tea", 2, Tea_Up), Fact.Of("sushi pans", 1, Pan_Sushi_Up));
     });
 
