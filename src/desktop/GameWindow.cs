@@ -71,7 +71,7 @@ public sealed unsafe class GameWindow : IDisposable
     public bool IsClosing => _quitAsked || X11.WindowGone || Raylib.WindowShouldClose();
 
     /// <summary>Minimised, or taken off the screen as on another workspace: either way nobody sees it.</summary>
-    public static bool InBackground => Raylib.IsWindowMinimized() || X11.WindowUnmapped;
+    public static bool InBackground => Raylib.IsWindowMinimized() || X11.WindowOffScreen;
 
     /// <summary>The window's inside, in pixels.</summary>
     public (int Width, int Height) Size => (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());

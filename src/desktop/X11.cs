@@ -22,8 +22,6 @@ internal static unsafe partial class X11
     private const int FocusIn = 9;
     private const int FocusOut = 10;
     private const int DestroyNotify = 17;
-    private const int UnmapNotify = 18;
-    private const int MapNotify = 19;
     private const int ClientMessage = 33;
     private const int LeftButton = 1;
     private const int WheelUp = 4;
@@ -33,6 +31,8 @@ internal static unsafe partial class X11
     private const nint XaString = 31;
     private const nint XaWindow = 33;
     private const nint SubstructureEvents = (1 << 19) | (1 << 20);
+    private const int IsViewable = 2;
+    private const long LookEvery = 250;
 
     // Xlib's own converters of the kinds of event that are noted here, by kind.
     private static readonly delegate* unmanaged<nint, nint, byte*, int>[] Converters = new delegate* unmanaged<nint, nint, byte*, int>[ClientMessage];
@@ -40,7 +40,8 @@ internal static unsafe partial class X11
     private static nint _hooked;
     private static nint _window;
     private static volatile bool _windowGone;
-    private static volatile bool _unmapped;
+    private static bool _offScreen;
+    private static long _lookedAt;
     private static Action? _connectionLost;
 
     /// <summary>The key codes of presses, each once however long the key is held.</summary>
@@ -49,8 +50,27 @@ internal static unsafe partial class X11
     /// <summary>Someone else destroyed the window, or a request on it failed as on a window that is gone.</summary>
     public static bool WindowGone => _windowGone;
 
-    /// <summary>The window was taken off the screen without being made iconic, as some window managers do on another workspace.</summary>
-    public static bool WindowUnmapped => _unmapped;
+    /// <summary>
+    /// The window, or the frame or workspace that holds it, is off the screen without being iconic, as some window
+    /// managers have it on another workspace. Asked of the server a few times a second: no event says it for a parent.
+    /// </summary>
+    public static bool WindowOffScreen
+    {
+        get
+        {
+            if (_window == 0 || _windowGone || Environment.TickCount64 - _lookedAt < LookEvery)
+            {
+                return _offScreen && _window != 0 && !_windowGone;
+            }
+
+            _lookedAt = Environment.TickCount64;
+
+            // XWindowAttributes, in which map_state follows 92 bytes of geometry, visual, gravities, planes and colormap.
+            var attributes = stackalloc byte[256];
+            _offScreen = XGetWindowAttributes(Display, _window, attributes) != 0 && *(int*)(attributes + 92) != IsViewable;
+            return _offScreen;
+        }
+    }
 
     private static nint Display => glXGetCurrentDisplay();
 
@@ -95,9 +115,9 @@ internal static unsafe partial class X11
             return;
         }
 
-        (_window, _windowGone, _unmapped) = (FindOwnWindow(display, title), false, false);
+        (_window, _windowGone, _offScreen) = (FindOwnWindow(display, title), false, false);
         Hook(display, &NoteKey, KeyPress, KeyRelease, FocusIn, FocusOut);
-        Hook(display, &NoteMapping, DestroyNotify, UnmapNotify, MapNotify);
+        Hook(display, &NoteDestroyed, DestroyNotify);
         XSetErrorHandler(&NoteError);
         _connectionLost = connectionLost;
         XSetIOErrorHandler(&NoteConnectionLost);
@@ -315,23 +335,12 @@ internal static unsafe partial class X11
     }
 
     [UnmanagedCallersOnly]
-    private static int NoteMapping(nint display, nint converted, byte* wire)
+    private static int NoteDestroyed(nint display, nint converted, byte* wire)
     {
-        // Kind, then at byte 8 the window that was destroyed, unmapped or mapped.
+        // Kind, then at byte 8 the window that was destroyed.
         if (_window != 0 && *(uint*)(wire + 8) == (uint)_window)
         {
-            switch (wire[0] & 0x7f)
-            {
-                case DestroyNotify:
-                    _windowGone = true;
-                    break;
-                case UnmapNotify:
-                    _unmapped = true;
-                    break;
-                case MapNotify:
-                    _unmapped = false;
-                    break;
-            }
+            _windowGone = true;
         }
 
         return Convert(display, converted, wire);
@@ -391,6 +400,9 @@ internal static unsafe partial class X11
 
     [LibraryImport(Xlib)]
     private static partial void XChangeProperty(nint display, nint window, nint property, nint type, int format, int mode, byte* data, int count);
+
+    [LibraryImport(Xlib)]
+    private static partial int XGetWindowAttributes(nint display, nint window, byte* attributes);
 
     [LibraryImport(Xlib)]
     private static partial int XQueryTree(nint display, nint window, out nint root, out nint parent, out nint children, out int count);
