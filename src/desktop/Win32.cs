@@ -17,14 +17,16 @@ internal static unsafe partial class Win32
     private const double WheelNotch = 120;
 
     private static nint _raylibs;
+    private static nint _watched;
 
     public static void WatchMouse(nint window)
     {
-        if (window == 0 || _raylibs != 0)
+        if (window == 0 || window == _watched)
         {
             return;
         }
 
+        _watched = window;
         _raylibs = SetWindowLongPtrW(window, WindowProcedure, (nint)(delegate* unmanaged<nint, uint, nint, nint, nint>)&Receive);
         WindowEvents.WatchesWheel = _raylibs != 0;
     }
