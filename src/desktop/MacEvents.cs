@@ -20,6 +20,8 @@ internal static unsafe partial class MacEvents
     private const double PreciseScale = 0.1;
 
     private static nint _monitor;
+    private static nint _send;
+    private static (nint Type, nint Delta, nint Precise, nint Location) _selectors;
 
     public static void WatchMouse()
     {
@@ -37,29 +39,29 @@ internal static unsafe partial class MacEvents
         block[2] = (nint)(delegate* unmanaged<nint, nint, nint>)&Receive;
         block[3] = (nint)descriptor;
 
+        _send = NativeLibrary.GetExport(NativeLibrary.Load(ObjectiveC), "objc_msgSend");
+        _selectors = (Selector("type"), Selector("scrollingDeltaY"), Selector("hasPreciseScrollingDeltas"), Selector("locationInWindow"));
         var mask = (1UL << (int)LeftMouseDown) | (1UL << (int)LeftMouseUp) | (1UL << (int)ScrollWheel);
-        var send = (delegate* unmanaged<nint, nint, ulong, nint, nint>)Send;
+        var send = (delegate* unmanaged<nint, nint, ulong, nint, nint>)_send;
         _monitor = send(ClassNamed("NSEvent"), Selector("addLocalMonitorForEventsMatchingMask:handler:"), mask, (nint)block);
         WindowEvents.WatchesWheel = _monitor != 0;
     }
 
-    private static nint Send => NativeLibrary.GetExport(NativeLibrary.Load(ObjectiveC), "objc_msgSend");
-
     [UnmanagedCallersOnly]
     private static nint Receive(nint block, nint nsEvent)
     {
-        var send = Send;
-        var kind = ((delegate* unmanaged<nint, nint, ulong>)send)(nsEvent, Selector("type"));
+        var send = _send;
+        var kind = ((delegate* unmanaged<nint, nint, ulong>)send)(nsEvent, _selectors.Type);
         if (kind == ScrollWheel)
         {
-            var notches = ((delegate* unmanaged<nint, nint, double>)send)(nsEvent, Selector("scrollingDeltaY"));
-            var precise = ((delegate* unmanaged<nint, nint, byte>)send)(nsEvent, Selector("hasPreciseScrollingDeltas")) != 0;
+            var notches = ((delegate* unmanaged<nint, nint, double>)send)(nsEvent, _selectors.Delta);
+            var precise = ((delegate* unmanaged<nint, nint, byte>)send)(nsEvent, _selectors.Precise) != 0;
             WindowEvents.AddWheel(precise ? notches * PreciseScale : notches);
         }
         else
         {
             // In points from the window's lower left, as Raylib's mouse is in points, from the upper left.
-            var at = ((delegate* unmanaged<nint, nint, WindowPoint>)send)(nsEvent, Selector("locationInWindow"));
+            var at = ((delegate* unmanaged<nint, nint, WindowPoint>)send)(nsEvent, _selectors.Location);
             var position = new Vector2((float)at.X, Raylib.GetScreenHeight() - (float)at.Y);
             var inside = position.X >= 0 && position.Y >= 0 && position.X < Raylib.GetScreenWidth() && position.Y < Raylib.GetScreenHeight();
 
