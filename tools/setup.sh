@@ -5,7 +5,7 @@ bin=$root/artifacts/Release
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 game_packages=(libgl1 libgl1-mesa-dri libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2 libfontconfig1 fonts-noto-core fonts-noto-cjk fluid-soundfont-gm vorbis-tools)
-test_packages=(xvfb xauth xdotool openbox wmctrl x11-utils)
+test_packages=(xvfb xauth xdotool openbox wmctrl x11-utils desktop-file-utils libglib2.0-bin imagemagick xfwm4 icewm awesome i3-wm dbus-daemon)
 
 # Only Debian and its kin are set up; elsewhere the system's own libraries and fonts serve.
 need_packages() {

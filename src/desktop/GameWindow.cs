@@ -10,6 +10,7 @@ public sealed unsafe class GameWindow : IDisposable
     public const int MinWidth = 480;
     public const int MinHeight = 270;
     public const string FirstFrameLine = "The window is open.";
+    public const string ConnectionLostLine = "The connection to the display was lost, and the game ends with it.";
     public const string Title = "Mossbell Diner";
 
     /// <summary>WM_CLASS, by which a desktop ties the window to its menu entry and its icon.</summary>
@@ -29,6 +30,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly DrawList _frame = new();
     private readonly (int F11, int Down) _keyCodes;
     private volatile bool _quitAsked;
+    private bool _shown;
     private App? _app;
 
     /// <param name="size">The window's inside; by default the largest 16:9 that fits the screen with room to spare.</param>
@@ -43,21 +45,22 @@ public sealed unsafe class GameWindow : IDisposable
         NativeHeap.GiveLargeBlocksBack();
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
 
-        // Made hidden, so that the window manager first sees it with its name, icon, size and place.
+        // Made hidden, so that the window manager first sees it with its name, icon, size and place, and the player
+        // with its first picture.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow);
         Raylib.InitWindow(size?.Width ?? MinWidth, size?.Height ?? MinHeight, Title);
         Raylib.SetWindowMinSize(MinWidth, MinHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
         if (OperatingSystem.IsLinux())
         {
-            X11.WatchWindow(Title);
+            X11.WatchWindow(Title, () => _app?.Log.Warning(ConnectionLostLine));
             X11.SetClass(ClassName.ToLowerInvariant(), ClassName);
+            X11.SetBackground(Margin.R, Margin.G, Margin.B);
             _keyCodes = (X11.KeyCode(F11Symbol), X11.KeyCode(DownSymbol));
         }
 
         SetIcon();
         Place(size);
-        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         Mouse = new Mouse();
     }
 
@@ -66,6 +69,9 @@ public sealed unsafe class GameWindow : IDisposable
     public Mouse Mouse { get; }
 
     public bool IsClosing => _quitAsked || X11.WindowGone || Raylib.WindowShouldClose();
+
+    /// <summary>Minimised, or taken off the screen as on another workspace: either way nobody sees it.</summary>
+    public static bool InBackground => Raylib.IsWindowMinimized() || X11.WindowOffScreen;
 
     /// <summary>The window's inside, in pixels.</summary>
     public (int Width, int Height) Size => (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
@@ -84,7 +90,7 @@ public sealed unsafe class GameWindow : IDisposable
             {
                 Raylib.RestoreWindow();
             }
-            else if (Raylib.IsWindowMinimized())
+            else if (InBackground && !IsClosing)
             {
                 WaitInBackground(app);
                 last = Stopwatch.GetTimestamp();
@@ -136,7 +142,20 @@ public sealed unsafe class GameWindow : IDisposable
         Show(_frame);
     }
 
+    /// <summary>Draws the frame; the first time, it then shows the window with it.</summary>
     public void Show(DrawList frame)
+    {
+        Present(frame);
+        if (!_shown)
+        {
+            // What is drawn in a hidden window isn't kept, so the frame is drawn again once the window is on the screen.
+            _shown = true;
+            Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+            Present(frame);
+        }
+    }
+
+    private void Present(DrawList frame)
     {
         var probe = _app?.Probe;
         var outer = probe?.Enter(FramePhase.Present);
@@ -261,16 +280,17 @@ public sealed unsafe class GameWindow : IDisposable
         }
         else if (key == KeyboardKey.F11 && !(OperatingSystem.IsLinux() && X11.ToggleFullScreen()))
         {
-            // A full screen of Raylib's own stays above every other window, so it serves only where no window manager
-            // can do it.
+            // Raylib's own full screen, where no window manager can do it. Raylib makes it topmost, which would keep every
+            // other window behind it.
             Raylib.ToggleBorderlessWindowed();
+            Raylib.ClearWindowState(ConfigFlags.TopmostWindow);
         }
     }
 
     private void WaitInBackground(App app)
     {
         app.IsMinimised = true;
-        while (Raylib.IsWindowMinimized() && !IsClosing)
+        while (InBackground && !IsClosing)
         {
             Thread.Sleep(BackgroundNap);
             Raylib.PollInputEvents();

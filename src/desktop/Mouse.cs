@@ -6,13 +6,7 @@ namespace Mossbell.Desktop;
 /// <summary>Makes a finger of the mouse: the left button touches, the wheel scrolls, and Ctrl with the wheel pinches.</summary>
 public sealed class Mouse
 {
-    internal Mouse()
-    {
-        if (OperatingSystem.IsLinux())
-        {
-            X11.WatchLeftButton();
-        }
-    }
+    internal Mouse() => WindowEvents.Watch();
 
     private static (Vec Position, bool Down) State => (FromBottomLeft(Raylib.GetMousePosition()), Raylib.IsMouseButtonDown(MouseButton.Left));
 
@@ -25,20 +19,21 @@ public sealed class Mouse
 
     public void Feed(PointerInput input)
     {
-        while (X11.LeftButtonEvents.TryDequeue(out var seen))
+        while (WindowEvents.LeftButton.TryDequeue(out var seen))
         {
             input.QueuePointer(FromBottomLeft(seen.Position), seen.Down);
         }
 
         var (position, down) = State;
         input.QueuePointer(position, down);
+        var wheel = WindowEvents.WatchesWheel ? WindowEvents.TakeWheel() : Raylib.GetMouseWheelMove();
         if (Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl))
         {
-            input.QueuePinch(Raylib.GetMouseWheelMove());
+            input.QueuePinch(wheel);
         }
         else
         {
-            input.QueueWheel(Raylib.GetMouseWheelMove());
+            input.QueueWheel(wheel);
         }
     }
 

@@ -61,10 +61,7 @@ public static unsafe class RefusalWindow
 
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         Raylib.SetTargetFPS(30);
-        if (OperatingSystem.IsLinux())
-        {
-            X11.WatchLeftButton();
-        }
+        WindowEvents.Watch();
 
         var texture = Raylib.LoadTextureFromImage(new Raylib_cs.Image
         {
@@ -91,7 +88,7 @@ public static unsafe class RefusalWindow
     private static bool IsDismissed(Rectangle okArea)
     {
         var dismissed = Raylib.IsMouseButtonReleased(MouseButton.Left) && Raylib.CheckCollisionPointRec(Raylib.GetMousePosition(), okArea);
-        while (X11.LeftButtonEvents.TryDequeue(out var seen))
+        while (WindowEvents.LeftButton.TryDequeue(out var seen))
         {
             dismissed |= !seen.Down && Raylib.CheckCollisionPointRec(seen.Position, okArea);
         }

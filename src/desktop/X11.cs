@@ -6,8 +6,9 @@ using System.Text;
 namespace Mossbell.Desktop;
 
 /// <summary>
-/// What Raylib can't do on Linux: fail politely without a display, see a click or a key press that is shorter than a
-/// frame, live through its window being destroyed, name and place the window for the window manager, and go full
+/// What Raylib can't do on Linux: fail politely without a display, see a click, a key press or wheel notches that come
+/// within one frame, forget keys released in another window, see the window taken off the screen without being made
+/// iconic, live through its window being destroyed, name and place the window for the window manager, and go full
 /// screen as a desktop's full screen does.
 /// </summary>
 internal static unsafe partial class X11
@@ -18,29 +19,58 @@ internal static unsafe partial class X11
     private const int KeyRelease = 3;
     private const int ButtonPress = 4;
     private const int ButtonRelease = 5;
+    private const int FocusIn = 9;
+    private const int FocusOut = 10;
     private const int DestroyNotify = 17;
     private const int ClientMessage = 33;
     private const int LeftButton = 1;
+    private const int WheelUp = 4;
+    private const int WheelDown = 5;
     private const nint AnyPropertyType = 0;
     private const nint XaCardinal = 6;
     private const nint XaString = 31;
     private const nint XaWindow = 33;
     private const nint SubstructureEvents = (1 << 19) | (1 << 20);
+    private const int IsViewable = 2;
+    private const long LookEvery = 250;
 
-    private static delegate* unmanaged<nint, nint, byte*, int> _convertButton;
-    private static delegate* unmanaged<nint, nint, byte*, int> _convertKey;
-    private static delegate* unmanaged<nint, nint, byte*, int> _convertDestroy;
+    // Xlib's own converters of the kinds of event that are noted here, by kind.
+    private static readonly delegate* unmanaged<nint, nint, byte*, int>[] Converters = new delegate* unmanaged<nint, nint, byte*, int>[ClientMessage];
     private static readonly bool[] KeysDown = new bool[256];
+    private static nint _hooked;
     private static nint _window;
     private static volatile bool _windowGone;
-
-    public static ConcurrentQueue<(Vector2 Position, bool Down)> LeftButtonEvents { get; } = [];
+    private static bool _offScreen;
+    private static long _lookedAt;
+    private static Action? _connectionLost;
 
     /// <summary>The key codes of presses, each once however long the key is held.</summary>
     public static ConcurrentQueue<int> KeyPresses { get; } = [];
 
     /// <summary>Someone else destroyed the window, or a request on it failed as on a window that is gone.</summary>
     public static bool WindowGone => _windowGone;
+
+    /// <summary>
+    /// The window, or the frame or workspace that holds it, is off the screen without being iconic, as some window
+    /// managers have it on another workspace. Asked of the server a few times a second: no event says it for a parent.
+    /// </summary>
+    public static bool WindowOffScreen
+    {
+        get
+        {
+            if (_window == 0 || _windowGone || Environment.TickCount64 - _lookedAt < LookEvery)
+            {
+                return _offScreen && _window != 0 && !_windowGone;
+            }
+
+            _lookedAt = Environment.TickCount64;
+
+            // XWindowAttributes, in which map_state follows 92 bytes of geometry, visual, gravities, planes and colormap.
+            var attributes = stackalloc byte[256];
+            _offScreen = XGetWindowAttributes(Display, _window, attributes) != 0 && *(int*)(attributes + 92) != IsViewable;
+            return _offScreen;
+        }
+    }
 
     private static nint Display => glXGetCurrentDisplay();
 
@@ -58,22 +88,26 @@ internal static unsafe partial class X11
             : null;
     }
 
-    /// <summary>Raylib reports only the button's state once a frame, so presses are noted as they come off the wire.</summary>
-    public static void WatchLeftButton()
+    /// <summary>
+    /// Raylib reports only the button's state once a frame, and one wheel notch of those in a frame, so the left button
+    /// and the wheel are noted as they come off the wire.
+    /// </summary>
+    public static void WatchMouse()
     {
         if (Display is not 0 and var display)
         {
-            _convertButton = XESetWireToEvent(display, ButtonPress, &NoteButton);
-            XESetWireToEvent(display, ButtonRelease, &NoteButton);
+            Hook(display, &NoteButton, ButtonPress, ButtonRelease);
+            WindowEvents.WatchesWheel = true;
         }
     }
 
     /// <summary>
-    /// Finds the game's window, which Raylib has just made and not yet shown, and from then on notes its key presses
-    /// as they come off the wire and takes an X error for a sign that the window is gone, where Xlib would end the
-    /// process without the quit-time save.
+    /// Finds the game's window, which Raylib has just made and not yet shown, and from then on notes its key presses,
+    /// its focus and whether it is mapped as they come off the wire, and takes an X error for a sign that the window is
+    /// gone, where Xlib would end the process without the quit-time save. A lost connection still ends it, once
+    /// <paramref name="connectionLost"/> has said so.
     /// </summary>
-    public static void WatchWindow(string title)
+    public static void WatchWindow(string title, Action connectionLost)
     {
         var display = Display;
         if (display == 0)
@@ -81,11 +115,24 @@ internal static unsafe partial class X11
             return;
         }
 
-        _window = FindOwnWindow(display, title);
-        _convertKey = XESetWireToEvent(display, KeyPress, &NoteKey);
-        XESetWireToEvent(display, KeyRelease, &NoteKey);
-        _convertDestroy = XESetWireToEvent(display, DestroyNotify, &NoteDestroyed);
+        (_window, _windowGone, _offScreen) = (FindOwnWindow(display, title), false, false);
+        Hook(display, &NoteKey, KeyPress, KeyRelease, FocusIn, FocusOut);
+        Hook(display, &NoteDestroyed, DestroyNotify);
         XSetErrorHandler(&NoteError);
+        _connectionLost = connectionLost;
+        XSetIOErrorHandler(&NoteConnectionLost);
+    }
+
+    /// <summary>
+    /// What the window shows where nothing has been drawn: the colour given rather than black, for the moment between
+    /// its showing and its first picture.
+    /// </summary>
+    public static void SetBackground(uint red, uint green, uint blue)
+    {
+        if (_window != 0 && XDefaultDepth(Display, XDefaultScreen(Display)) >= 24)
+        {
+            XSetWindowBackground(Display, _window, (nint)((red << 16) | (green << 8) | blue));
+        }
     }
 
     /// <summary>The key code that the display gives a key, such as 0xffc8 for F11; 0 for none.</summary>
@@ -226,31 +273,65 @@ internal static unsafe partial class X11
         return items is { Length: > 0 } ? items : null;
     }
 
+    private static void Hook(nint display, delegate* unmanaged<nint, nint, byte*, int> note, params ReadOnlySpan<int> kinds)
+    {
+        // A window opened again has a connection of its own.
+        if (display != _hooked)
+        {
+            _hooked = display;
+            Array.Clear(Converters);
+        }
+
+        foreach (var kind in kinds)
+        {
+            if ((nint)Converters[kind] == 0)
+            {
+                Converters[kind] = XESetWireToEvent(display, kind, note);
+            }
+        }
+    }
+
+    private static int Convert(nint display, nint converted, byte* wire) => Converters[wire[0] & 0x7f](display, converted, wire);
+
     [UnmanagedCallersOnly]
     private static int NoteButton(nint display, nint converted, byte* wire)
     {
-        // The protocol's layout: kind, button, and at byte 24 the position in the window.
-        if (wire[1] == LeftButton)
+        // The protocol's layout: kind, button, and at byte 24 the position in the window. A notch of the wheel is a
+        // press and a release of a button of its own.
+        var (button, down) = (wire[1], (wire[0] & 0x7f) == ButtonPress);
+        if (button == LeftButton)
         {
             var position = (short*)(wire + 24);
-            LeftButtonEvents.Enqueue((new Vector2(position[0], position[1]), (wire[0] & 0x7f) == ButtonPress));
+            WindowEvents.LeftButton.Enqueue((new Vector2(position[0], position[1]), down));
+        }
+        else if (button is WheelUp or WheelDown && down)
+        {
+            WindowEvents.AddWheel(button == WheelUp ? 1 : -1);
         }
 
-        return _convertButton(display, converted, wire);
+        return Convert(display, converted, wire);
     }
 
     [UnmanagedCallersOnly]
     private static int NoteKey(nint display, nint converted, byte* wire)
     {
-        // Kind, then the key's code. A held key repeats its press alone, so only the first one counts.
-        var (code, down) = (wire[1], (wire[0] & 0x7f) == KeyPress);
+        // Kind, then the key's code. A held key repeats its press alone, so only the first one counts. A key released
+        // in another window sends no release here, so the focus coming or going forgets them all.
+        var kind = wire[0] & 0x7f;
+        if (kind is FocusIn or FocusOut)
+        {
+            Array.Clear(KeysDown);
+            return Convert(display, converted, wire);
+        }
+
+        var (code, down) = (wire[1], kind == KeyPress);
         if (down && !KeysDown[code])
         {
             KeyPresses.Enqueue(code);
         }
 
         KeysDown[code] = down;
-        return _convertKey(display, converted, wire);
+        return Convert(display, converted, wire);
     }
 
     [UnmanagedCallersOnly]
@@ -262,7 +343,7 @@ internal static unsafe partial class X11
             _windowGone = true;
         }
 
-        return _convertDestroy(display, converted, wire);
+        return Convert(display, converted, wire);
     }
 
     // Called for any error on the connection: none is worth more than a save, and Xlib's own answer ends the process.
@@ -278,6 +359,14 @@ internal static unsafe partial class X11
         return 0;
     }
 
+    // Xlib ends the process once this returns, so it only leaves word of why; the game's progress is saved as it goes.
+    [UnmanagedCallersOnly]
+    private static int NoteConnectionLost(nint display)
+    {
+        _connectionLost?.Invoke();
+        return 0;
+    }
+
     [LibraryImport(Xlib)]
     private static partial nint XOpenDisplay(nint name);
 
@@ -288,7 +377,19 @@ internal static unsafe partial class X11
     private static partial nint XSetErrorHandler(delegate* unmanaged<nint, nint, int> handler);
 
     [LibraryImport(Xlib)]
+    private static partial nint XSetIOErrorHandler(delegate* unmanaged<nint, int> handler);
+
+    [LibraryImport(Xlib)]
     private static partial nint XDefaultRootWindow(nint display);
+
+    [LibraryImport(Xlib)]
+    private static partial int XDefaultScreen(nint display);
+
+    [LibraryImport(Xlib)]
+    private static partial int XDefaultDepth(nint display, int screen);
+
+    [LibraryImport(Xlib)]
+    private static partial void XSetWindowBackground(nint display, nint window, nint pixel);
 
     [LibraryImport(Xlib, StringMarshalling = StringMarshalling.Utf8)]
     private static partial nint XInternAtom(nint display, string name, int onlyIfExists);
@@ -299,6 +400,9 @@ internal static unsafe partial class X11
 
     [LibraryImport(Xlib)]
     private static partial void XChangeProperty(nint display, nint window, nint property, nint type, int format, int mode, byte* data, int count);
+
+    [LibraryImport(Xlib)]
+    private static partial int XGetWindowAttributes(nint display, nint window, byte* attributes);
 
     [LibraryImport(Xlib)]
     private static partial int XQueryTree(nint display, nint window, out nint root, out nint parent, out nint children, out int count);

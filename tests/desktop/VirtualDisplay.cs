@@ -7,13 +7,14 @@ public sealed class VirtualDisplay : IDisposable
 {
     private readonly List<Process> _processes = [];
 
-    /// <param name="windowManager">A program to manage the windows, as a desktop has one; none by default.</param>
+    /// <param name="windowManager">A program to manage the windows, as a desktop has one, with its options; none by default.</param>
     public VirtualDisplay(int width = 2200, int height = 1200, string? windowManager = null)
     {
         Name = ":" + Start("Xvfb", "-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-noreset").StandardOutput.ReadLine();
         if (windowManager is not null)
         {
-            Start(windowManager);
+            var words = windowManager.Split(' ');
+            Start(words[0], words[1..]);
             WaitUntil(() => Run("xprop", "-root", "_NET_SUPPORTING_WM_CHECK").Contains("window id", StringComparison.Ordinal), "the window manager");
         }
     }
@@ -23,6 +24,13 @@ public sealed class VirtualDisplay : IDisposable
     public static void WaitUntil(Func<bool> condition, string what) =>
         Assert.True(SpinWait.SpinUntil(condition, TimeSpan.FromSeconds(90)), $"Waited in vain for {what}.");
 
+    /// <summary>Ends the X server, as a display whose connection is lost.</summary>
+    public void EndServer()
+    {
+        _processes[0].Kill();
+        _processes[0].WaitForExit();
+    }
+
     public Process StartGame(params string[] options) => Start("dotnet", [Path.Combine(AppContext.BaseDirectory, "MossbellDiner.dll"), .. options]);
 
     public Process StartPlaytest(params string[] options) => Start("dotnet", [Path.Combine(AppContext.BaseDirectory, "Mossbell.Playtest.dll"), .. options]);
@@ -30,7 +38,14 @@ public sealed class VirtualDisplay : IDisposable
     public string Xdotool(string command) => Run("xdotool", command.Split(' '));
 
     /// <summary>Runs a program on this display to its end, and gives what it printed.</summary>
-    public string Run(string program, params string[] arguments) => Start(program, arguments).StandardOutput.ReadToEnd().Trim();
+    public string Run(string program, params string[] arguments)
+    {
+        using var process = Start(program, arguments);
+        var output = process.StandardOutput.ReadToEnd().Trim();
+        process.WaitForExit();
+        _processes.Remove(process);
+        return output;
+    }
 
     public void Dispose()
     {

@@ -57,6 +57,78 @@ public sealed partial class WindowManagerTests : IDisposable
     }
 
     [Fact]
+    public void AKeyReleasedInAnotherWindowIsForgotten()
+    {
+        var (display, _, window) = Open(1024, 600, "openbox");
+        display.Xdotool($"mousemove --window {window} 100 100 keydown F11");
+        VirtualDisplay.WaitUntil(() => Geometry(display, window) == (0, 0, 1024, 600), "full screen");
+
+        // F11 comes up in another window, and goes down again in the game's.
+        display.Start("xmessage", "-name", "other", "-title", "other", "Another window");
+        VirtualDisplay.WaitUntil(() => display.Run("wmctrl", "-l").Contains(" other", StringComparison.Ordinal), "the other window");
+        display.Run("wmctrl", "-a", "other");
+        VirtualDisplay.WaitUntil(() => display.Xdotool("getactivewindow") != window, "the other window to have the keys");
+        display.Xdotool("keyup F11");
+        display.Run("wmctrl", "-i", "-a", window);
+        VirtualDisplay.WaitUntil(() => display.Xdotool("getactivewindow") == window, "the game to have the keys again");
+        display.Xdotool("key F11");
+        VirtualDisplay.WaitUntil(() => Geometry(display, window).Width < 1024, "the window out of full screen");
+    }
+
+    /// <summary>Each of these takes a window on another workspace off the screen without making it iconic.</summary>
+    [Theory]
+    [InlineData("dbus-run-session -- xfwm4", "xdotool set_desktop 1", "xdotool set_desktop 0")]
+    [InlineData("icewm", "xdotool set_desktop 1", "xdotool set_desktop 0")]
+    [InlineData("awesome", "xdotool set_desktop 1", "xdotool set_desktop 0")]
+    [InlineData("i3 -c /etc/i3/config", "i3-msg workspace 2", "i3-msg workspace 1")]
+    public void AWindowOnAnotherWorkspaceDrawsNothing(string windowManager, string away, string back)
+    {
+        var (display, game, window) = Open(1280, 720, windowManager);
+        VirtualDisplay.WaitUntil(() => GameLog.Contains("第一次启动游戏", StringComparison.Ordinal), "the title");
+        Assert.InRange(Cores(game), 0.3, 100);
+
+        display.Run(away.Split(' ')[0], away.Split(' ')[1..]);
+        VirtualDisplay.WaitUntil(() => display.Run("xwininfo", "-id", window).Contains("IsUnviewable", StringComparison.Ordinal)
+            || display.Run("xwininfo", "-id", window).Contains("IsUnMapped", StringComparison.Ordinal), "the window off the screen");
+        Thread.Sleep(1000);
+        Assert.InRange(Cores(game), 0, 0.15);
+
+        display.Run(back.Split(' ')[0], back.Split(' ')[1..]);
+        VirtualDisplay.WaitUntil(() => display.Run("xwininfo", "-id", window).Contains("IsViewable", StringComparison.Ordinal), "the window back");
+        Assert.InRange(Cores(game), 0.3, 100);
+    }
+
+    [Fact]
+    public void TheWindowIsShownWithItsFirstFrame()
+    {
+        _display = new VirtualDisplay(1280, 720);
+        var game = _display.StartGame("--data-dir", Folder, "--size", "960x540");
+        var window = "";
+        VirtualDisplay.WaitUntil(() => (window = _display.Xdotool("search --onlyvisible --name ^Mossbell.Diner$")).Length > 0, "the window");
+
+        // As it first stands on the screen, then a moment later.
+        _display.Run("kill", "-STOP", $"{game.Id}");
+        var first = Colours(_display, window);
+        _display.Run("kill", "-CONT", $"{game.Id}");
+        Thread.Sleep(300);
+        _display.Run("kill", "-STOP", $"{game.Id}");
+        var then = Colours(_display, window);
+        _display.Run("kill", "-CONT", $"{game.Id}");
+        Assert.DoesNotContain("000000", first.Keys);
+        Assert.True(then.Count > 20, $"A moment after it is shown the window has {then.Count} colours.");
+    }
+
+    [Fact]
+    public void ALostDisplayLeavesALineInTheLog()
+    {
+        var (display, game, _) = Open(1280, 720, windowManager: null);
+        VirtualDisplay.WaitUntil(() => GameLog.Contains("第一次启动游戏", StringComparison.Ordinal), "the title");
+        display.EndServer();
+        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(30)));
+        Assert.Contains(Mossbell.Desktop.GameWindow.ConnectionLostLine, GameLog, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void TheWindowCarriesTheGamesIconAndAClassWithoutASpace()
     {
         var (display, _, window) = Open(2200, 1200, windowManager: null);
@@ -87,6 +159,26 @@ public sealed partial class WindowManagerTests : IDisposable
         VirtualDisplay.WaitUntil(() => (window = _display.Xdotool("search --onlyvisible --name ^Mossbell.Diner$")).Length > 0, "the window's id");
         return (_display, game, window);
     }
+
+    // The cores that the game keeps busy over a second.
+    private static double Cores(Process game)
+    {
+        game.Refresh();
+        var before = game.TotalProcessorTime;
+        Thread.Sleep(1000);
+        game.Refresh();
+        return (game.TotalProcessorTime - before).TotalSeconds;
+    }
+
+    // The colours in the window's picture, with how many pixels of each.
+    private static Dictionary<string, int> Colours(VirtualDisplay display, string window)
+    {
+        var histogram = display.Run("sh", "-c", $"import -window {window} -depth 8 png:- | convert png:- -format %c histogram:info:-");
+        return HistogramLine().Matches(histogram).ToDictionary(match => match.Groups[2].Value, match => int.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture));
+    }
+
+    [GeneratedRegex(@"^\s*(\d+):.*#([0-9A-F]{6})", RegexOptions.Multiline)]
+    private static partial Regex HistogramLine();
 
     // The inside's place on the screen and its size.
     private static (int X, int Y, int Width, int Height) Geometry(VirtualDisplay display, string window)

@@ -34,8 +34,7 @@ public sealed class ReleaseTests : IDisposable
             Assert.Equal([$"{name} is missing"], ArchiveCheck.Problems(lacking, needs));
         }
 
-        // The icon where the system looks for it: the Linux menu entry's beside the entry, the macOS app's in its resources.
-        Assert.Equal(rid == "linux-x64", needs.Any(need => need.Name == "MossbellDiner-1.2.3/MossbellDiner.desktop"));
+        // The icon where the system looks for it: the Linux one beside the game, for the README's menu entry, the macOS app's in its resources.
         Assert.Equal(rid == "linux-x64", needs.Any(need => need.Name == "MossbellDiner-1.2.3/MossbellDiner.png"));
         Assert.Equal(system.IsMac, needs.Any(need => need.Name == "MossbellDiner-1.2.3/Mossbell Diner.app/Contents/Resources/MossbellDiner.icns"));
 
@@ -73,6 +72,35 @@ public sealed class ReleaseTests : IDisposable
         var lines = readme.Split('\n');
         Assert.True(lines.Length > 5);
         Assert.All(lines[..^1], line => Assert.Equal(rid == "win-x64", line.EndsWith('\r')));
+    }
+
+    /// <summary>
+    /// No entry beside the game, where a launcher can't say which folder it lies in; the one that the README's step
+    /// writes names the folder, whatever its name holds.
+    /// </summary>
+    [Theory]
+    [InlineData("My Games")]
+    [InlineData("\"odd\" $HOME `games` \\ folder")]
+    public void TheMenuEntryThatTheReadmeWritesValidatesAndStartsTheGame(string folderName)
+    {
+        var player = Path.Combine(AppContext.BaseDirectory, "release", "player");
+        Assert.Empty(Directory.EnumerateFiles(player, "*.desktop"));
+        var readme = File.ReadAllText(Path.Combine(player, "README-linux.txt"));
+        var step = string.Join('\n', readme[readme.IndexOf("desktop's menu", StringComparison.Ordinal)..].Split('\n')
+            .SkipWhile(line => !line.StartsWith("    ", StringComparison.Ordinal)).TakeWhile(line => line.StartsWith("    ", StringComparison.Ordinal)).Select(line => line.Trim()));
+
+        var (home, game) = (Path.Combine(_folder, "home"), Path.Combine(_folder, folderName));
+        Directory.CreateDirectory(game);
+        File.WriteAllText(Path.Combine(game, "MossbellDiner.png"), "");
+        var started = Path.Combine(_folder, "started");
+        File.WriteAllText(Path.Combine(game, "MossbellDiner"), $"#!/bin/sh\nprintf %s \"$0\" >'{started}'\n");
+        Run(game, home, "bash", "-euc", "chmod +x MossbellDiner\n" + step);
+
+        var entry = Path.Combine(home, ".local", "share", "applications", "MossbellDiner.desktop");
+        Assert.Equal("", Run(_folder, home, "desktop-file-validate", entry));
+        Run("/", home, "gio", "launch", entry);
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(started) && File.ReadAllText(started).Length > 0, TimeSpan.FromSeconds(10)), $"gio launch didn't start the game from {entry}:\n{File.ReadAllText(entry)}");
+        Assert.Equal(Path.Combine(game, "MossbellDiner"), File.ReadAllText(started));
     }
 
     [Theory]
@@ -144,6 +172,18 @@ public sealed class ReleaseTests : IDisposable
     }
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    private static string Run(string folder, string home, string program, params string[] arguments)
+    {
+        var start = new System.Diagnostics.ProcessStartInfo(program, arguments) { WorkingDirectory = folder, RedirectStandardOutput = true, RedirectStandardError = true };
+        start.Environment["HOME"] = home;
+        start.Environment.Remove("XDG_DATA_HOME");
+        using var process = System.Diagnostics.Process.Start(start)!;
+        var output = process.StandardOutput.ReadToEnd() + process.StandardError.ReadToEnd();
+        process.WaitForExit();
+        Assert.True(process.ExitCode == 0, $"{program} failed: {output}");
+        return output.Trim();
+    }
 
     private string Write(string name, byte[] bytes)
     {

@@ -62,7 +62,6 @@ string Pack(TargetSystem system)
 
         if (system.Family == "linux")
         {
-            packer.AddText(top + TargetSystem.DesktopEntry, File.ReadAllText(Path.Combine(own, "player", TargetSystem.DesktopEntry)));
             packer.Add(top + TargetSystem.IconName + ".png", Path.Combine(built, "content", "icon", TargetSystem.IconName + ".png"));
         }
     }

@@ -19,9 +19,6 @@ public sealed record TargetSystem(string Rid, string Family, string Executable, 
     /// <summary>The game's icon as the content build draws it for each system, in the built content's icon folder.</summary>
     public const string IconName = "MossbellDiner";
 
-    /// <summary>Where a Linux desktop finds the menu entry, beside the game; and the icon that it names beside that.</summary>
-    public const string DesktopEntry = IconName + ".desktop";
-
     /// <summary>Where the macOS app keeps its icon, which Info.plist names.</summary>
     public const string MacIcon = "Mossbell Diner.app/Contents/Resources/" + IconName + ".icns";
 
@@ -69,7 +66,6 @@ public sealed record TargetSystem(string Rid, string Family, string Executable, 
 
         if (Family == "linux")
         {
-            yield return (TopFolder(version) + DesktopEntry, false);
             yield return (TopFolder(version) + IconName + ".png", false);
         }
     }

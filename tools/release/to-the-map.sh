@@ -18,10 +18,20 @@ click() {
   xdotool mousemove --window "$1" "$2" "$3" sleep 0.1 mousedown 1 sleep 0.15 mouseup 1
 }
 
-# to_the_map LOG SHOTS-PREFIX: clicks Play on the title, then through the opening comic, and takes a picture of the
-# title and of the map. Fails on any error that the game logged, a missing glyph among them.
+# quick_click PID WINDOW X Y: a press and a release back to back, as a touchpad's tap, given while the game is stopped
+# so that both come within one of its frames.
+quick_click() {
+  xdotool mousemove --window "$2" "$3" "$4" sleep 0.2
+  kill -STOP "$1"
+  xdotool mousedown 1 mouseup 1
+  kill -CONT "$1"
+}
+
+# to_the_map LOG SHOTS-PREFIX [PID]: clicks Play on the title, then through the opening comic, and takes a picture of
+# the title and of the map. Given the game's process, Play gets a quick click. Fails on any error that the game logged,
+# a missing glyph among them.
 to_the_map() {
-  local log=$1 shots=$2 window i WIDTH HEIGHT
+  local log=$1 shots=$2 pid=${3-} window i WIDTH HEIGHT
   wait_for "$log" "The window is open." 120
   window=$(xdotool search --sync --onlyvisible --name "^Mossbell Diner$" | head -1)
   eval "$(xdotool getwindowgeometry --shell "$window")"
@@ -29,7 +39,11 @@ to_the_map() {
   sleep 6
   import -window root "$shots-title.png"
   # The screens follow the window's height: Play stands at 82% of it, and the comic's "Tap to continue" at 93%.
-  click "$window" $((WIDTH / 2)) $((HEIGHT * 82 / 100))
+  if [[ -n $pid ]]; then
+    quick_click "$pid" "$window" $((WIDTH / 2)) $((HEIGHT * 82 / 100))
+  else
+    click "$window" $((WIDTH / 2)) $((HEIGHT * 82 / 100))
+  fi
   wait_for "$log" "eventName=漫画开始" 60
   for ((i = 0; i < 20; i++)); do
     grep -qF "eventName=漫画结束" "$log" && break
@@ -58,4 +72,30 @@ turned_away() {
   import -window "$window" -crop 640x120+0+0 +repage "$shots-reason.png"
   ink=$(convert "$shots-reason.png" -fuzz 20% -fill black -opaque '#5b3a32' -fill white +opaque black -negate -format '%[fx:round(mean*w*h)]' info:)
   ((ink > 2500)) || { echo "The window that turns a second game away shows no reason ($ink pixels of ink)." >&2; return 1; }
+}
+
+# in_front_of_full_screen SCREEN-WIDTH SHOTS-PREFIX: F11 in the game's window, then another window is activated. Fails
+# unless the game's full screen is a desktop's, not kept above the others, and the other window comes in front of it.
+in_front_of_full_screen() {
+  local width=$1 shots=$2 window state stacking game_at other_at other i
+  window=$(xdotool search --onlyvisible --name "^Mossbell Diner$" | head -1)
+  xdotool mousemove --window "$window" 100 100 key F11
+  for ((i = 0; i < 20; i++)); do xwininfo -id "$window" | grep -q "Width: $width" && break; sleep 0.5; done
+  state=$(xprop -id "$window" _NET_WM_STATE)
+  [[ $state == *_NET_WM_STATE_FULLSCREEN* && $state != *_NET_WM_STATE_ABOVE* ]] || { echo "After F11 the window is not in full screen as a desktop's: $state" >&2; return 1; }
+  sleep 1
+  import -window root "$shots-full.png"
+  xmessage -name other -title other -geometry 400x100+300+250 "Another window, in front of the game's full screen" 2>/dev/null &
+  other=$!
+  for ((i = 0; i < 20; i++)); do wmctrl -l | grep -q " other$" && break; sleep 0.5; done
+  wmctrl -a other
+  sleep 1
+  # The window manager's stacking, bottom first: the other window must stand above the game's.
+  stacking=$(xprop -root _NET_CLIENT_LIST_STACKING | grep -o '0x[0-9a-f]*' | while read -r id; do echo $((id)); done)
+  game_at=$(grep -nx "$window" <<<"$stacking" | cut -d: -f1)
+  other_at=$(grep -nx "$(xdotool search --name "^other$" | head -1)" <<<"$stacking" | cut -d: -f1)
+  import -window root "$shots-other.png"
+  kill "$other"
+  [[ -n $game_at && -n $other_at ]] && ((other_at > game_at)) \
+    || { echo "Another window can't come in front of the game's full screen: the stacking is" $stacking >&2; return 1; }
 }

@@ -38,7 +38,7 @@ game=$(cd "$tree" && find opt/game -maxdepth 2 -name MossbellDiner -type f)
 cp "$XAUTHORITY" "$tree/root/.Xauthority"
 mount --bind /tmp/.X11-unix "$tree/tmp/.X11-unix"
 mount -t proc proc "$tree/proc"
-trap 'kill "$pid" ${second-} ${other-} ${wm-} ${screen-} 2>/dev/null || true; wait 2>/dev/null; umount "$tree/proc" "$tree/tmp/.X11-unix"' EXIT
+trap 'kill "$pid" ${second-} ${menu-} ${wm-} ${screen-} 2>/dev/null || true; wait 2>/dev/null; umount "$tree/proc" "$tree/tmp/.X11-unix"' EXIT
 
 chroot "$tree" env -i HOME=/root DISPLAY="$DISPLAY" XAUTHORITY=/root/.Xauthority LANG=C.UTF-8 "/$game" --lang en >"$out/linux-en.out" 2>&1 &
 pid=$!
@@ -83,21 +83,25 @@ import -window root -crop "160x$((top + 4))+$((X - left))+$((Y - top))" +repage 
 convert "$shots-icon.png" -scale 400% "$shots-icon.png"
 icon=$(xprop -id "$window" -len 16 -f _NET_WM_ICON 32c ' = $0, $1' _NET_WM_ICON)
 [[ $icon == *"= 256, 256" ]] || { echo "The window has no icon of its own: $icon" >&2; exit 1; }
-xdotool mousemove --window "$window" 100 100 key F11
-for ((i = 0; i < 20; i++)); do xwininfo -id "$window" | grep -q "Width: 1024" && break; sleep 0.5; done
-state=$(xprop -id "$window" _NET_WM_STATE)
-[[ $state == *_NET_WM_STATE_FULLSCREEN* && $state != *_NET_WM_STATE_ABOVE* ]] || { echo "After F11 the window is not in full screen as a desktop's: $state" >&2; exit 1; }
-sleep 1
-import -window root "$shots-full.png"
-xmessage -name other -title other -geometry 400x100+300+250 "Another window, in front of the game's full screen" 2>/dev/null &
-other=$!
-for ((i = 0; i < 20; i++)); do wmctrl -l | grep -q " other$" && break; sleep 0.5; done
-wmctrl -a other
-sleep 1
-front=$(xprop -root _NET_CLIENT_LIST_STACKING | grep -o '0x[0-9a-f]*' | tail -1)
-[[ $((front)) == $(xdotool search --name "^other$" | head -1) ]] || { echo "Another window can't come in front of the game's full screen." >&2; exit 1; }
-import -window root "$shots-other.png"
+in_front_of_full_screen 1024 "$shots"
 kill -TERM "$pid"
 wait "$pid" || true
 [[ -s $data/prefs.db ]] || { echo "The game kept no save under openbox." >&2; exit 1; }
 echo "Linux, under openbox on 1024 x 600: the frame on the screen, the game's icon, and a full screen that another window comes in front of."
+
+# The menu entry that README.txt's step writes, for the archive unpacked in a folder with a space in its name, as a
+# desktop's launcher starts it. This one runs on this machine, which has what a desktop has.
+home="$out/menu home"
+rm -rf "$home"
+mkdir -p "$home/Games and more"
+tar -xzf "$archive" -C "$home/Games and more"
+folder=$(find "$home/Games and more" -maxdepth 1 -mindepth 1 -type d)
+step=$(sed -n "/desktop's menu/,/^NOTICES/p" "$folder/README.txt" | grep '^    ')
+(cd "$folder" && HOME=$home bash -euc "$step")
+entry="$home/.local/share/applications/MossbellDiner.desktop"
+desktop-file-validate "$entry" || { echo "The README's menu entry doesn't validate:" >&2; cat "$entry" >&2; exit 1; }
+(cd / && HOME=$home env -u XDG_DATA_HOME gio launch "$entry")
+wait_for "$home/.local/share/MossbellDiner/game.log" "The window is open." 120
+menu=$(pgrep -f "^$folder/MossbellDiner" | head -1)
+kill -TERM "$menu"
+echo "Linux: the README's menu entry validates, and gio launch starts the game from a folder with a space in its name."

@@ -1,5 +1,7 @@
 #!/usr/bin/env bash
-# Tries the Windows download under Wine in a new prefix, in English and in Japanese. Run it in an X display.
+# Tries the Windows download under Wine in a new prefix, in English and in Japanese, under openbox as a desktop has a
+# window manager: a quick click on Play, and F11's full screen with another window in front of it. Run it in an X
+# display.
 set -euo pipefail
 cd "$(dirname "$0")/../.."
 source tools/release/to-the-map.sh
@@ -15,7 +17,10 @@ printf '<?xml version="1.0"?>\n<fontconfig></fontconfig>\n' >"$out/no-fonts.conf
 export FONTCONFIG_FILE=$out/no-fonts.conf
 # Without Wine's own .NET and browser, which it would offer to download. The game brings its runtime.
 WINEDLLOVERRIDES="mscoree,mshtml=" wineboot --init >/dev/null 2>&1
-trap 'wineserver -k 2>/dev/null || true' EXIT
+openbox >"$out/windows-openbox.log" 2>&1 &
+wm=$!
+trap 'kill "$wm" 2>/dev/null; wineserver -k 2>/dev/null || true' EXIT
+for ((i = 0; i < 50; i++)); do xprop -root _NET_SUPPORTING_WM_CHECK 2>/dev/null | grep -q "window id" && break; sleep 0.2; done
 
 # Windows ships Yu Gothic for Japanese, Microsoft YaHei and JhengHei for Chinese and Malgun Gothic for Korean. Free
 # faces stand in for them under the names of their files: a Japanese one, and a collection of the other three.
@@ -31,7 +36,13 @@ for language in en ja; do
   # Wine can't yet give the runtime the double mapping of code pages that it asks for by default; Windows can.
   (cd "$(dirname "$game")" && DOTNET_EnableWriteXorExecute=0 exec wine MossbellDiner.exe --lang "$language") >"$out/windows-$language.out" 2>&1 &
   pid=$!
-  to_the_map "$data/game.log" "$out/windows-$language"
+  if [[ $language == en ]]; then
+    # Play takes a press and a release that come within one frame, as a touchpad's tap does.
+    to_the_map "$data/game.log" "$out/windows-$language" "$pid"
+    in_front_of_full_screen 1280 "$out/windows-$language"
+  else
+    to_the_map "$data/game.log" "$out/windows-$language"
+  fi
   if [[ $language == ja ]]; then
     # A second game on the same save is turned away, in a window, since a double-clicked game has no console.
     (cd "$(dirname "$game")" && DOTNET_EnableWriteXorExecute=0 exec wine MossbellDiner.exe) >"$out/windows-second.out" 2>&1 &
@@ -47,4 +58,5 @@ for language in en ja; do
     grep -qF "$face" "$data/game.log" || { echo "The game's log doesn't say: $face" >&2; exit 1; }
   done
   echo "Windows, $language: from the title to the map, saved in %LOCALAPPDATA%\\MossbellDiner."
+  [[ $language != en ]] || echo "Windows, en, under openbox: a quick click on Play starts the game, and another window comes in front of F11's full screen."
 done

@@ -1,0 +1,54 @@
+using System.Runtime.InteropServices;
+using System.Text;
+using Mossbell.Desktop;
+
+namespace Mossbell.Tests;
+
+/// <summary>The game's window in this process, on a display of its own, with xdotool for the mouse.</summary>
+public sealed class WindowEventTests : Stage
+{
+    /// <param name="button">The wheel's button: 4 turns it up, 5 down.</param>
+    [Theory]
+    [InlineData(1, 4, 1)]
+    [InlineData(5, 4, 5)]
+    [InlineData(5, 5, -5)]
+    public void EachWheelNotchWithinOneFrameCounts(int notches, int button, float expected)
+    {
+        var wheel = new Wheel();
+        Place(Ui.Group("Wheel", size: (4000, 4000)).Add(wheel));
+        using var display = new VirtualDisplay(1000, 700);
+        Assert.Equal(0, SetEnvironment("DISPLAY", display.Name, 1));
+        using var window = new GameWindow((640, 360));
+        window.Show(new DrawList());
+        var id = display.Xdotool("search --name ^Mossbell.Diner$");
+        display.Xdotool($"mousemove --window {id} 320 180");
+        Frame(window);
+
+        // All of them come while the game is between two frames.
+        display.Xdotool($"click --repeat {notches} --delay 1 {button}");
+        Frame(window);
+        Frame(window);
+        Assert.Equal(expected, wheel.Notches);
+    }
+
+    // Xlib reads the process's own environment, which .NET's doesn't write.
+    private static int SetEnvironment(string name, string value, int overwrite) =>
+        SetEnvironment(Encoding.UTF8.GetBytes(name + "\0"), Encoding.UTF8.GetBytes(value + "\0"), overwrite);
+
+    [DllImport("libc", EntryPoint = "setenv")]
+    private static extern int SetEnvironment(byte[] name, byte[] value, int overwrite);
+
+    private void Frame(GameWindow window)
+    {
+        window.Mouse.Poll();
+        window.Mouse.Feed(Input);
+        Player.Step();
+    }
+
+    private sealed class Wheel : Component, IWheelHandler
+    {
+        public float Notches { get; private set; }
+
+        public void OnWheel(float notches) => Notches += notches;
+    }
+}
