@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Globalization;
 using System.Reflection;
+using System.Reflection.Metadata;
 using System.Reflection.PortableExecutable;
 using System.Runtime.CompilerServices;
 
@@ -202,8 +203,13 @@ internal static class WarmUp
             return true;
         }
 
+        // A facade, such as netstandard, holds no code, only the names of the runtime's libraries that do; following
+        // them loads some eighty of those (10 MB resident) that nothing calls.
         using var file = File.OpenRead(path);
         using var reader = new PEReader(file);
-        return reader.PEHeaders.CorHeader?.ManagedNativeHeaderDirectory.Size > 0;
+        return reader.PEHeaders.CorHeader?.ManagedNativeHeaderDirectory.Size > 0 || IsFacade(reader.GetMetadataReader());
     }
+
+    // The module's own type is all that a facade defines.
+    private static bool IsFacade(MetadataReader metadata) => metadata.TypeDefinitions.Count == 1 && metadata.ExportedTypes.Count > 0;
 }

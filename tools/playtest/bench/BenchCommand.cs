@@ -213,7 +213,7 @@ internal static class BenchCommand
         var (peak, bare) = (Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, BareLoop.PeakOf(recorded, WindowSize));
         Figures.Show("resident memory at its peak", peak, "MB");
         Figures.Show($"the same of a bare loop drawing {recorded.Count} of the frames", bare, "MB");
-        figures.AtMost("resident memory at its peak against the bare loop", peak / bare, 1.4, "times");
+        figures.AtMost("resident memory at its peak against the bare loop", peak / bare, 1.25, "times");
         foreach (var (what, megabytes) in meter.AtPeak?.Rows ?? [])
         {
             Figures.Show($"  at the peak: {what}", megabytes, "MB");
