@@ -107,7 +107,7 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(damage != "gone", File.Exists(SavePath + ".damaged-1") || Directory.Exists(SavePath + ".damaged-1"));
     });
 
-    /// <param name="save">What became of the save: gone, or damaged.</param>
+    /// <param name="save">What became of the save: gone, damaged, or nothing.</param>
     /// <param name="beside">What another program left beside it: a log of its changes to a copy of the save, or of another database, or a journal.</param>
     [Theory]
     [InlineData("gone", "log of a copy", SaveNotice.Missing)]
@@ -115,7 +115,8 @@ public sealed class SaveTests : IDisposable
     [InlineData("damaged", "log of a copy", SaveNotice.Restored)]
     [InlineData("damaged", "log of another", SaveNotice.Restored)]
     [InlineData("gone", "journal", SaveNotice.Missing)]
-    public void WhatOtherProgramsLeftBesideASaveThatIsGoneOrDamagedIsSetAsideBeforeTheGoodCopyTakesItsPlace(string save, string beside, SaveNotice told)
+    [InlineData("whole", "log of another", null)]
+    public void WhatOtherProgramsLeftBesideASaveThatIsGoneOrDamagedIsSetAsideBeforeTheGoodCopyTakesItsPlace(string save, string beside, SaveNotice? told)
     {
         using (Start())
         {
@@ -145,21 +146,21 @@ public sealed class SaveTests : IDisposable
         {
             File.WriteAllText(SavePath, "rubbish");
         }
-        else
+        else if (save == "gone")
         {
             File.Delete(SavePath);
         }
 
         using (Start())
         {
-            Assert.True(Prefs.TryTakeNotice(out var notice));
+            SaveNotice? notice = Prefs.TryTakeNotice(out var taken) ? taken : null;
             Expect.All(Fact.Of("coins", 7, Prefs.GetInt("coins")), Fact.Of("the other's key", false, Prefs.HasKey("stranger")), Fact.Of("notice", told, notice));
             Prefs.SetInt("gems", 1);
         }
 
         Assert.Equal(7L, ReadBack("coins", SavePath + ".good"));
 
-        Assert.True(File.Exists(SavePath + (save == "damaged" && beside != "journal" ? ".stray-1-wal" : ".damaged-1" + (beside == "journal" ? "-journal" : "-wal"))), "The other program's file is gone.");
+        Assert.True(File.Exists(SavePath + (save != "gone" ? ".stray-1-wal" : ".damaged-1" + (beside == "journal" ? "-journal" : "-wal"))), "The other program's file is gone.");
     }
 
     [Fact]

@@ -446,7 +446,7 @@ internal sealed class SaveFile : IDisposable
         }
 
         var aside = Unused($"{path}.{label}");
-        if (Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is null)
+        if (Directory.Exists(path))
         {
             Directory.Move(path, aside);
         }
