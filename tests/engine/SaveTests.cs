@@ -235,7 +235,7 @@ public sealed class SaveTests : IDisposable
         Run("mount", "-t", "tmpfs", "-o", "size=4m,nr_inodes=64", "tmpfs", disk);
         try
         {
-            var host = new HeadlessHost { Device = _device.Device with { DataFolder = disk } };
+            using var host = new HeadlessHost { Device = _device.Device with { DataFolder = disk } };
             var save = Path.Combine(disk, "prefs.db");
             using (new App(MossbellGame.Definition, host))
             {
@@ -440,7 +440,8 @@ public sealed class SaveTests : IDisposable
             Prefs.SetInt("coins", 8);
             Prefs.Save();
             player.WaitForOutsideWorld(() => File.Exists(SavePath) && ReadBack("coins") is 8L);
-            Assert.Contains("already running", Assert.Throws<StartupException>(() => new App(MossbellGame.Definition, new HeadlessHost { Device = _device.Device })).Message);
+            using var second = new HeadlessHost { Device = _device.Device };
+            Assert.Contains("already running", Assert.Throws<StartupException>(() => new App(MossbellGame.Definition, second)).Message);
         }
         finally
         {
