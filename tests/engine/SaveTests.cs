@@ -282,7 +282,7 @@ public sealed class SaveTests : IDisposable
             File.Delete(SavePath);
             Prefs.SetInt("gems", 3);
             Prefs.Save();
-            player.WaitForOutsideWorld(() => File.Exists(SavePath) && ReadBack("gems") is 3L);
+            player.WaitForOutsideWorld(() => Holds("gems", 3L));
             Expect.All(Fact.Of("coins on disk", 7L, ReadBack("coins")), Fact.Of("a notice", false, Prefs.TryTakeNotice(out _)));
         }
 
@@ -439,7 +439,7 @@ public sealed class SaveTests : IDisposable
         {
             Prefs.SetInt("coins", 8);
             Prefs.Save();
-            player.WaitForOutsideWorld(() => File.Exists(SavePath) && ReadBack("coins") is 8L);
+            player.WaitForOutsideWorld(() => Holds("coins", 8L));
             using var second = new HeadlessHost { Device = _device.Device };
             Assert.Contains("already running", Assert.Throws<StartupException>(() => new App(MossbellGame.Definition, second)).Message);
         }
@@ -502,6 +502,19 @@ public sealed class SaveTests : IDisposable
         using var process = Process.Start(program, arguments);
         process.WaitForExit();
         Assert.True(process.ExitCode == 0, $"{program} {string.Join(' ', arguments)} failed.");
+    }
+
+    /// <summary>Whether the save on disk holds the value, false while it isn't there or is still being written.</summary>
+    private bool Holds(string key, long value)
+    {
+        try
+        {
+            return File.Exists(SavePath) && ReadBack(key) is long held && held == value;
+        }
+        catch (SqliteException)
+        {
+            return false;
+        }
     }
 
     private object? ReadBack(string key, string? file = null)
