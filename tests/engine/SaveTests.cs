@@ -393,8 +393,11 @@ public sealed class SaveTests : IDisposable
         player.WaitForOutsideWorld(() => app.MayClose() && ReadBack("coins") is 8L);
     }
 
-    [Fact]
-    public void ASaveReplacedFromOutsideWhileTheGameRunsIsKeptAsideAndTheGamesOwnGoesOn()
+    /// <param name="claimed">Whether the game writes again before it closes, or closes without a change.</param>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASaveReplacedFromOutsideWhileTheGameRunsIsKeptAsideAndTheGamesOwnGoesOn(bool claimed)
     {
         var otherGame = Path.Combine(_device.Device.DataFolder, "other game's prefs.db");
         using (var other = Connect(otherGame))
@@ -409,19 +412,28 @@ public sealed class SaveTests : IDisposable
             Prefs.Save();
             player.WaitForOutsideWorld(() => ReadBack("coins") is 7L);
             File.Move(otherGame, SavePath, overwrite: true);
-            Prefs.SetInt("claimed", 1);
-            Prefs.Save();
-            var kept = "";
-            player.WaitForOutsideWorld(() => Prefs.TryTakeNotice(out var notice, out kept) && notice == SaveNotice.Replaced);
-            Expect.All(
-                Fact.Of("kept as", SavePath + ".replaced-1", kept),
-                Fact.Of("the other's coins kept", 500L, ReadBack("coins", kept)),
-                Fact.Of("claim on disk", 1L, ReadBack("claimed")),
-                Fact.Of("coins on disk", 7L, ReadBack("coins")));
+            if (claimed)
+            {
+                Prefs.SetInt("claimed", 1);
+                Prefs.Save();
+                var kept = "";
+                player.WaitForOutsideWorld(() => Prefs.TryTakeNotice(out var notice, out kept) && notice == SaveNotice.Replaced);
+                Expect.All(
+                    Fact.Of("kept as", SavePath + ".replaced-1", kept),
+                    Fact.Of("the other's coins kept", 500L, ReadBack("coins", kept)),
+                    Fact.Of("claim on disk", 1L, ReadBack("claimed")),
+                    Fact.Of("coins on disk", 7L, ReadBack("coins")));
+            }
         }
 
         using var again = Start();
-        Expect.All(Fact.Of("coins", 7, Prefs.GetInt("coins")), Fact.Of("claim", 1, Prefs.GetInt("claimed")), Fact.Of("a notice", false, Prefs.TryTakeNotice(out _)));
+        Expect.All(
+            Fact.Of("coins", 7, Prefs.GetInt("coins")),
+            Fact.Of("claim", claimed ? 1 : 0, Prefs.GetInt("claimed")),
+            Fact.Of("a notice", false, Prefs.TryTakeNotice(out _)),
+            Fact.Of("the other's save kept", true, File.Exists(SavePath + ".replaced-1")));
+        Prefs.SetInt("gems", 1);
+        Assert.True(again.MayClose());
         Assert.Equal(7L, ReadBack("coins", SavePath + ".good"));
     }
 

@@ -214,6 +214,21 @@ internal sealed class SaveFile : IDisposable
 
     public void Dispose()
     {
+        // Only a write finds that the save was replaced from outside; without one at the close, the next start would take
+        // the other file for this game's save, and its first copy would overwrite this game's good copy. A run that has
+        // written nothing, as one that couldn't start, leaves the file as it was.
+        try
+        {
+            if (_sinceBackup is not null)
+            {
+                Write([]);
+            }
+        }
+        catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            _log.Warning($"The save could not be looked at as the game closed: {error.Message}");
+        }
+
         Backup();
         _connection.Dispose();
     }
@@ -291,9 +306,15 @@ internal sealed class SaveFile : IDisposable
         }
     }
 
+    /// <summary>Writes <paramref name="changes"/>; with none, writes the first page over with what it holds, which is enough to find the file gone.</summary>
     private void WriteOnce(Dictionary<string, object?> changes)
     {
         using var transaction = _connection.BeginTransaction();
+        if (changes.Count == 0)
+        {
+            Run($"PRAGMA user_version = {Run("PRAGMA user_version")}");
+        }
+
         foreach (var (key, value) in changes)
         {
             Run(value is null ? "DELETE FROM prefs WHERE key = $0" : "INSERT OR REPLACE INTO prefs VALUES($0, $1)", key, value ?? "");
