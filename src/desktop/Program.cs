@@ -33,5 +33,5 @@ command.SetAction(options =>
     window.Run(app);
 });
 // A player who starts the game from a file manager sees no terminal.
-// Its log keeps what the window said, where the game got as far as its data folder.
+// The log keeps what the window said, where the data folder stands.
 return CommandLine.Run(command, args, refusal => RefusalWindow.Show(refusal, languageTag, shown => started?.WriteLog(LogLevel.Error, $"The window says: {shown}")));

@@ -36,7 +36,8 @@ public sealed class InstallTests : IDisposable
         var index = File.ReadAllLines(Path.Combine(Build, "content", "files.tsv"));
         var refused = index[..^1].Select(line => "content/" + line.Split('\t')[0]).Append("Kettlerun.db")
             .SelectMany(file => Enum.GetValues<Damage>().Select(damage => (File: file, Damage: damage, Refused: true)));
-        var playedOn = new[] { "content/sounds/music-map.ogg", "content/sounds/click.wav" }.Select(file => (File: file, Damage: Damage.CutShort, Refused: false));
+        var playedOn = new[] { "content/sounds/music-map.ogg", "content/sounds/click.wav" }
+            .SelectMany(file => Enum.GetValues<Damage>().Select(damage => (File: file, Damage: damage, Refused: false)));
         var table = new ConcurrentQueue<(string File, Damage Damage, bool Refused)>(refused.Concat(playedOn));
         var (rows, started) = (table.Count, 0);
         Assert.True(rows > 900, "The index lists too few files.");

@@ -306,7 +306,7 @@ internal sealed class SaveFile : IDisposable
         }
     }
 
-    /// <summary>Writes <paramref name="changes"/>; with none, writes the first page over with what it holds, which is enough to find the file gone.</summary>
+    /// <summary>Writes <paramref name="changes"/>; with none, writes the first page over with what it holds, which is enough to find the file gone or replaced.</summary>
     private void WriteOnce(Dictionary<string, object?> changes)
     {
         using var transaction = _connection.BeginTransaction();
@@ -386,9 +386,9 @@ internal sealed class SaveFile : IDisposable
     }
 
     /// <summary>
-    /// Whether the journal would put back the save's first page from more than one write before the save's own: each write
-    /// counts up a number on that page, and a write cut short leaves a journal of the write just before. A journal that
-    /// holds no first page plays back nothing that a whole write left.
+    /// Whether the journal would put back the save's first page from more than one write before the save's own. Each write
+    /// counts up a number on that page, and a write cut short leaves a journal that holds the page as it was just before.
+    /// A journal without the first page belongs to a write cut short before it was committed, and undoes only that.
     /// </summary>
     private static bool IsOlderThanTheSave(string journal, string save)
     {
@@ -450,7 +450,7 @@ internal sealed class SaveFile : IDisposable
 
     /// <summary>
     /// Moves what stands at the save's place out of the way, and with it each side file of SQLite's, which would otherwise
-    /// be played into whatever takes that place; nothing is deleted. <paramref name="why"/> is logged when anything moved.
+    /// be played into whatever takes that place; nothing is deleted. <paramref name="why"/> is logged, with where each went.
     /// </summary>
     private static string? SetAside(string path, GameLog log, string why, string label)
     {
