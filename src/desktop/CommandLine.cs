@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Mossbell.Desktop;
@@ -13,7 +14,7 @@ public static partial class CommandLine
         {
             if (result.Tokens is [var tag] && !LanguageTag().IsMatch(tag.Value))
             {
-                result.AddError($"--lang takes a language tag such as en or zh-CN, not '{tag.Value}'.");
+                result.AddError($"--lang takes a language tag such as en or zh-CN, not '{Shown(tag.Value)}'.");
             }
         });
         return option;
@@ -32,7 +33,7 @@ public static partial class CommandLine
                 return (sides[0], sides[1]);
             }
 
-            result.AddError($"--size takes WIDTHxHEIGHT, from {GameWindow.MinWidth}x{GameWindow.MinHeight} to 8192x8192, not '{result.Tokens[0].Value}'.");
+            result.AddError($"--size takes WIDTHxHEIGHT, from {GameWindow.MinWidth}x{GameWindow.MinHeight} to 8192x8192, not '{Shown(result.Tokens[0].Value)}'.");
             return default;
         },
     };
@@ -45,11 +46,26 @@ public static partial class CommandLine
             var name = result.Tokens[0].Value;
             if (!name.All(char.IsLetter) || !Enum.TryParse<Platform>(name, ignoreCase: true, out var platform))
             {
-                result.AddError($"--platform takes desktop, android or ios, not '{name}'.");
+                result.AddError($"--platform takes desktop, android or ios, not '{Shown(name)}'.");
                 return default;
             }
 
             return platform;
+        },
+    };
+
+    public static Option<int?> Seed() => new("--seed")
+    {
+        Description = "Fixes the random numbers.",
+        CustomParser = result =>
+        {
+            if (int.TryParse(result.Tokens[0].Value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var seed))
+            {
+                return seed;
+            }
+
+            result.AddError($"--seed takes a whole number from {int.MinValue} to {int.MaxValue}, not '{Shown(result.Tokens[0].Value)}'.");
+            return null;
         },
     };
 
@@ -76,6 +92,9 @@ public static partial class CommandLine
             return 1;
         }
     }
+
+    /// <summary>What the player gave, cut short where it would fill the terminal.</summary>
+    private static string Shown(string given) => given.Length <= 40 ? given : string.Concat(given.AsSpan(0, 40), "…");
 
     [GeneratedRegex(@"^(C|POSIX|[A-Za-z]{2,3})([-_.@][A-Za-z0-9]+)*$")]
     private static partial Regex LanguageTag();

@@ -11,9 +11,10 @@ var language = CommandLine.Language(DesktopHost.SystemLanguageTag);
 var size = CommandLine.Size(1280, 720);
 var dataFolder = new Option<string>("--data-dir") { Description = "Where the save and the log are kept.", DefaultValueFactory = _ => DesktopHost.UsualDataFolder };
 var platform = CommandLine.Platform();
-var seed = new Option<int?>("--seed") { Description = "Fixes the random numbers." };
+var seed = CommandLine.Seed();
 var command = new RootCommand("Mossbell Diner") { language, size, dataFolder, platform, seed };
 var languageTag = DesktopHost.SystemLanguageTag;
+DesktopHost? started = null;
 command.SetAction(options =>
 {
     languageTag = options.GetRequiredValue(language);
@@ -23,6 +24,7 @@ command.SetAction(options =>
         Model = RuntimeInformation.OSDescription,
     };
     using var host = new DesktopHost(device, options.GetValue(seed) ?? Random.Shared.Next());
+    started = host;
     using var app = new App(MossbellGame.Definition, host);
     ConnectDB.Verify();
     // Without --size, the window fits the screen.
@@ -31,4 +33,5 @@ command.SetAction(options =>
     window.Run(app);
 });
 // A player who starts the game from a file manager sees no terminal.
-return CommandLine.Run(command, args, refusal => RefusalWindow.Show(refusal, languageTag));
+// The log keeps what the window said, where the data folder stands.
+return CommandLine.Run(command, args, refusal => RefusalWindow.Show(refusal, languageTag, shown => started?.WriteLog(LogLevel.Error, $"The window says: {shown}")));

@@ -29,7 +29,10 @@ public static unsafe class RefusalWindow
     /// Shows the reason, in the language that the game would speak, until the player closes the window or presses OK.
     /// Without a display it does nothing.
     /// </summary>
-    public static void Show(StartupException refusal, string languageTag)
+    /// <param name="refusal">Why the game can't start.</param>
+    /// <param name="languageTag">The language that the game would speak.</param>
+    /// <param name="shown">Hears what the window says, once it is open.</param>
+    public static void Show(StartupException refusal, string languageTag, Action<string>? shown = null)
     {
         if (OperatingSystem.IsLinux() && X11.WhyNoWindow() is not null)
         {
@@ -60,6 +63,7 @@ public static unsafe class RefusalWindow
         }
 
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        shown?.Invoke($"{title}: {reason}");
         Raylib.SetTargetFPS(30);
         WindowEvents.Watch();
 

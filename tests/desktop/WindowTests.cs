@@ -50,10 +50,20 @@ public sealed class WindowTests : IDisposable
     [InlineData("--size big", "--size", false)]
     [InlineData("--platform toaster", "--platform", false)]
     [InlineData("--seed x", "--seed", false)]
+    [InlineData("--seed 99999999999", "--seed takes a whole number from -2147483648 to 2147483647, not '99999999999'.", false)]
     [InlineData("--lang", "--lang", false)]
     [InlineData("--data-dir /dev/null/saves", "data folder", true)]
     public void BadOptionsEndInOneClearLine(string options, string mention, bool inWindow) =>
         AssertRefuses(_display.StartGame(options.Split(' ')), mention, inWindow);
+
+    [Fact]
+    public void AnOptionOfTenThousandLettersIsNotEchoedWhole()
+    {
+        var game = _display.StartGame("--lang", new string('x', 10_000));
+        var complaint = game.StandardError.ReadToEnd();
+        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(60)));
+        Expect.All(Fact.Of("exit", 2, game.ExitCode), Fact.Of("says what it takes", true, complaint.Contains("--lang takes a language tag")), Fact.Of("short", true, complaint.Length < 200));
+    }
 
     [Fact]
     public void NoDisplayOrASecondGameEndsInOneClearLine()

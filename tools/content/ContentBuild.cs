@@ -54,11 +54,28 @@ internal sealed class ContentBuild(string sources, string gameFolder)
 
     public void Finish()
     {
+        WriteFileIndex();
         foreach (var stale in Directory.GetFiles(OutputFolder, "*", SearchOption.AllDirectories).Except(_wanted.Keys))
         {
             File.Delete(stale);
         }
 
         File.WriteAllText(StampFile, _sourcesStamp);
+    }
+
+    /// <summary>
+    /// content/files.tsv: each file that the game checks at its start, with its length, and a last line that counts them,
+    /// so that a list cut short shows. Sounds, the build's stamps and the icons that only a system's package uses are left out.
+    /// </summary>
+    private void WriteFileIndex()
+    {
+        var index = Output("files.tsv");
+        var files = _wanted.Keys
+            .Select(path => (Path: path, Name: Path.GetRelativePath(OutputFolder, path).Replace('\\', '/')))
+            .Where(file => file.Path != index && !file.Name.StartsWith("sounds/", StringComparison.Ordinal) && Path.GetExtension(file.Name) is not (".stamp" or ".ico" or ".icns"))
+            .OrderBy(file => file.Name, StringComparer.Ordinal)
+            .Select(file => $"{file.Name}\t{new FileInfo(file.Path).Length}")
+            .ToList();
+        File.WriteAllLines(index, [.. files, $"end\t{files.Count}"]);
     }
 }

@@ -28,7 +28,7 @@ public sealed class App : IDisposable
         Templates = new TemplateRegistry(game.Templates);
         try
         {
-            Prefs = new PreferenceStore(host.Device.DataFolder, Log);
+            Prefs = new PreferenceStore(host.Device.DataFolder, Log, _folderLock.TakeAgain);
         }
         catch (StartupException)
         {
@@ -207,7 +207,7 @@ public sealed class App : IDisposable
 
         _toldOfUnsaved = true;
         Log.Warning("The game is closing while its latest changes can't be saved.");
-        Prefs.Tell(SaveNotice.UnsavedAtClose);
+        Prefs.Tell(Prefs.UnsavedNotice);
         return false;
     }
 

@@ -25,4 +25,7 @@ public enum StartupRefusal
     ContentMissing,
     DatabaseMissing,
     DatabaseNotCopied,
+
+    /// <summary>A file of the game's own is missing, cut short or unreadable.</summary>
+    InstallDamaged,
 }

@@ -10,7 +10,7 @@ public sealed class PreferenceStore : IDisposable
 {
     private const double WriteInterval = 0.3;
 
-    private readonly ConcurrentQueue<SaveNotice> _notices = [];
+    private readonly ConcurrentQueue<(SaveNotice Notice, string Subject)> _notices = [];
     private readonly Dictionary<string, object> _values;
     private readonly HashSet<string> _unreadable;
     private readonly Dictionary<string, object?> _changes = [];
@@ -19,13 +19,16 @@ public sealed class PreferenceStore : IDisposable
     private double _lastHandOver;
     private bool _saveAsked;
 
-    internal PreferenceStore(string folder, GameLog log)
+    /// <param name="folder">The data folder.</param>
+    /// <param name="log">Where trouble is written down.</param>
+    /// <param name="lockFolderAgain">Keeps a second game out of the folder once it has been made anew; false when it can't.</param>
+    internal PreferenceStore(string folder, GameLog log, Func<bool> lockFolderAgain)
     {
         _log = log;
-        var file = SaveFile.Open(folder, log, _notices.Enqueue);
+        var file = SaveFile.Open(folder, log, Tell, lockFolderAgain);
         _values = file.Values;
         _unreadable = file.Unreadable;
-        _writer = new SaveWriter(file, log, _notices.Enqueue);
+        _writer = new SaveWriter(file, log, Tell);
     }
 
     public IEnumerable<string> Keys => _values.Keys;
@@ -60,7 +63,16 @@ public sealed class PreferenceStore : IDisposable
     /// <summary>Has the changes written as soon as this frame is whole.</summary>
     public void Save() => _saveAsked = true;
 
-    public bool TryTakeNotice(out SaveNotice notice) => _notices.TryDequeue(out notice);
+    public bool TryTakeNotice(out SaveNotice notice) => TryTakeNotice(out notice, out _);
+
+    /// <param name="notice">What to tell.</param>
+    /// <param name="subject">The file that the notice names, or nothing.</param>
+    public bool TryTakeNotice(out SaveNotice notice, out string subject)
+    {
+        var taken = _notices.TryDequeue(out var next);
+        (notice, subject) = next;
+        return taken;
+    }
 
     /// <summary>
     /// Keeps a copy of the save as the disk holds it, beside it as prefs.db.<paramref name="label"/>-N, and has the player
@@ -71,7 +83,7 @@ public sealed class PreferenceStore : IDisposable
         if (_writer.KeepCopy(label) is { } copy)
         {
             _log.Info($"The save is kept as {copy}.");
-            _notices.Enqueue(notice);
+            Tell(notice);
         }
     }
 
@@ -99,7 +111,17 @@ public sealed class PreferenceStore : IDisposable
         return _writer.WritePending();
     }
 
-    internal void Tell(SaveNotice notice) => _notices.Enqueue(notice);
+    /// <summary>How the save would be told as unsaved at a close: as refused by a full disk, another program or the system's permissions.</summary>
+    internal SaveNotice UnsavedNotice => _writer.LastRefusal switch
+    {
+        SaveNotice.Held => SaveNotice.UnsavedWhileHeld,
+        SaveNotice.Denied => SaveNotice.UnsavedWhileDenied,
+        _ => SaveNotice.UnsavedAtClose,
+    };
+
+    internal void Tell(SaveNotice notice) => Tell(notice, "");
+
+    internal void Tell(SaveNotice notice, string subject) => _notices.Enqueue((notice, subject));
 
     private void HandOver()
     {

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Diagnostics;
 using Microsoft.Data.Sqlite;
 
@@ -10,6 +11,12 @@ internal sealed class SaveFile : IDisposable
     public const int Busy = 5;
     public const int Locked = 6;
 
+    /// <summary>Refusals of the system's permissions, rather than of a full disk: the journal can't be made, or the file is read-only.</summary>
+    public const int NoPermission = 3;
+    public const int ReadOnly = 8;
+    public const int CantOpen = 14;
+    public const int NotAuthorised = 23;
+
     private const int Corrupt = 11;
     private const int NotADatabase = 26;
     private const int NoSuchTable = 1;
@@ -20,14 +27,24 @@ internal sealed class SaveFile : IDisposable
 
     private static readonly TimeSpan BackupInterval = TimeSpan.FromSeconds(30);
 
+    /// <summary>What SQLite keeps beside a database and plays into it when it opens: a rollback journal, a write-ahead log and its index.</summary>
+    private static readonly string[] SideFiles = ["-journal", "-wal", "-shm"];
+
+    private static readonly string[] WriteAheadFiles = ["-wal", "-shm"];
+
+    /// <summary>The first bytes of a rollback journal that SQLite would play back.</summary>
+    private static readonly byte[] JournalMagic = [0xd9, 0xd5, 0x05, 0xf9, 0x20, 0xa1, 0x63, 0xd7];
+
     private readonly string _path;
     private readonly GameLog _log;
+    private readonly Action<SaveNotice, string> _notify;
+    private readonly Func<bool> _lockFolderAgain;
     private SqliteConnection _connection;
     private Stopwatch? _sinceBackup;
 
-    private SaveFile(string path, GameLog log)
+    private SaveFile(string path, GameLog log, Action<SaveNotice, string> notify, Func<bool> lockFolderAgain)
     {
-        (_path, _log) = (path, log);
+        (_path, _log, _notify, _lockFolderAgain) = (path, log, notify, lockFolderAgain);
         var isNew = !File.Exists(path);
         _connection = Connect(path);
         try
@@ -69,50 +86,76 @@ internal sealed class SaveFile : IDisposable
     /// <summary>Keys whose value is of no kind that the store keeps, a blob or null.</summary>
     public HashSet<string> Unreadable { get; } = [];
 
-    public static SaveFile Open(string folder, GameLog log, Action<SaveNotice> notify)
+    public static SaveFile Open(string folder, GameLog log, Action<SaveNotice, string> notify, Func<bool> lockFolderAgain)
     {
         var path = Path.Combine(folder, "prefs.db");
-        var missing = false;
         try
         {
+            string why;
+            var missing = false;
             if (Directory.Exists(path))
             {
-                SetAside(path, log, "A folder stood in the place of the save");
+                why = "A folder stood in the place of the save";
+            }
+            else if (IsDanglingLink(path))
+            {
+                why = "A link to nothing stood in the place of the save";
+                missing = true;
             }
             else if (File.Exists(path) && !IsPlainFile(path))
             {
-                SetAside(path, log, "A pipe or a device stood in the place of the save");
+                why = "A pipe or a device stood in the place of the save";
             }
             else if (File.Exists(path))
             {
-                if (TryOpen(path, log) is { } file)
+                SetAsideStrayLog(path, log);
+                KeepBeforeJournal(path, log, notify);
+                if (TryOpen(path, log, notify, lockFolderAgain, out var damage) is { } file)
                 {
                     return file;
                 }
+
+                why = $"The save was damaged ({damage})";
             }
             else if (File.Exists(BackupOf(path)))
             {
                 // Gone, though it was there once: the first write would otherwise overwrite the copy with a new game.
-                SetAside(path, log, "The save was missing");
+                why = "The save was missing";
                 missing = true;
             }
             else
             {
-                return new SaveFile(path, log);
+                SetAside(path, log, "", "damaged");
+                return new SaveFile(path, log, notify, lockFolderAgain);
             }
 
             if (File.Exists(BackupOf(path)))
             {
-                File.Copy(BackupOf(path), path);
-                if (TryOpen(path, log) is { } restored)
+                // Copied before anything is moved, so that a disk that refuses the copy leaves the save as it was found.
+                var draft = BackupOf(path) + ".restoring";
+                File.Delete(draft);
+                File.Copy(BackupOf(path), draft);
+                SetAside(path, log, why, "damaged");
+                File.Move(draft, path);
+                if (TryOpen(path, log, notify, lockFolderAgain, out var damage) is { } restored)
                 {
-                    notify(missing ? SaveNotice.Missing : SaveNotice.Restored);
+                    notify(missing ? SaveNotice.Missing : SaveNotice.Restored, "");
                     return restored;
                 }
+
+                // The copy failed too: it is kept, for a new game's first write would replace it.
+                SetAside(path, log, $"The good copy was damaged too ({damage})", "damaged");
+                var keptCopy = Unused(BackupOf(path));
+                File.Move(BackupOf(path), keptCopy);
+                log.Warning($"The good copy is now {keptCopy}.");
+            }
+            else
+            {
+                SetAside(path, log, why, "damaged");
             }
 
-            notify(SaveNotice.Lost);
-            return new SaveFile(path, log);
+            notify(SaveNotice.Lost, "");
+            return new SaveFile(path, log, notify, lockFolderAgain);
         }
         catch (SqliteException error) when (error.SqliteErrorCode is Busy or Locked)
         {
@@ -131,9 +174,13 @@ internal sealed class SaveFile : IDisposable
         {
             WriteOnce(changes);
         }
-        catch (SqliteException error) when (error.SqliteExtendedErrorCode is Moved && !Path.Exists(_path) && FolderStands())
+        catch (SqliteException error) when (error.SqliteExtendedErrorCode is Moved && (Path.Exists(_path) || FolderStands()))
         {
-            // Deleted while the game runs: the open file still holds every value, so it is written out again where it was.
+            // Replaced from outside, as by another game's save: that file is kept, for the player to see, and this one's
+            // values go on, so that neither this game's changes nor its good copy give way to another save.
+            var replaced = File.Exists(_path) ? SetAside(_path, _log, "Another file took the place of the save while the game ran", "replaced") : null;
+
+            // The open file still holds every value, so it is written out again where it was.
             Run("VACUUM INTO $0", _path);
 
             // Should the new file refuse to open, the old connection stays, and later writes fail as refused ones.
@@ -141,7 +188,14 @@ internal sealed class SaveFile : IDisposable
             _connection.Dispose();
             _connection = fresh;
             WriteOnce(changes);
-            _log.Warning("The save was deleted while the game ran; it has been written anew.");
+            if (replaced is not null)
+            {
+                _notify(SaveNotice.Replaced, replaced);
+            }
+            else
+            {
+                _log.Warning("The save was deleted while the game ran; it has been written anew.");
+            }
         }
 
         if (_sinceBackup is null || _sinceBackup.Elapsed > BackupInterval)
@@ -160,6 +214,21 @@ internal sealed class SaveFile : IDisposable
 
     public void Dispose()
     {
+        // Only a write finds that the save was replaced from outside; without one at the close, the next start would take
+        // the other file for this game's save, and its first copy would overwrite this game's good copy. A run that has
+        // written nothing, as one that couldn't start, leaves the file as it was.
+        try
+        {
+            if (_sinceBackup is not null)
+            {
+                Write([]);
+            }
+        }
+        catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            _log.Warning($"The save could not be looked at as the game closed: {error.Message}");
+        }
+
         Backup();
         _connection.Dispose();
     }
@@ -171,12 +240,19 @@ internal sealed class SaveFile : IDisposable
         return connection;
     }
 
+    /// <summary>Makes the folder anew if it is gone, and then keeps a second game out of it again.</summary>
     private bool FolderStands()
     {
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
-            return true;
+            var folder = Path.GetDirectoryName(_path)!;
+            if (Directory.Exists(folder))
+            {
+                return true;
+            }
+
+            Directory.CreateDirectory(folder);
+            return _lockFolderAgain();
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -184,7 +260,8 @@ internal sealed class SaveFile : IDisposable
         }
     }
 
-    private static string Unused(string stem) => Enumerable.Range(1, int.MaxValue).Select(number => $"{stem}-{number}").First(name => !Path.Exists(name));
+    private static string Unused(string stem) =>
+        Enumerable.Range(1, int.MaxValue).Select(number => $"{stem}-{number}").First(name => !Path.Exists(name) && !SideFiles.Any(side => Path.Exists(name + side)));
 
     /// <summary>
     /// Whether a file is no pipe, nor another that can't seek, which SQLite would wait on or fail to read. Opened for reading
@@ -229,9 +306,15 @@ internal sealed class SaveFile : IDisposable
         }
     }
 
+    /// <summary>Writes <paramref name="changes"/>; with none, writes the first page over with what it holds, which is enough to find the file gone or replaced.</summary>
     private void WriteOnce(Dictionary<string, object?> changes)
     {
         using var transaction = _connection.BeginTransaction();
+        if (changes.Count == 0)
+        {
+            Run($"PRAGMA user_version = {Run("PRAGMA user_version")}");
+        }
+
         foreach (var (key, value) in changes)
         {
             Run(value is null ? "DELETE FROM prefs WHERE key = $0" : "INSERT OR REPLACE INTO prefs VALUES($0, $1)", key, value ?? "");
@@ -242,40 +325,165 @@ internal sealed class SaveFile : IDisposable
 
     private static string BackupOf(string path) => path + ".good";
 
-    /// <summary>Null when the file is damaged, in which case it has been set aside under a name of its own.</summary>
-    private static SaveFile? TryOpen(string path, GameLog log)
+    /// <summary>Null when the file is damaged, and then <paramref name="damage"/> says how.</summary>
+    private static SaveFile? TryOpen(string path, GameLog log, Action<SaveNotice, string> notify, Func<bool> lockFolderAgain, out string damage)
     {
         try
         {
-            return new SaveFile(path, log);
+            damage = "";
+            return new SaveFile(path, log, notify, lockFolderAgain);
         }
         catch (SqliteException error) when (error.SqliteErrorCode is Corrupt or NotADatabase or NoSuchTable)
         {
-            SetAside(path, log, $"The save was damaged ({error.Message})");
+            damage = error.Message;
             return null;
         }
     }
 
-    /// <summary>Moves what stands at the save's place, and any journal of it, out of the way; nothing is deleted.</summary>
-    private static void SetAside(string path, GameLog log, string why)
+    /// <summary>
+    /// A journal beside the save is played back when it opens. After a write that was cut short that is right, but one
+    /// that is older than the save, as when the player has put back a copy by hand, would undo later progress; so then
+    /// the save as it was found is kept first, with the journal beside it under a name that no program plays back.
+    /// </summary>
+    private static void KeepBeforeJournal(string path, GameLog log, Action<SaveNotice, string> notify)
     {
-        var aside = Unused($"{path}.damaged");
+        var journal = path + "-journal";
+        if (!File.Exists(journal) || !IsOlderThanTheSave(journal, path))
+        {
+            return;
+        }
+
+        var kept = Unused($"{path}.as-found");
+        File.Copy(path, kept);
+        File.Copy(journal, kept + ".journal");
+        log.Warning($"An unfinished change stood beside the save in {journal}; the save as it was found is kept as {kept}, the journal as {kept}.journal.");
+        notify(SaveNotice.JournalUndone, kept);
+    }
+
+    /// <summary>
+    /// The game never writes in write-ahead mode, so a log beside a save that isn't marked for it is another program's,
+    /// which SQLite would play even into a damaged file, making it read as that program's database.
+    /// </summary>
+    private static void SetAsideStrayLog(string path, GameLog log)
+    {
+        var logs = WriteAheadFiles.Where(side => File.Exists(path + side)).ToList();
+        if (logs.Count == 0 || InWriteAheadMode(path))
+        {
+            return;
+        }
+
+        var aside = Unused($"{path}.stray");
+        logs.ForEach(side => File.Move(path + side, aside + side));
+        log.Warning($"Another program's log stood beside the save; it is now {string.Join(", ", logs.Select(side => aside + side))}.");
+    }
+
+    /// <summary>Whether the file's header marks it for a write-ahead log, as another program may leave a save: bytes 18 and 19 are 2.</summary>
+    private static bool InWriteAheadMode(string path)
+    {
+        using var stream = File.OpenRead(path);
+        var header = new byte[20];
+        return stream.ReadAtLeast(header, header.Length, throwOnEndOfStream: false) == header.Length && header[18] == 2 && header[19] == 2;
+    }
+
+    /// <summary>
+    /// Whether the journal would put back the save's first page from more than one write before the save's own. Each write
+    /// counts up a number on that page, and a write cut short leaves a journal that holds the page as it was just before.
+    /// A journal without the first page belongs to a write cut short before it was committed, and undoes only that.
+    /// </summary>
+    private static bool IsOlderThanTheSave(string journal, string save)
+    {
+        using var stream = File.OpenRead(journal);
+        var header = new byte[28];
+        if (stream.ReadAtLeast(header, header.Length, throwOnEndOfStream: false) < header.Length || !header.AsSpan(0, 8).SequenceEqual(JournalMagic))
+        {
+            return false;
+        }
+
+        var (records, sector, pageSize) = (BinaryPrimitives.ReadUInt32BigEndian(header.AsSpan(8)), BinaryPrimitives.ReadUInt32BigEndian(header.AsSpan(20)), BinaryPrimitives.ReadUInt32BigEndian(header.AsSpan(24)));
+        if (records == 0 || sector is < 512 or > 65536 || pageSize is < 512 or > 65536)
+        {
+            return false;
+        }
+
+        // Without a count, as when writes aren't synced, the journal's length says how many pages it holds.
+        var recordLength = pageSize + 8L;
+        var count = records == uint.MaxValue ? (stream.Length - sector) / recordLength : records;
+        var record = new byte[recordLength];
+        for (var i = 0L; i < count; i++)
+        {
+            stream.Position = sector + (i * recordLength);
+            if (stream.ReadAtLeast(record, record.Length, throwOnEndOfStream: false) < record.Length)
+            {
+                return false;
+            }
+
+            if (BinaryPrimitives.ReadUInt32BigEndian(record) == 1)
+            {
+                var before = BinaryPrimitives.ReadUInt32BigEndian(record.AsSpan(4 + 24));
+                return WriteCount(save) is { } now && now - before > 1;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>The count of writes on a database's first page, or null when the file is too short to hold it.</summary>
+    private static uint? WriteCount(string path)
+    {
+        using var stream = File.OpenRead(path);
+        var header = new byte[28];
+        return stream.ReadAtLeast(header, header.Length, throwOnEndOfStream: false) == header.Length ? BinaryPrimitives.ReadUInt32BigEndian(header.AsSpan(24)) : null;
+    }
+
+    private static bool IsDanglingLink(string path)
+    {
+        try
+        {
+            return new FileInfo(path).LinkTarget is not null && File.ResolveLinkTarget(path, returnFinalTarget: true) is not { Exists: true };
+        }
+        catch (IOException)
+        {
+            // A loop of links leads nowhere either.
+            return true;
+        }
+    }
+
+    /// <summary>
+    /// Moves what stands at the save's place out of the way, and with it each side file of SQLite's, which would otherwise
+    /// be played into whatever takes that place; nothing is deleted. <paramref name="why"/> is logged, with where each went.
+    /// </summary>
+    private static string? SetAside(string path, GameLog log, string why, string label)
+    {
+        var sides = SideFiles.Where(side => File.Exists(path + side)).ToList();
+        var standing = File.Exists(path) || Directory.Exists(path);
+        if (!standing && sides.Count == 0)
+        {
+            if (why.Length > 0)
+            {
+                log.Warning($"{why}.");
+            }
+
+            return null;
+        }
+
+        var aside = Unused($"{path}.{label}");
         if (Directory.Exists(path))
         {
             Directory.Move(path, aside);
         }
-        else if (File.Exists(path))
+        else if (standing)
         {
             File.Move(path, aside);
         }
 
-        // A journal left beside a save that is gone would be played back into the copy.
-        if (File.Exists(path + "-journal"))
+        foreach (var side in sides)
         {
-            File.Move(path + "-journal", aside + "-journal", overwrite: true);
+            File.Move(path + side, aside + side);
         }
 
-        log.Warning(Path.Exists(aside) ? $"{why}; it is now {aside}." : $"{why}.");
+        var moved = string.Join(", ", sides.Prepend(standing ? "" : null).OfType<string>().Select(side => aside + side));
+        log.Warning(why.Length > 0 ? $"{why}; it is now {moved}." : $"Side files stood beside no save; they are now {moved}.");
+        return aside;
     }
 
     private void Backup()

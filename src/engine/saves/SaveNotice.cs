@@ -23,4 +23,19 @@ public enum SaveNotice
 
     /// <summary>Another program holds the save, so writes wait; they are being tried again.</summary>
     Held,
+
+    /// <summary>The system no longer lets the game write in its data folder; writes are being tried again.</summary>
+    Denied,
+
+    /// <summary>As <see cref="UnsavedAtClose"/>, while another program holds the save.</summary>
+    UnsavedWhileHeld,
+
+    /// <summary>As <see cref="UnsavedAtClose"/>, while the system lets the game write nothing in its data folder.</summary>
+    UnsavedWhileDenied,
+
+    /// <summary>Another file took the save's place while the game ran; it is kept, under the name that the notice gives, and the game's own save goes on.</summary>
+    Replaced,
+
+    /// <summary>A journal beside the save undid a change that it held; the save as it was found is kept, under the name that the notice gives.</summary>
+    JournalUndone,
 }

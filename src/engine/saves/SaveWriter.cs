@@ -9,7 +9,7 @@ internal sealed class SaveWriter : IDisposable
 
     private readonly SaveFile _file;
     private readonly GameLog _log;
-    private readonly Action<SaveNotice> _notify;
+    private readonly Action<SaveNotice, string> _notify;
     private readonly Thread _thread;
     private readonly AutoResetEvent _work = new(initialState: false);
     private readonly Lock _queueing = new();
@@ -18,8 +18,9 @@ internal sealed class SaveWriter : IDisposable
     private readonly Dictionary<string, object?> _unwritten = [];
     private volatile bool _closing;
     private volatile bool _failing;
+    private volatile SaveNotice _refusal = SaveNotice.WriteFailed;
 
-    public SaveWriter(SaveFile file, GameLog log, Action<SaveNotice> notify)
+    public SaveWriter(SaveFile file, GameLog log, Action<SaveNotice, string> notify)
     {
         (_file, _log, _notify) = (file, log, notify);
         _thread = new Thread(Work) { Name = "Save writer", IsBackground = true };
@@ -35,6 +36,9 @@ internal sealed class SaveWriter : IDisposable
 
         _work.Set();
     }
+
+    /// <summary>How the last refused write was told: as a full disk, another program's hold or a permission taken away.</summary>
+    public SaveNotice LastRefusal => _refusal;
 
     /// <summary>Writes what is queued and what was refused before; true when nothing is left unwritten.</summary>
     public bool WritePending()
@@ -56,7 +60,7 @@ internal sealed class SaveWriter : IDisposable
                     _failing = false;
                 }
             }
-            catch (SqliteException error)
+            catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
             {
                 ReportOnce(error);
             }
@@ -100,13 +104,20 @@ internal sealed class SaveWriter : IDisposable
         }
     }
 
-    private void ReportOnce(SqliteException error)
+    private void ReportOnce(Exception error)
     {
         if (!_failing)
         {
             _failing = true;
             _log.Warning($"The save could not be written: {error.Message}");
-            _notify(error.SqliteErrorCode is SaveFile.Busy or SaveFile.Locked ? SaveNotice.Held : SaveNotice.WriteFailed);
+            _refusal = error switch
+            {
+                SqliteException { SqliteErrorCode: SaveFile.Busy or SaveFile.Locked } => SaveNotice.Held,
+                SqliteException { SqliteErrorCode: SaveFile.NoPermission or SaveFile.ReadOnly or SaveFile.CantOpen or SaveFile.NotAuthorised } => SaveNotice.Denied,
+                UnauthorizedAccessException => SaveNotice.Denied,
+                _ => SaveNotice.WriteFailed,
+            };
+            _notify(_refusal, "");
         }
     }
 

@@ -15,6 +15,7 @@ public sealed class ContentLibrary
 
     private ContentLibrary()
     {
+        CheckFiles();
         try
         {
             ReadPictureIndex();
@@ -48,6 +49,52 @@ public sealed class ContentLibrary
 
     internal SoundClip? FindSound(string name) => _sounds.GetOrAdd(name, static key =>
         (Existing("sounds", key + ".wav") ?? Existing("sounds", key + ".ogg")) is { } file ? new SoundClip(key, file) : null);
+
+    /// <summary>
+    /// Finds every file of the build's index there, whole and readable, so that a damaged install is refused at the start
+    /// rather than failing where a file is first wanted, on another thread or halfway through a scene. Sounds aren't
+    /// listed: a sound that can't be played is logged, and the game goes on without it.
+    /// </summary>
+    /// <exception cref="StartupException">A file is missing, cut short or unreadable.</exception>
+    private static void CheckFiles()
+    {
+        // Without the folder, the pictures are said to be missing.
+        if (!Directory.Exists(Folder))
+        {
+            return;
+        }
+
+        var file = Path.Combine(Folder, "files.tsv");
+        try
+        {
+            var lines = File.ReadAllLines(file);
+            if (lines is not [.., var last] || last != $"end\t{lines.Length - 1}")
+            {
+                throw new InvalidDataException("The list of the game's files is cut short.");
+            }
+
+            foreach (var line in lines[..^1])
+            {
+                var (name, length) = line.Split('\t') is [var path, var bytes] && long.TryParse(bytes, CultureInfo.InvariantCulture, out var expected)
+                    ? (path, expected)
+                    : throw new InvalidDataException($"The list of the game's files has a line that it can't read: {GameLog.Brief(line)}");
+                file = Path.Combine(Folder, name);
+                using var reading = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 0);
+                if (reading.Length != expected)
+                {
+                    throw new InvalidDataException($"It holds {reading.Length} bytes instead of {expected}.");
+                }
+            }
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            throw new StartupException($"The game's file {file} is missing or damaged. Unpack the game again. ({error.Message})", error)
+            {
+                Reason = StartupRefusal.InstallDamaged,
+                Subject = file,
+            };
+        }
+    }
 
     private static string? Existing(string kind, string name) => Path.Combine(Folder, kind, name) is var file && File.Exists(file) ? file : null;
 

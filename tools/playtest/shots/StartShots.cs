@@ -15,13 +15,17 @@ public static class StartShots
             ADIsReady.Instance.Open_();
             camera.Take(player, "no-advert", 1);
             player.Tap("NoAdvert/OK");
-            foreach (var (notice, name) in new[]
+            // A kept file is named by its whole path, as long as a player's may be.
+            var kept = "/home/a-player-with-a-long-name/.local/share/MossbellDiner/prefs.db.";
+            foreach (var (notice, name, subject) in new[]
             {
-                (SaveNotice.Lost, "save-notice"), (SaveNotice.Held, "save-held"), (SaveNotice.Newer, "save-newer"),
-                (SaveNotice.UnsavedAtClose, "save-unsaved"),
+                (SaveNotice.Lost, "save-notice", ""), (SaveNotice.Held, "save-held", ""), (SaveNotice.Newer, "save-newer", ""),
+                (SaveNotice.UnsavedAtClose, "save-unsaved", ""), (SaveNotice.Denied, "save-denied", ""),
+                (SaveNotice.UnsavedWhileHeld, "save-unsaved-held", ""), (SaveNotice.UnsavedWhileDenied, "save-unsaved-denied", ""),
+                (SaveNotice.Replaced, "save-replaced", kept + "replaced-1"), (SaveNotice.JournalUndone, "save-journal", kept + "as-found-1"),
             })
             {
-                Scenes.Find<SaveNotices>()!.Show(notice);
+                Scenes.Find<SaveNotices>()!.Show(notice, subject);
                 camera.Take(player, name, 1);
                 player.Tap("SaveNotice/OK");
             }

@@ -20,6 +20,7 @@ public static class Refusals
                 StartupRefusal.ContentMissing => Words.Of("Refusals.ContentMissing"),
                 StartupRefusal.DatabaseMissing => Words.Of("Refusals.DatabaseMissing"),
                 StartupRefusal.DatabaseNotCopied => Words.Of("Refusals.DatabaseNotCopied"),
+                StartupRefusal.InstallDamaged => Words.Of("Refusals.InstallDamaged"),
                 _ => (Words?)null,
             };
             return (Words.Of("Refusals.Title").In(language), reason?.Format(refusal.Subject, refusal.Detail).In(language) ?? refusal.Message, Words.Of("Refusals.Ok").In(language));
