@@ -1,0 +1,50 @@
+# Sound servers of their own for ./playtest listen: each with its own runtime folder and home, so that it meets no
+# other and no user's settings, and a null sink called "listen" whose monitor is recorded. Sourced; each server's
+# processes are in $servers, for stop_servers.
+servers=()
+
+stop_servers() {
+  for pid in "${servers[@]}"; do
+    kill "$pid" 2>/dev/null || true
+  done
+  servers=()
+}
+
+wait_for_server() {
+  for _ in {1..100}; do
+    pactl info >/dev/null 2>&1 && return
+    sleep 0.1
+  done
+}
+
+# PulseAudio; its process is $server.
+pulse() {
+  local dir=$1
+  mkdir -p "$dir"
+  export XDG_RUNTIME_DIR=$dir HOME=$dir PULSE_SERVER=unix:$dir/native
+  pulseaudio --daemonize=no --exit-idle-time=-1 -n --disable-shm=yes \
+    -L "module-null-sink sink_name=listen rate=48000 format=float32le" \
+    -L "module-native-protocol-unix socket=$dir/native" >>"$dir.log" 2>&1 &
+  server=$!
+  servers+=("$server")
+  wait_for_server
+  pactl set-default-sink listen
+}
+
+# PipeWire with its own session manager, and PulseAudio's protocol for the recorder.
+pipewire_server() {
+  local dir=$1
+  mkdir -p "$dir/config"
+  export XDG_RUNTIME_DIR=$dir HOME=$dir XDG_CONFIG_HOME=$dir/config PIPEWIRE_RUNTIME_DIR=$dir \
+    DBUS_SESSION_BUS_ADDRESS=disabled: PULSE_SERVER=unix:$dir/pulse/native
+  pipewire >>"$dir.log" 2>&1 &
+  servers+=($!)
+  sleep 0.5
+  wireplumber >>"$dir.log" 2>&1 &
+  servers+=($!)
+  pipewire-pulse >>"$dir.log" 2>&1 &
+  servers+=($!)
+  wait_for_server
+  pactl load-module module-null-sink sink_name=listen rate=48000 format=float32le >/dev/null
+  pactl set-default-sink listen
+}
