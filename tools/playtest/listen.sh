@@ -7,7 +7,7 @@ set -euo pipefail
 source "$(dirname "$0")/../setup.sh"
 cd "$root"
 
-need_packages "${game_packages[@]}" "${test_packages[@]}" pulseaudio pulseaudio-utils ffmpeg sox pipewire pipewire-pulse wireplumber stress-ng
+need_packages "${game_packages[@]}" "${test_packages[@]}" pulseaudio pulseaudio-utils ffmpeg sox pipewire pipewire-pulse wireplumber dbus-daemon stress-ng
 build tools/playtest
 out=$root/artifacts/listen
 rm -rf "$out"
@@ -34,23 +34,36 @@ listen() {
   return "$rc"
 }
 
-# Each set-up in a shell of its own, which ends its servers.
-(
-  trap stop_servers EXIT
-  pulse "$out/pulse"
-  listen pulse "PulseAudio as it comes" --stress
-) || status=1
-(
-  trap stop_servers EXIT
-  pulse "$out/pulse-200ms"
-  PULSE_LATENCY_MSEC=200 listen pulse-200ms "PulseAudio, 200 ms buffers" --tunes
-) || status=1
-(
-  trap stop_servers EXIT
-  pipewire_server "$out/pipewire"
-  pw-metadata -n settings 0 clock.force-quantum 2048 >/dev/null
-  listen pipewire "PipeWire at a quantum of 2048" --tunes
-) || status=1
-echo "== The server killed and started again; the game closed after its server died"
-xvfb-run -a -s "-screen 0 1280x720x24" bash "$root/tools/playtest/sounds/lost-server.sh" "$out/lost" "$bin/MossbellDiner.dll" || status=1
+# Each set-up in a shell of its own, which ends its servers; `./playtest listen NAME...` runs only those named.
+wanted=("${@:2}")
+wanted() {
+  [[ ${#wanted[@]} -eq 0 || " ${wanted[*]} " == *" $1 "* ]]
+}
+
+if wanted pulse; then
+  (
+    trap stop_servers EXIT
+    pulse "$out/pulse"
+    listen pulse "PulseAudio as it comes" --stress
+  ) || status=1
+fi
+if wanted pulse-200ms; then
+  (
+    trap stop_servers EXIT
+    pulse "$out/pulse-200ms"
+    PULSE_LATENCY_MSEC=200 listen pulse-200ms "PulseAudio, 200 ms buffers" --tunes
+  ) || status=1
+fi
+if wanted pipewire; then
+  (
+    trap stop_servers EXIT
+    pipewire_server "$out/pipewire"
+    pw-metadata -n settings 0 clock.force-quantum 2048 >/dev/null
+    listen pipewire "PipeWire at a quantum of 2048" --tunes
+  ) || status=1
+fi
+if wanted lost; then
+  echo "== The server killed and started again; the game closed after its server died"
+  xvfb-run -a -s "-screen 0 1280x720x24" bash "$root/tools/playtest/sounds/lost-server.sh" "$out/lost" "$bin/MossbellDiner.dll" || status=1
+fi
 exit "$status"

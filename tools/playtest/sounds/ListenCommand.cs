@@ -94,11 +94,12 @@ internal static class ListenCommand
             }
         });
 
+        Console.WriteLine($"in all, the device found nothing ready for {speaker.Feed.Ring.Missed} frames, a tune's stream for {Voice.LateFrames}; the device asked for {speaker.Feed.LargestBurst} frames at most in a burst");
         return Measure(folder, recorder, parts, starts, clicks, tunesOnly);
 
         void Loaded(Player player, double seconds, Func<List<Process>> start)
         {
-            var (pause, collections, missed) = (GC.GetTotalPauseDuration(), GC.CollectionCount(0), speaker.Feed.Ring.Missed);
+            var (pause, collections, missed, late) = (GC.GetTotalPauseDuration(), GC.CollectionCount(0), speaker.Feed.Ring.Missed, Voice.LateFrames);
             var load = start();
             try
             {
@@ -110,7 +111,7 @@ internal static class ListenCommand
                 load.ForEach(busy => busy.Kill(entireProcessTree: true));
                 load.ForEach(busy => busy.WaitForExit());
                 load.ForEach(busy => busy.Dispose());
-                Console.WriteLine($"busy: {GC.CollectionCount(0) - collections} collections, paused {(GC.GetTotalPauseDuration() - pause).TotalMilliseconds:0} ms; the device found nothing ready for {speaker.Feed.Ring.Missed - missed} frames, and last asked for {speaker.Feed.Asked}, {speaker.Feed.LargestBurst} at most in a burst");
+                Console.WriteLine($"busy: {GC.CollectionCount(0) - collections} collections, paused {(GC.GetTotalPauseDuration() - pause).TotalMilliseconds:0} ms; the device found nothing ready for {speaker.Feed.Ring.Missed - missed} frames, a tune's stream for {Voice.LateFrames - late}, and last asked for {speaker.Feed.Asked}, {speaker.Feed.LargestBurst} at most in a burst");
             }
         }
 

@@ -31,12 +31,16 @@ pulse() {
   pactl set-default-sink listen
 }
 
-# PipeWire with its own session manager, and PulseAudio's protocol for the recorder.
+# PipeWire with its own session manager, and PulseAudio's protocol for the recorder. The session manager needs a
+# session bus, so it gets one of its own; and it leaves out Bluetooth, which asks for the system's.
 pipewire_server() {
-  local dir=$1
-  mkdir -p "$dir/config"
-  export XDG_RUNTIME_DIR=$dir HOME=$dir XDG_CONFIG_HOME=$dir/config PIPEWIRE_RUNTIME_DIR=$dir \
-    DBUS_SESSION_BUS_ADDRESS=disabled: PULSE_SERVER=unix:$dir/pulse/native
+  local dir=$1 bus
+  mkdir -p "$dir/config/wireplumber/bluetooth.lua.d"
+  echo 'bluez_monitor.enabled = false' >"$dir/config/wireplumber/bluetooth.lua.d/51-none.lua"
+  export XDG_RUNTIME_DIR=$dir HOME=$dir XDG_CONFIG_HOME=$dir/config PIPEWIRE_RUNTIME_DIR=$dir PULSE_SERVER=unix:$dir/pulse/native
+  bus=$(dbus-daemon --session --fork --print-address=1 --print-pid=1 2>>"$dir.log")
+  export DBUS_SESSION_BUS_ADDRESS=${bus%%$'\n'*}
+  servers+=("${bus##*$'\n'}")
   pipewire >>"$dir.log" 2>&1 &
   servers+=($!)
   sleep 0.5
@@ -46,5 +50,6 @@ pipewire_server() {
   servers+=($!)
   wait_for_server
   pactl load-module module-null-sink sink_name=listen rate=48000 format=float32le >/dev/null
+  sleep 1
   pactl set-default-sink listen
 }
