@@ -186,7 +186,7 @@ public sealed class SoundFeed(SampleRing ring, int leadFrames, int refillFrames,
     // Calls that come this close after the one before are one burst: the device fills its buffer in several.
     private static readonly long BurstGap = Stopwatch.Frequency / 1000;
 
-    private long _lastCall = long.MinValue;
+    private long _lastCall = long.MinValue, _longestWait;
     private int _run;
     private volatile int _asked = 1024, _largestBurst;
 
@@ -198,6 +198,9 @@ public sealed class SoundFeed(SampleRing ring, int leadFrames, int refillFrames,
     /// <summary>The most frames the device has asked for in one burst of calls.</summary>
     public int LargestBurst => _largestBurst;
 
+    /// <summary>The longest time between two calls of the device, in <see cref="Stopwatch"/> ticks: since the last time this was asked.</summary>
+    public long TakeLongestWait() => Interlocked.Exchange(ref _longestWait, 0);
+
     /// <summary>How many frames the mixer keeps ready: enough for the largest burst and a stall after it.</summary>
     public int Lead => Math.Min(leadFrames + _largestBurst, ring.Capacity - SoundMix.BlockFrames);
 
@@ -206,6 +209,11 @@ public sealed class SoundFeed(SampleRing ring, int leadFrames, int refillFrames,
     public void Take(Span<float> output, long now)
     {
         var frames = output.Length / 2;
+        if (_lastCall != long.MinValue && now - _lastCall > Interlocked.Read(ref _longestWait))
+        {
+            Interlocked.Exchange(ref _longestWait, now - _lastCall);
+        }
+
         _run = now - _lastCall < BurstGap ? _run + frames : frames;
         (_lastCall, _asked) = (now, frames);
         if (_run > _largestBurst)

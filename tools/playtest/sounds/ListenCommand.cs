@@ -100,6 +100,7 @@ internal static class ListenCommand
         void Loaded(Player player, double seconds, Func<List<Process>> start)
         {
             var (pause, collections, missed, late) = (GC.GetTotalPauseDuration(), GC.CollectionCount(0), speaker.Feed.Ring.Missed, Voice.LateFrames);
+            speaker.Feed.TakeLongestWait();
             var load = start();
             try
             {
@@ -111,7 +112,7 @@ internal static class ListenCommand
                 load.ForEach(busy => busy.Kill(entireProcessTree: true));
                 load.ForEach(busy => busy.WaitForExit());
                 load.ForEach(busy => busy.Dispose());
-                Console.WriteLine($"busy: {GC.CollectionCount(0) - collections} collections, paused {(GC.GetTotalPauseDuration() - pause).TotalMilliseconds:0} ms; the device found nothing ready for {speaker.Feed.Ring.Missed - missed} frames, a tune's stream for {Voice.LateFrames - late}, and last asked for {speaker.Feed.Asked}, {speaker.Feed.LargestBurst} at most in a burst");
+                Console.WriteLine($"busy: {GC.CollectionCount(0) - collections} collections, paused {(GC.GetTotalPauseDuration() - pause).TotalMilliseconds:0} ms; the device found nothing ready for {speaker.Feed.Ring.Missed - missed} frames, a tune's stream for {Voice.LateFrames - late}, and last asked for {speaker.Feed.Asked}, {speaker.Feed.LargestBurst} at most in a burst, waiting {speaker.Feed.TakeLongestWait() * 1000.0 / Stopwatch.Frequency:0} ms at the most between calls");
             }
         }
 
