@@ -43,6 +43,11 @@ public sealed unsafe partial class SdlSpeaker : ISpeaker
         _ = SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
         _ = SetHint("SDL_APP_NAME", "Mossbell Diner");
         _ = SetHint("SDL_AUDIO_DEVICE_STREAM_ROLE", "Game");
+
+        // A period of about 35 ms rides out a sound server kept waiting by a busy machine, where SDL's own 23 ms
+        // dropped out several times a minute; a click is still heard within 40 to 50 ms of it. SDL lets the same
+        // name in the environment win over it.
+        _ = SetHint("SDL_AUDIO_DEVICE_SAMPLE_FRAMES", "1536");
         if (!InitSubSystem(InitAudio))
         {
             return null;

@@ -19,8 +19,7 @@ said() {
   grep -q "$1" "$log" || fail "The log does not say \"$1\"."
 }
 
-# Starts a server and waits for the game's stream on it, which must come within 5 s; then records it for a few
-# seconds, which must hold sound.
+# Starts a server and waits for the game's stream on it, which must come within 5 s; then records it.
 record() {
   pulse "$out/server"
   local started back
@@ -34,11 +33,17 @@ record() {
     fail "$1: the game has no stream on the server 5 s after it started."
     return
   fi
+  echo "$1: the game's stream is there ${back} s after the server started"
+  heard "$1"
+}
+
+# Records the speaker for a few seconds, which must hold sound.
+heard() {
   timeout 3 parec --device=listen.monitor --format=float32le --rate=48000 --channels=2 --raw >"$out/$1.raw" || true
   local loudest
   loudest=$(sox -t raw -r 48000 -e floating-point -b 32 -c 2 "$out/$1.raw" -n stat 2>&1 | sed -n 's/^Maximum amplitude: *//p')
-  echo "$1: the game's stream is there ${back} s after the server started; its loudest sample then ${loudest:-none}"
-  awk -v s="${loudest:-0}" 'BEGIN { exit !(s > 0.01) }' || fail "$1: the game is not heard on the new server."
+  echo "$1: the loudest sample heard ${loudest:-none}"
+  awk -v s="${loudest:-0}" 'BEGIN { exit !(s > 0.01) }' || fail "$1: the game is not heard."
 }
 
 # Where the server will be, and none there yet: what a player without one has.
@@ -54,6 +59,14 @@ sleep 2
 said "No sound device"
 record "none at first"
 said "Sound plays through"
+
+# A sink that is suspended and woken again is no device lost.
+pactl suspend-sink listen 1
+sleep 2
+pactl suspend-sink listen 0
+sleep 1
+heard "suspended and woken"
+! grep -q "is gone" "$log" || fail "A suspended sink was taken for a lost device."
 
 kill -9 "$server"
 sleep 2
