@@ -186,7 +186,9 @@ public sealed class SoundDeviceTests : Stage
         WaitFor(() => !lostFirst || speaker.Closed == 1);
         var closing = new Thread(device.Dispose) { IsBackground = true };
         closing.Start();
-        Assert.True(closing.Join(TimeSpan.FromSeconds(2)));
+        var ended = closing.Join(TimeSpan.FromSeconds(2));
+        never.Set();
+        Assert.True(ended);
     }
 
     private static void WaitFor(Func<bool> condition)
