@@ -65,6 +65,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     public Mouse Mouse { get; }
 
+    /// <summary>Told when the window is minimised, and when it is back.</summary>
+    public event Action<bool>? InBackground;
+
     public bool IsClosing => _quitAsked || X11.WindowGone || Raylib.WindowShouldClose();
 
     /// <summary>The window's inside, in pixels.</summary>
@@ -270,12 +273,14 @@ public sealed unsafe class GameWindow : IDisposable
     private void WaitInBackground(App app)
     {
         app.IsMinimised = true;
+        InBackground?.Invoke(true);
         while (Raylib.IsWindowMinimized() && !IsClosing)
         {
             Thread.Sleep(BackgroundNap);
             Raylib.PollInputEvents();
         }
 
+        InBackground?.Invoke(false);
         app.IsMinimised = false;
     }
 

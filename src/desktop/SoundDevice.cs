@@ -39,8 +39,9 @@ public sealed partial class SoundDevice : IDisposable
     private readonly ISpeaker _speaker;
     private readonly Action<LogLevel, string> _log;
     private readonly Thread _mixer;
-    private volatile bool _isClosing;
-    private bool _lostOne, _saidNone;
+    private volatile bool _isClosing, _isResting;
+    private string? _heardFrom;
+    private bool _isQuiet, _saidNone;
 
     /// <param name="log">Told when a device opens, is missing, goes, and comes back.</param>
     /// <param name="watch">How often the device is asked whether it is still there, and looked for while there is none.</param>
@@ -66,6 +67,16 @@ public sealed partial class SoundDevice : IDisposable
             _started.Enqueue(voice);
             _wake.Set();
         }
+    }
+
+    /// <summary>
+    /// While the game is out of sight and silent, the device is let go and nothing is mixed, so that no thread of sound
+    /// wakes more than once a second; then the voices go on where they were.
+    /// </summary>
+    public void Rest(bool resting)
+    {
+        _isResting = resting;
+        _wake.Set();
     }
 
     /// <summary>Ends the mixing and lets the device go, waiting for it a moment at the most.</summary>
@@ -116,6 +127,20 @@ public sealed partial class SoundDevice : IDisposable
         var (watched, clock) = (0L, Stopwatch.GetTimestamp());
         while (!_isClosing)
         {
+            if (_isResting)
+            {
+                // The device is let go, for its threads to sleep too, and taken up again as soon as the game is back.
+                if (Device is not null)
+                {
+                    _speaker.Close();
+                    Device = null;
+                }
+
+                (watched, clock) = (0L, Stopwatch.GetTimestamp());
+                _ = _wake.WaitOne(_watch);
+                continue;
+            }
+
             if (Stopwatch.GetElapsedTime(watched) >= _watch)
             {
                 watched = Stopwatch.GetTimestamp();
@@ -155,21 +180,26 @@ public sealed partial class SoundDevice : IDisposable
         }
     }
 
-    // Lets a device that went go, and opens one where there is none; says so, and says once that there is none.
+    // Lets a device that went go, and opens one where there is none. The log hears of each change: the first device, a
+    // device gone, one back, another; and once that there is none at all. A device opened again after a rest is none.
     private void WatchDevice()
     {
         if (Device is { } device && _speaker.IsLost())
         {
             _log(LogLevel.Warning, $"The sound device {device} is gone: the game plays on silently until one is there.");
             _speaker.Close();
-            (Device, _lostOne) = (null, true);
+            (Device, _isQuiet) = (null, true);
         }
         else if (Device is null && _speaker.Open(Feed) is { } opened)
         {
-            Device = opened;
-            _log(LogLevel.Info, _lostOne ? $"Sound is back, through {opened}." : $"Sound plays through {opened}.");
+            if (_isQuiet || opened != _heardFrom)
+            {
+                _log(LogLevel.Info, _isQuiet ? $"Sound is back, through {opened}." : $"Sound plays through {opened}.");
+            }
+
+            (Device, _heardFrom, _isQuiet) = (opened, opened, false);
         }
-        else if (Device is null && !_lostOne && !_saidNone)
+        else if (Device is null && _heardFrom is null && !_saidNone)
         {
             _saidNone = true;
             _log(LogLevel.Warning, "No sound device was found: the game plays silently, and looks for one as it goes.");
