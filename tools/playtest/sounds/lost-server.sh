@@ -69,12 +69,14 @@ heard "suspended and woken"
 ! grep -q "is gone" "$log" || fail "A suspended sink was taken for a lost device."
 
 kill -9 "$server"
+wait "$server" 2>/dev/null || true
 sleep 2
 said "is gone"
 record "killed and started again"
 said "Sound is back"
 
 kill -9 "$server"
+wait "$server" 2>/dev/null || true
 sleep 1.5
 started=$(date +%s.%N)
 kill -TERM "$pid"
