@@ -17,12 +17,15 @@ wait_for_server() {
   done
 }
 
-# PulseAudio; its process is $server.
+# PulseAudio; its process is $server. A desktop's server plays from a thread in the realtime round; this one's other
+# threads are put there too, where that is allowed, so that the server itself, kept waiting by a machine under
+# stress-ng, is not heard as the game's dropout.
 pulse() {
-  local dir=$1
+  local dir=$1 realtime=()
   mkdir -p "$dir"
   export XDG_RUNTIME_DIR=$dir HOME=$dir PULSE_SERVER=unix:$dir/native
-  pulseaudio --daemonize=no --exit-idle-time=-1 -n --disable-shm=yes \
+  chrt -r 5 true 2>/dev/null && realtime=(chrt -r 5)
+  "${realtime[@]}" pulseaudio --daemonize=no --exit-idle-time=-1 -n --disable-shm=yes \
     -L "module-null-sink sink_name=listen rate=48000 format=float32le" \
     -L "module-native-protocol-unix socket=$dir/native" >>"$dir.log" 2>&1 &
   server=$!
