@@ -36,6 +36,7 @@ public sealed unsafe partial class SdlSpeaker : ISpeaker
     private static float[] _copy = [];
 
     private nint _stream;
+    private bool _foundNone;
 
     public string? Open(SoundFeed feed)
     {
@@ -48,6 +49,10 @@ public sealed unsafe partial class SdlSpeaker : ISpeaker
         // dropped out several times a minute; a click is still heard within 40 to 50 ms of it. SDL lets the same
         // name in the environment win over it.
         _ = SetHint("SDL_AUDIO_DEVICE_SAMPLE_FRAMES", "1536");
+
+        // ALSA without a card says so on the terminal, many lines a time: once is enough. A server may yet start.
+        _ = _foundNone && OperatingSystem.IsLinux() ? SetHint("SDL_AUDIO_DRIVER", "pipewire,pulseaudio") : ResetHint("SDL_AUDIO_DRIVER");
+        _foundNone = true;
         if (!InitSubSystem(InitAudio))
         {
             return null;
@@ -68,6 +73,7 @@ public sealed unsafe partial class SdlSpeaker : ISpeaker
         var name = Marshal.PtrToStringUTF8(GetAudioDeviceName(device)) ?? "?";
         var details = GetAudioDeviceFormat(device, &format, &frames) ? $", {format.Rate} Hz, {frames} frames a period" : "";
         _ = ResumeAudioStreamDevice(_stream);
+        _foundNone = false;
         return $"{name} ({Marshal.PtrToStringUTF8(GetCurrentAudioDriver())}{details})";
     }
 
@@ -137,6 +143,10 @@ public sealed unsafe partial class SdlSpeaker : ISpeaker
     [LibraryImport(Library, EntryPoint = "SDL_SetHint", StringMarshalling = StringMarshalling.Utf8)]
     [return: MarshalAs(UnmanagedType.U1)]
     private static partial bool SetHint(string name, string value);
+
+    [LibraryImport(Library, EntryPoint = "SDL_ResetHint", StringMarshalling = StringMarshalling.Utf8)]
+    [return: MarshalAs(UnmanagedType.U1)]
+    private static partial bool ResetHint(string name);
 
     [LibraryImport(Library, EntryPoint = "SDL_InitSubSystem")]
     [return: MarshalAs(UnmanagedType.U1)]
