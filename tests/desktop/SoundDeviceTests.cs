@@ -178,8 +178,7 @@ public sealed class SoundDeviceTests : Stage
     [InlineData(true)]
     public void AClosedGameEndsSoonWhateverTheDeviceDoes(bool lostFirst)
     {
-        using var never = new ManualResetEventSlim(false);
-        var speaker = new FakeSpeaker("Stuck") { Holds = never };
+        var speaker = new FakeSpeaker("Stuck") { Holds = true };
         var device = new SoundDevice((_, _) => { }, speaker, TimeSpan.FromMilliseconds(20));
         WaitFor(() => device.Device is not null);
         speaker.IsGone = lostFirst;
@@ -187,7 +186,7 @@ public sealed class SoundDeviceTests : Stage
         var closing = new Thread(device.Dispose) { IsBackground = true };
         closing.Start();
         var ended = closing.Join(TimeSpan.FromSeconds(2));
-        never.Set();
+        speaker.Holds = false;
         Assert.True(ended);
     }
 
@@ -201,14 +200,14 @@ public sealed class SoundDeviceTests : Stage
         }
     }
 
-    // Opens as the list says, a name or none; is lost when told; and holds on closing when given something to wait for.
+    // Opens as the list says, a name or none; is lost when told; and holds on closing while told to.
     private sealed class FakeSpeaker(params string?[] opens) : ISpeaker
     {
         private readonly Queue<string?> _opens = new(opens);
 
         public volatile bool IsGone;
 
-        public ManualResetEventSlim? Holds { get; init; }
+        public volatile bool Holds;
 
         public SoundFeed? Feed { get; private set; }
 
@@ -225,7 +224,10 @@ public sealed class SoundDeviceTests : Stage
         public void Close()
         {
             Closed++;
-            Holds?.Wait();
+            while (Holds)
+            {
+                Thread.Sleep(10);
+            }
         }
     }
 
