@@ -24,7 +24,11 @@ public sealed class DesktopHost(DeviceFacts device, int seed) : IHost, IDisposab
     public ITextureCache? Textures { get; private set; }
 
     /// <summary>Gives the game its eyes and its voice, once nothing stands in the way of starting.</summary>
-    public void Attach(GameWindow window) => (Textures, _sound) = (window.Textures, new SoundDevice());
+    public void Attach(GameWindow window)
+    {
+        (Textures, _sound) = (window.Textures, new SoundDevice(WriteLog));
+        window.BackgroundChanged += _sound.Rest;
+    }
 
     public HttpMessageHandler CreateHttpHandler() => new SocketsHttpHandler();
 

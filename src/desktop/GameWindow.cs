@@ -68,6 +68,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     public Mouse Mouse { get; }
 
+    /// <summary>Told when the window goes to the background, and when it is back.</summary>
+    public event Action<bool>? BackgroundChanged;
+
     public bool IsClosing => _quitAsked || X11.WindowGone || Raylib.WindowShouldClose();
 
     /// <summary>Minimised, or taken off the screen as on another workspace: either way nobody sees it.</summary>
@@ -290,12 +293,14 @@ public sealed unsafe class GameWindow : IDisposable
     private void WaitInBackground(App app)
     {
         app.IsMinimised = true;
+        BackgroundChanged?.Invoke(true);
         while (InBackground && !IsClosing)
         {
             Thread.Sleep(BackgroundNap);
             Raylib.PollInputEvents();
         }
 
+        BackgroundChanged?.Invoke(false);
         app.IsMinimised = false;
     }
 

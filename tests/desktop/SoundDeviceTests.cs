@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Mossbell.Desktop;
 
 namespace Mossbell.Tests;
@@ -84,6 +85,150 @@ public sealed class SoundDeviceTests : Stage
         Assert.InRange(gain, 0.01f, 0.99f);
         Assert.InRange(start.Zip(alone, (got, made) => MathF.Abs(got - (gain * made))).Max(), 0, 1e-6f);
         Assert.InRange(start.Max(MathF.Abs), 0, Ceiling * 1.0001f);
+    }
+
+    // A device that fills a large buffer asks for many blocks back to back, then nothing for as long. Only the first
+    // such burst may find too little; the mix keeps that much more ready from then on.
+    [Fact]
+    public void TheMixStaysAheadOfTheLargestBurstTheDeviceAskedFor()
+    {
+        using var wanted = new AutoResetEvent(false);
+        var feed = new SoundFeed(new SampleRing(32768), leadFrames: 2048, refillFrames: 512, wanted);
+        var mix = new SoundMix(feed.Ring, new Limiter(2, SoundClip.SampleRate, 1), makeUp: 1, ceiling: 1);
+        var (now, call) = (0L, new float[441 * 2]);
+        var missed = new List<long>();
+        for (var burst = 0; burst < 4; burst++)
+        {
+            while (mix.MixBlock(feed.Lead))
+            {
+            }
+
+            var before = feed.Ring.Missed;
+            for (var i = 0; i < 20; i++, now += Stopwatch.Frequency / 20000)
+            {
+                feed.Take(call, now);
+            }
+
+            missed.Add(feed.Ring.Missed - before);
+            now += Stopwatch.Frequency / 5;
+        }
+
+        Assert.Equal(20 * 441, feed.LargestBurst);
+        Assert.True(missed[0] > 0);
+        Assert.Equal([0, 0, 0], missed[1..]);
+    }
+
+    // The mixer is woken once a refill's worth has gone, not at every call of the device.
+    [Fact]
+    public void TheDeviceWakesTheMixerOnlyWhenARefillIsWanted()
+    {
+        using var wanted = new AutoResetEvent(false);
+        var feed = new SoundFeed(new SampleRing(32768), leadFrames: 2048, refillFrames: 1024, wanted);
+        var mix = new SoundMix(feed.Ring, new Limiter(2, SoundClip.SampleRate, 1), makeUp: 1, ceiling: 1);
+        var (call, wakes) = (new float[256 * 2], 0);
+        while (mix.MixBlock(feed.Lead))
+        {
+        }
+
+        for (var i = 0; i < 64; i++)
+        {
+            feed.Take(call, i * Stopwatch.Frequency / 100);
+            if (wanted.WaitOne(0))
+            {
+                wakes++;
+                while (mix.MixBlock(feed.Lead))
+                {
+                }
+            }
+        }
+
+        Assert.Equal(0, feed.Ring.Missed);
+        Assert.InRange(wakes, 64 * 256 / 1280, 64 * 256 / 1024);
+    }
+
+    // No device at first, then one, which goes, and another: each is said in the log, and the game goes on throughout.
+    [Fact]
+    public void ADeviceThatGoesIsLetGoAndOneIsOpenedWhenThereIsOne()
+    {
+        var speaker = new FakeSpeaker(null, null, "Speakers", null, "Headphones");
+        var log = new List<string>();
+        using var device = new SoundDevice((level, line) => { lock (log) { log.Add($"{level}: {line}"); } }, speaker, TimeSpan.FromMilliseconds(20));
+        WaitFor(() => device.Device == "Speakers");
+        speaker.Feed!.Take(new float[512], Stopwatch.GetTimestamp());
+        speaker.IsGone = true;
+        WaitFor(() => device.Device == "Headphones");
+        lock (log)
+        {
+            Assert.Equal(
+                [
+                    "Warning: No sound device was found: the game plays silently, and looks for one as it goes.",
+                    "Info: Sound plays through Speakers.",
+                    "Warning: The sound device Speakers is gone: the game plays on silently until one is there.",
+                    "Info: Sound is back, through Headphones.",
+                ],
+                log);
+        }
+
+        Assert.Equal(1, speaker.Closed);
+    }
+
+    // A device whose server died may never let go: the game ends all the same, soon after it is closed.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AClosedGameEndsSoonWhateverTheDeviceDoes(bool lostFirst)
+    {
+        var speaker = new FakeSpeaker("Stuck") { Holds = true };
+        var device = new SoundDevice((_, _) => { }, speaker, TimeSpan.FromMilliseconds(20));
+        WaitFor(() => device.Device is not null);
+        speaker.IsGone = lostFirst;
+        WaitFor(() => !lostFirst || speaker.Closed == 1);
+        var closing = new Thread(device.Dispose) { IsBackground = true };
+        closing.Start();
+        var ended = closing.Join(TimeSpan.FromSeconds(2));
+        speaker.Holds = false;
+        Assert.True(ended);
+    }
+
+    private static void WaitFor(Func<bool> condition)
+    {
+        var clock = Stopwatch.StartNew();
+        while (!condition())
+        {
+            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(5), "Waited in vain.");
+            Thread.Sleep(5);
+        }
+    }
+
+    // Opens as the list says, a name or none; is lost when told; and holds on closing while told to.
+    private sealed class FakeSpeaker(params string?[] opens) : ISpeaker
+    {
+        private readonly Queue<string?> _opens = new(opens);
+
+        public volatile bool IsGone;
+
+        public volatile bool Holds;
+
+        public SoundFeed? Feed { get; private set; }
+
+        public int Closed { get; private set; }
+
+        public string? Open(SoundFeed feed)
+        {
+            (Feed, IsGone) = (feed, false);
+            return _opens.TryDequeue(out var name) ? name : null;
+        }
+
+        public bool IsLost() => IsGone;
+
+        public void Close()
+        {
+            Closed++;
+            while (Holds)
+            {
+                Thread.Sleep(10);
+            }
+        }
     }
 
     // A ring that holds all it should of silence, and a click to start in it, with what the click sounds like alone.

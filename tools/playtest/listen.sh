@@ -1,33 +1,69 @@
 #!/usr/bin/env bash
-# ./playtest listen: plays the game in a real window with a sound server of its own, whose only speaker is a recorder,
-# and measures what the game sent there. The recording and its spectrogram are left in artifacts/listen.
+# ./playtest listen: plays the game in a real window with sound servers of its own, whose only speaker is a recorder,
+# and measures what the game sent there: on PulseAudio as it comes (with a level under load), with 200 ms buffers, on
+# PipeWire at a quantum of 2048, with the server killed and started again, and closed after its server died. Each
+# recording and its spectrogram are left in a folder of artifacts/listen.
 set -euo pipefail
 source "$(dirname "$0")/../setup.sh"
 cd "$root"
 
-need_packages "${game_packages[@]}" "${test_packages[@]}" pulseaudio pulseaudio-utils ffmpeg sox
+need_packages "${game_packages[@]}" "${test_packages[@]}" pulseaudio pulseaudio-utils ffmpeg sox pipewire pipewire-pulse wireplumber dbus-daemon stress-ng
 build tools/playtest
 out=$root/artifacts/listen
 rm -rf "$out"
-mkdir -p "$out/server"
-
-# A server of its own: its own runtime folder and home, so that it meets no other and no user's settings.
-export XDG_RUNTIME_DIR=$out/server HOME=$out/server PULSE_SERVER=unix:$out/server/native
-pulseaudio --daemonize=no --exit-idle-time=-1 -n --disable-shm=yes \
-  -L "module-null-sink sink_name=listen rate=48000 format=float32le" \
-  -L "module-native-protocol-unix socket=$out/server/native" >"$out/server.log" 2>&1 &
-server=$!
-trap 'kill "$server" 2>/dev/null || true' EXIT
-for _ in {1..100}; do
-  pactl info >/dev/null 2>&1 && break
-  sleep 0.1
-done
-pactl set-default-sink listen
-
+mkdir -p "$out"
+source "$root/tools/playtest/sounds/servers.sh"
 status=0
-xvfb-run -a -s "-screen 0 1280x720x24" dotnet "$bin/Mossbell.Playtest.dll" listen --out "$out" "${@:2}" || status=$?
-if [[ -s $out/capture.raw ]]; then
-  sox -q -t raw -r 48000 -e floating-point -b 32 -c 2 "$out/capture.raw" -n remix - \
-    spectrogram -x 3000 -y 513 -z 100 -t "What the game sent to the speaker" -o "$out/spectrogram.png"
+
+spectrogram() {
+  if [[ -s $1/capture.raw ]]; then
+    sox -q -t raw -r 48000 -e floating-point -b 32 -c 2 "$1/capture.raw" -n remix - \
+      spectrogram -x 3000 -y 513 -z 100 -t "What the game sent to the speaker: $2" -o "$1/spectrogram.png"
+  fi
+}
+
+# The game recorded by its playtest, in a window of its own.
+listen() {
+  local name=$1 title=$2
+  shift 2
+  echo "== $title"
+  local rc=0
+  mkdir -p "$out/$name"
+  xvfb-run -a -s "-screen 0 1280x720x24" dotnet "$bin/Mossbell.Playtest.dll" listen --out "$out/$name" "$@" || rc=$?
+  spectrogram "$out/$name" "$title"
+  return "$rc"
+}
+
+# Each set-up in a shell of its own, which ends its servers; `./playtest listen NAME...` runs only those named.
+wanted=("${@:2}")
+wanted() {
+  [[ ${#wanted[@]} -eq 0 || " ${wanted[*]} " == *" $1 "* ]]
+}
+
+if wanted pulse; then
+  (
+    trap stop_servers EXIT
+    pulse "$out/pulse"
+    listen pulse "PulseAudio as it comes" --stress
+  ) || status=1
+fi
+if wanted pulse-200ms; then
+  (
+    trap stop_servers EXIT
+    pulse "$out/pulse-200ms"
+    PULSE_LATENCY_MSEC=200 listen pulse-200ms "PulseAudio, 200 ms buffers" --tunes
+  ) || status=1
+fi
+if wanted pipewire; then
+  (
+    trap stop_servers EXIT
+    pipewire_server "$out/pipewire"
+    pw-metadata -n settings 0 clock.force-quantum 2048 >/dev/null
+    listen pipewire "PipeWire at a quantum of 2048" --tunes
+  ) || status=1
+fi
+if wanted lost; then
+  echo "== The server killed and started again; the game closed after its server died"
+  xvfb-run -a -s "-screen 0 1280x720x24" bash "$root/tools/playtest/sounds/lost-server.sh" "$out/lost" "$bin/MossbellDiner.dll" || status=1
 fi
 exit "$status"

@@ -5,10 +5,10 @@ public sealed record TargetSystem(string Rid, string Family, string Executable, 
 {
     public static readonly TargetSystem[] All =
     [
-        new("linux-x64", "linux", "MossbellDiner", "libcoreclr.so", ["libraylib.so", "libSkiaSharp.so", "libHarfBuzzSharp.so", "libe_sqlite3.so"]),
-        new("win-x64", "windows", "MossbellDiner.exe", "coreclr.dll", ["raylib.dll", "libSkiaSharp.dll", "libHarfBuzzSharp.dll", "e_sqlite3.dll"]),
-        new("osx-arm64", "macos", "MossbellDiner", "libcoreclr.dylib", ["libraylib.dylib", "libSkiaSharp.dylib", "libHarfBuzzSharp.dylib", "libe_sqlite3.dylib"]),
-        new("osx-x64", "macos", "MossbellDiner", "libcoreclr.dylib", ["libraylib.dylib", "libSkiaSharp.dylib", "libHarfBuzzSharp.dylib", "libe_sqlite3.dylib"]),
+        new("linux-x64", "linux", "MossbellDiner", "libcoreclr.so", ["libraylib.so", "libSDL3.so", "libSkiaSharp.so", "libHarfBuzzSharp.so", "libe_sqlite3.so"]),
+        new("win-x64", "windows", "MossbellDiner.exe", "coreclr.dll", ["raylib.dll", "SDL3.dll", "libSkiaSharp.dll", "libHarfBuzzSharp.dll", "e_sqlite3.dll"]),
+        new("osx-arm64", "macos", "MossbellDiner", "libcoreclr.dylib", ["libraylib.dylib", "libSDL3.dylib", "libSkiaSharp.dylib", "libHarfBuzzSharp.dylib", "libe_sqlite3.dylib"]),
+        new("osx-x64", "macos", "MossbellDiner", "libcoreclr.dylib", ["libraylib.dylib", "libSDL3.dylib", "libSkiaSharp.dylib", "libHarfBuzzSharp.dylib", "libe_sqlite3.dylib"]),
     ];
 
     /// <summary>Fonts that come with the game, found by family in its fonts folder.</summary>

@@ -9,6 +9,8 @@ public sealed class Voice : IShared
     // How many frames of a long clip are taken from its stream at a time.
     private const int StreamedFrames = 256;
 
+    private static long _late;
+
     private readonly float[] _streamed;
     private ClipStream? _stream;
     private int _streamedCount, _streamedAt;
@@ -21,6 +23,9 @@ public sealed class Voice : IShared
         (Source, Clip, IsOneShot, Pitch, From) = (source, clip, isOneShot, clip.IsStreamed ? 1 : pitch, from);
         _streamed = clip.IsStreamed ? new float[StreamedFrames * clip.Channels] : [];
     }
+
+    /// <summary>Frames that a long clip had nothing to play, since its stream had not been read so far: each is heard as a gap.</summary>
+    public static long LateFrames => Interlocked.Read(ref _late);
 
     public SoundClip Clip { get; }
 
@@ -121,6 +126,7 @@ public sealed class Voice : IShared
             if (_streamedCount == 0)
             {
                 // The disk is late: a moment of silence, and the tune goes on where it was.
+                Interlocked.Increment(ref _late);
                 return (0, 0);
             }
         }

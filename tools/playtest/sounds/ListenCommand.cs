@@ -19,6 +19,9 @@ internal static class ListenCommand
 
     private const int WindowFrames = Recorder.Rate / 20;
 
+    private const string EveryCoreBusy = "level, every core busy";
+    private const string UnderStress = "level under stress-ng";
+
     // From the finger's lifting to the sound at the recorder, which adds a few milliseconds of its own.
     private const double SlowestClick = 0.06;
 
@@ -31,12 +34,14 @@ internal static class ListenCommand
     public static Command Create()
     {
         var output = new Option<string>("--out") { Required = true, Description = "Where the recording is written." };
-        var command = new Command("listen", "Records and measures what the game plays, from the title to a busy level.") { output };
-        command.SetAction(options => Run(options.GetRequiredValue(output)));
+        var tunes = new Option<bool>("--tunes") { Description = "Only the tunes and a level, for a server set up otherwise: no taps, no load, no click timed." };
+        var stress = new Option<bool>("--stress") { Description = "Also a level under stress-ng, processor, disk and memory." };
+        var command = new Command("listen", "Records and measures what the game plays, from the title to a busy level.") { output, tunes, stress };
+        command.SetAction(options => Run(options.GetRequiredValue(output), options.GetValue(tunes), options.GetValue(stress)));
         return command;
     }
 
-    private static int Run(string folder)
+    private static int Run(string folder, bool tunesOnly, bool stress)
     {
         var clock = Stopwatch.StartNew();
         var parts = new Dictionary<string, (double From, double To)>();
@@ -45,7 +50,7 @@ internal static class ListenCommand
         using var device = new HeadlessHost { Size = (1280, 720) };
         device.WithSave(() => MapSaves.PastTheGuide(cakeLevel: 12));
         using var spectator = new Spectator(device, byMouse: true);
-        using var speaker = new SoundDevice();
+        using var speaker = new SoundDevice((level, message) => Console.WriteLine($"{level}: {message}"));
         using var recorder = new Recorder("listen.monitor", clock);
         device.Speaker = voice =>
         {
@@ -74,26 +79,42 @@ internal static class ListenCommand
             player.EnterLevel(Restaurant.Cake, 12, upgrades: 2);
             player.WaitForOpening();
             Part("kitchen tune", () => Alone(AudioManage.MusicVolume, () => PlayFor(player, 12)));
+            if (tunesOnly)
+            {
+                Part("level", () => PlayFor(player, 10));
+                return;
+            }
+
             Part("taps", () => Alone(AudioManage.SoundVolume, () => PlayFor(player, 20, Unhurried)));
             Part("level", () => PlayFor(player, 10));
-            Part("level, every core busy", () =>
+            Part(EveryCoreBusy, () => Loaded(player, 30, () => Enumerable.Range(0, Environment.ProcessorCount).Select(_ => Process.Start("sh", ["-c", "while :; do :; done"])!).ToList()));
+            if (stress)
             {
-                var (pause, collections, missed) = (GC.GetTotalPauseDuration(), GC.CollectionCount(0), SoundDevice.MissedFrames);
-                var load = Enumerable.Range(0, Environment.ProcessorCount).Select(_ => Process.Start("sh", ["-c", "while :; do :; done"])).ToList();
-                try
-                {
-                    PlayFor(player, 30);
-                }
-                finally
-                {
-                    load.ForEach(busy => busy.Kill());
-                    load.ForEach(busy => busy.Dispose());
-                    Console.WriteLine($"busy: {GC.CollectionCount(0) - collections} collections, paused {(GC.GetTotalPauseDuration() - pause).TotalMilliseconds:0} ms; the device found nothing ready for {SoundDevice.MissedFrames - missed} frames, and last asked for {SoundDevice.Asked}");
-                }
-            });
+                Part(UnderStress, () => Loaded(player, 60, () => [Process.Start("stress-ng", ["--cpu", "0", "--io", "4", "--vm", "2", "--vm-bytes", "2G", "--quiet"])!]));
+            }
         });
 
-        return Measure(folder, recorder, parts, starts, clicks);
+        Console.WriteLine($"in all, the device found nothing ready for {speaker.Feed.Ring.Missed} frames, a tune's stream for {Voice.LateFrames}; the device asked for {speaker.Feed.LargestBurst} frames at most in a burst");
+        return Measure(folder, recorder, parts, starts, clicks, tunesOnly);
+
+        void Loaded(Player player, double seconds, Func<List<Process>> start)
+        {
+            var (pause, collections, missed, late) = (GC.GetTotalPauseDuration(), GC.CollectionCount(0), speaker.Feed.Ring.Missed, Voice.LateFrames);
+            speaker.Feed.TakeLongestWait();
+            var load = start();
+            try
+            {
+                PlayFor(player, seconds);
+            }
+            finally
+            {
+                // stress-ng ends its workers when it is ended itself.
+                load.ForEach(busy => busy.Kill(entireProcessTree: true));
+                load.ForEach(busy => busy.WaitForExit());
+                load.ForEach(busy => busy.Dispose());
+                Console.WriteLine($"busy: {GC.CollectionCount(0) - collections} collections, paused {(GC.GetTotalPauseDuration() - pause).TotalMilliseconds:0} ms; the device found nothing ready for {speaker.Feed.Ring.Missed - missed} frames, a tune's stream for {Voice.LateFrames - late}, and last asked for {speaker.Feed.Asked}, {speaker.Feed.LargestBurst} at most in a burst, waiting {speaker.Feed.TakeLongestWait() * 1000.0 / Stopwatch.Frequency:0} ms at the most between calls");
+            }
+        }
 
         void Part(string name, Action play)
         {
@@ -124,7 +145,7 @@ internal static class ListenCommand
         player.PlayUntil(() => Time.RealElapsed >= until, skill);
     }
 
-    private static int Measure(string folder, Recorder recorder, Dictionary<string, (double From, double To)> parts, List<(double Seconds, string Clip)> starts, List<double> clicks)
+    private static int Measure(string folder, Recorder recorder, Dictionary<string, (double From, double To)> parts, List<(double Seconds, string Clip)> starts, List<double> clicks, bool tunesOnly)
     {
         var samples = recorder.Samples;
         File.WriteAllBytes(Path.Combine(folder, "capture.raw"), System.Runtime.InteropServices.MemoryMarshal.AsBytes(samples.AsSpan()).ToArray());
@@ -151,44 +172,51 @@ internal static class ListenCommand
             }
         }
 
-        // A tap heard alone: what it starts at once (a station's tap and the food put down) and nothing else from
-        // shortly before it to the end of its loudest block. It is held to the same clips of the build, summed.
-        var (tapsFrom, tapsTo) = parts["taps"];
-        var taps = starts.Where(start => start.Seconds > tapsFrom + 0.5 && start.Seconds < tapsTo - 1 && built.TryGetValue(start.Clip, out var clip) && clip.Kind == "tap")
-            .Select(tap => starts.Where(other => Math.Abs(other.Seconds - tap.Seconds) < 0.03).ToList())
-            .Where(together => together[0].Seconds > tapsFrom && !starts.Except(together).Any(other => other.Seconds > together[0].Seconds - 0.3 && other.Seconds < together[0].Seconds + 0.6))
-            .DistinctBy(together => together[0].Seconds).ToList();
-        foreach (var group in taps.GroupBy(together => string.Join(" + ", together.Select(start => start.Clip).Order(StringComparer.Ordinal))).OrderBy(group => group.Key, StringComparer.Ordinal))
+        // A click is timed, and its loudness held to the build, only on a server as it comes.
+        if (!tunesOnly)
         {
-            var heard = group.Select(together => meter.Loudest(recorder.FrameAt(together[0].Seconds) - (Recorder.Rate / 10), recorder.FrameAt(together[0].Seconds) + (Recorder.Rate / 5))).Order().ToList();
-            var made = BuiltTogether(group.First().Select(start => start.Clip));
-            Console.WriteLine($"{group.Key + " (M max, LUFS)",-40}{made,10:0.0}{heard[heard.Count / 2],10:0.0}   median of {heard.Count}");
+            // A tap heard alone: what it starts at once (a station's tap and the food put down) and nothing else from
+            // shortly before it to the end of its loudest block. It is held to the same clips of the build, summed.
+            var (tapsFrom, tapsTo) = parts["taps"];
+            var taps = starts.Where(start => start.Seconds > tapsFrom + 0.5 && start.Seconds < tapsTo - 1 && built.TryGetValue(start.Clip, out var clip) && clip.Kind == "tap")
+                .Select(tap => starts.Where(other => Math.Abs(other.Seconds - tap.Seconds) < 0.03).ToList())
+                .Where(together => together[0].Seconds > tapsFrom && !starts.Except(together).Any(other => other.Seconds > together[0].Seconds - 0.3 && other.Seconds < together[0].Seconds + 0.6))
+                .DistinctBy(together => together[0].Seconds).ToList();
+            foreach (var group in taps.GroupBy(together => string.Join(" + ", together.Select(start => start.Clip).Order(StringComparer.Ordinal))).OrderBy(group => group.Key, StringComparer.Ordinal))
+            {
+                var heard = group.Select(together => meter.Loudest(recorder.FrameAt(together[0].Seconds) - (Recorder.Rate / 10), recorder.FrameAt(together[0].Seconds) + (Recorder.Rate / 5))).Order().ToList();
+                var made = BuiltTogether(group.First().Select(start => start.Clip));
+                Console.WriteLine($"{group.Key + " (M max, LUFS)",-40}{made,10:0.0}{heard[heard.Count / 2],10:0.0}   median of {heard.Count}");
+            }
+
+            var latencies = Latencies(samples, recorder, clicks, tapsFrom + 0.5, tapsTo - 0.5);
+            double? median = latencies.Count > 0 ? latencies[latencies.Count / 2] : null;
+            if (median is { } heardAfter)
+            {
+                Console.WriteLine($"click to sound: median {heardAfter * 1000:0} ms, {latencies[0] * 1000:0} to {latencies[^1] * 1000:0} ms, of {latencies.Count} clicks");
+            }
+
+            if (!(median <= SlowestClick))
+            {
+                faults.Add($"A click is heard {(median is { } late ? $"{late * 1000:0} ms" : "never")} after it, {SlowestClick * 1000:0} ms at the most.");
+            }
         }
 
-        var latencies = Latencies(samples, recorder, clicks, tapsFrom + 0.5, tapsTo - 0.5);
-        double? median = latencies.Count > 0 ? latencies[latencies.Count / 2] : null;
-        if (median is { } heardAfter)
-        {
-            Console.WriteLine($"click to sound: median {heardAfter * 1000:0} ms, {latencies[0] * 1000:0} to {latencies[^1] * 1000:0} ms, of {latencies.Count} clicks");
-        }
-
-        if (!(median <= SlowestClick))
-        {
-            faults.Add($"A click is heard {(median is { } late ? $"{late * 1000:0} ms" : "never")} after it, {SlowestClick * 1000:0} ms at the most.");
-        }
-
-        var gaps = 0;
-        foreach (var part in new[] { "map tune", "kitchen tune", "level", "level, every core busy" })
+        // Under a machine busy with its disk and memory as well, a dropout a minute at the most.
+        var faulty = 0;
+        foreach (var part in new[] { "title", "map tune", "kitchen tune", "level", EveryCoreBusy, UnderStress }.Where(parts.ContainsKey))
         {
             var (from, to) = Frames(part);
-            var (found, missed) = Gaps(samples, from, to);
-            gaps += found;
-            Console.WriteLine($"{part}: {found} dropouts, {missed * 1000.0 / Recorder.Rate:0.0} ms in all, over {(to - from) / (double)Recorder.Rate:0} s");
+            var (found, missed, brief) = Gaps(samples, from, to);
+            var seconds = (to - from) / (double)Recorder.Rate;
+            var allowed = part == UnderStress ? (int)(seconds / 55) : 0;
+            faulty += Math.Max(0, found - allowed);
+            Console.WriteLine($"{part}: {found} dropouts, {missed * 1000.0 / Recorder.Rate:0.0} ms in all, over {seconds:0} s; {brief} shorter runs of silence");
         }
 
-        if (gaps > 0)
+        if (faulty > 0)
         {
-            faults.Add($"{gaps} dropouts.");
+            faults.Add($"{faulty} dropouts more than allowed.");
         }
 
         var peak = samples.DefaultIfEmpty().Max(MathF.Abs);
@@ -199,7 +227,7 @@ internal static class ListenCommand
             faults.Add($"{clipped} samples are clipped.");
         }
 
-        foreach (var part in new[] { "level", "level, every core busy" })
+        foreach (var part in new[] { "level", EveryCoreBusy, UnderStress }.Where(parts.ContainsKey))
         {
             var (from, to) = Frames(part);
             var share = AtCeiling(samples, from, to);
@@ -250,10 +278,11 @@ internal static class ListenCommand
         return new LiveMeter(stereo, SoundClip.SampleRate).Integrated(0, stereo.Length / 2);
     }
 
-    // Runs of exact silence in both channels, between sound on either side.
-    private static (int Count, long Frames) Gaps(float[] samples, long from, long to)
+    // Runs of exact silence in both channels, between sound on either side; and how many were shorter, from a quarter
+    // of a millisecond, which are heard as crackle.
+    private static (int Count, long Frames, int Brief) Gaps(float[] samples, long from, long to)
     {
-        var (count, frames, run) = (0, 0L, 0);
+        var (count, frames, run, brief) = (0, 0L, 0, 0);
         for (var frame = from; frame < to; frame++)
         {
             if (samples[2 * frame] == 0 && samples[(2 * frame) + 1] == 0)
@@ -266,11 +295,15 @@ internal static class ListenCommand
             {
                 (count, frames) = (count + 1, frames + run);
             }
+            else if (run >= GapFrames / 4 && frame - run > from)
+            {
+                brief++;
+            }
 
             run = 0;
         }
 
-        return (count, frames);
+        return (count, frames, brief);
     }
 
     private static double AtCeiling(float[] samples, long from, long to)

@@ -26,6 +26,9 @@ internal sealed class Recorder : IDisposable
         {
             RedirectStandardOutput = true,
         };
+
+        // A latency asked of the game's own stream is not the recorder's, which keeps its own.
+        start.Environment.Remove("PULSE_LATENCY_MSEC");
         _parec = Process.Start(start) ?? throw new PlaytestException("parec did not start.");
         _reader = new Thread(Read) { IsBackground = true, Name = "Recorder" };
         _reader.Start();
