@@ -42,6 +42,16 @@ public sealed partial class WordsTests
         Assert.True(!triples.Any(), string.Join(Environment.NewLine, ["Texts that belong in content/text/words:", .. triples]));
     }
 
+    // A player who meets one thing under two names takes them for two things.
+    [Theory]
+    [InlineData("TaskScript.Title", "MapButtons.Tasks")]
+    [InlineData("LevelStartWindow.Boosters", "ShopWindow.BoostersTab")]
+    public void TextsThatNameOneThingNameItAlikeInEveryLanguage(string text, string sameThing)
+    {
+        var built = JsonSerializer.Deserialize<Dictionary<string, string[]>>(File.ReadAllText(Path.Combine(ContentLibrary.Folder, "text", "words.json")))!;
+        Assert.Equal(built[sameThing], built[text]);
+    }
+
     [Theory]
     [InlineData("zh-CN", "暂停", "柴柴")]
     [InlineData("en", "Paused", "Shibano")]
