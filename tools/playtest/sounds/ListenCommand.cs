@@ -28,6 +28,10 @@ internal static class ListenCommand
     // A mix with room for what a level plays at once reaches the limiter's ceiling now and then, not all the time.
     private const double MostAtCeiling = 0.01;
 
+    // In a short level one window is more than half a per cent: two loud moments there are no limiter that pumps, which
+    // holds the ceiling in several windows of every second.
+    private const int LoudMomentsAllowed = 2;
+
     // Taps far enough apart that most are heard alone, each over its loudest 400 ms.
     private static readonly Skill Unhurried = new("unhurried", Skill.Steady.Reaction, TapInterval: 1.6);
 
@@ -230,9 +234,10 @@ internal static class ListenCommand
         foreach (var part in new[] { "level", EveryCoreBusy, UnderStress }.Where(parts.ContainsKey))
         {
             var (from, to) = Frames(part);
-            var share = AtCeiling(samples, from, to);
-            Console.WriteLine($"{part}: at the limiter's ceiling in {share * 100:0.0} % of 50 ms windows");
-            if (share >= MostAtCeiling)
+            var (loud, windows) = AtCeiling(samples, from, to);
+            var share = windows == 0 ? 0 : (double)loud / windows;
+            Console.WriteLine($"{part}: at the limiter's ceiling in {share * 100:0.0} % of 50 ms windows ({loud} of {windows})");
+            if (share >= MostAtCeiling && loud > LoudMomentsAllowed)
             {
                 faults.Add($"In the {part} the limiter is at its ceiling in {share * 100:0.0} % of 50 ms windows, {MostAtCeiling * 100:0} % at the most.");
             }
@@ -306,7 +311,7 @@ internal static class ListenCommand
         return (count, frames, brief);
     }
 
-    private static double AtCeiling(float[] samples, long from, long to)
+    private static (int Loud, int Windows) AtCeiling(float[] samples, long from, long to)
     {
         var ceiling = SoundDevice.Ceiling * 0.995f;
         var (windows, loud) = (0, 0);
@@ -321,7 +326,7 @@ internal static class ListenCommand
             loud += highest >= ceiling ? 1 : 0;
         }
 
-        return windows == 0 ? 0 : (double)loud / windows;
+        return (loud, windows);
     }
 
     // From each click to the first millisecond that is much louder than the 20 ms before the click, within 200 ms.
