@@ -59,15 +59,15 @@ public sealed unsafe partial class SdlSpeaker : ISpeaker
         }
 
         (_feed, _copy) = (feed, new float[feed.Ring.Capacity * 2]);
-        var spec = new AudioSpec { Format = Float32, Channels = 2, Rate = SoundClip.SampleRate };
-        _stream = OpenAudioDeviceStream(DefaultPlayback, &spec, &Pull, 0);
+        var wanted = new SampleFormat { Format = Float32, Channels = 2, Rate = SoundClip.SampleRate };
+        _stream = OpenAudioDeviceStream(DefaultPlayback, &wanted, &Pull, 0);
         if (_stream == 0)
         {
             QuitSubSystem(InitAudio);
             return null;
         }
 
-        var format = default(AudioSpec);
+        var format = default(SampleFormat);
         var frames = 0;
         var device = GetAudioStreamDevice(_stream);
         var name = Marshal.PtrToStringUTF8(GetAudioDeviceName(device)) ?? "?";
@@ -123,7 +123,7 @@ public sealed unsafe partial class SdlSpeaker : ISpeaker
     }
 
     [StructLayout(LayoutKind.Sequential)]
-    private struct AudioSpec
+    private struct SampleFormat
     {
         public int Format;
         public int Channels;
@@ -156,7 +156,7 @@ public sealed unsafe partial class SdlSpeaker : ISpeaker
     private static partial void QuitSubSystem(uint flags);
 
     [LibraryImport(Library, EntryPoint = "SDL_OpenAudioDeviceStream")]
-    private static partial nint OpenAudioDeviceStream(uint device, AudioSpec* spec, delegate* unmanaged[Cdecl]<nint, nint, int, int, void> callback, nint context);
+    private static partial nint OpenAudioDeviceStream(uint device, SampleFormat* format, delegate* unmanaged[Cdecl]<nint, nint, int, int, void> callback, nint context);
 
     [LibraryImport(Library, EntryPoint = "SDL_GetAudioStreamDevice")]
     private static partial uint GetAudioStreamDevice(nint stream);
@@ -166,7 +166,7 @@ public sealed unsafe partial class SdlSpeaker : ISpeaker
 
     [LibraryImport(Library, EntryPoint = "SDL_GetAudioDeviceFormat")]
     [return: MarshalAs(UnmanagedType.U1)]
-    private static partial bool GetAudioDeviceFormat(uint device, AudioSpec* spec, int* frames);
+    private static partial bool GetAudioDeviceFormat(uint device, SampleFormat* format, int* frames);
 
     [LibraryImport(Library, EntryPoint = "SDL_GetCurrentAudioDriver")]
     private static partial nint GetCurrentAudioDriver();
