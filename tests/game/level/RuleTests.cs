@@ -168,10 +168,9 @@ public class RuleTests
     {
         player.OpenBurgers(rule, limit: 10, patience: 8.5f, goal: 0);
         player.WaitUntil(() => CUS_NUM == 0, 11);
-        var seconds = Seated.Select(customer => customer.StatusObj.TimeLest.GetTimeWait()).ToList();
-        Assert.Contains(seconds, left => left is > 0 and < 2);
-        player.Wait(0.5);
-        Assert.Equal(seconds, Seated.Select(customer => customer.StatusObj.TimeLest.GetTimeWait()));
+        var leaver = Seated.First(customer => customer.StatusObj.TimeLest.GetTimeWait() is > 0 and < 2);
+        player.WaitUntil(() => leaver.MoveTarget == Target.DONTSERVE, 2.5);
+        Assert.Equal(0, leaver.StatusObj.TimeLest.fillAmount, 0.05);
 
         player.WaitUntil(() => Hub.uiChanceHandle.IsRunning || Hub.gameWin.IsRunning, 20);
         Expect.All(
@@ -180,12 +179,14 @@ public class RuleTests
             Fact.Of("angry leaver", false, isHungry));
     });
 
-    // Where no angry leaver breaks the rule, patience drains on through the last seconds as everywhere else.
+    // Patience drains on through the last seconds as at any other time.
     [Theory]
     [InlineData(2)]
     [InlineData(6)]
+    [InlineData(8)]
     [InlineData(10)]
-    public void PatienceDrainsAfterTheTimeIsUpWhereLeavingBreaksNoRule(int rule) => Run(player =>
+    [InlineData(12)]
+    public void PatienceDrainsAfterTheTimeIsUp(int rule) => Run(player =>
     {
         player.OpenBurgers(rule, limit: 10, patience: 30, goal: 0);
         player.WaitUntil(() => CUS_NUM == 0, 11);

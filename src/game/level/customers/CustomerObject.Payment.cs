@@ -58,7 +58,8 @@ public sealed partial class CustomerObject
         }
 
         DoneLest(IndexLine, false, Target.DONTSERVE);
-        (isOrder, isHungry) = (false, isLeave);
+        // Once the time is up the player can't serve, so a patience that ends then breaks no rule of the level.
+        (isOrder, isHungry) = (false, isLeave && !isNeedTimer);
         if (isLeave)
         {
             AnimationPlay("stomp");

@@ -86,8 +86,7 @@ public sealed class HeartTimeLest : Component
 
     protected override void OnUpdate()
     {
-        // Once the time is up the player can't serve, and where an angry leaver breaks the rule it would lose a won level.
-        if (TutorialHC.IsPresent || GameTestSetting.isOnPause || (GameTestSetting.isNeedTimer && LevelRule.Current.Forbidden == LEVEL_TYPE.NO_CUSTOMER_LEAVE))
+        if (TutorialHC.IsPresent || GameTestSetting.isOnPause)
         {
             return;
         }
