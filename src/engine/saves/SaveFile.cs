@@ -110,7 +110,7 @@ internal sealed class SaveFile : IDisposable
             {
                 SetAsideStrayLog(path, log);
                 KeepBeforeJournal(path, log, notify);
-                if (TryOpen(path, log, notify, lockFolderAgain, out var damage) is { } file)
+                if (TryOpen(out var damage) is { } file)
                 {
                     return file;
                 }
@@ -126,7 +126,7 @@ internal sealed class SaveFile : IDisposable
             else
             {
                 SetAside(path, log, "", "damaged");
-                return new SaveFile(path, log, notify, lockFolderAgain);
+                return Fresh();
             }
 
             if (File.Exists(BackupOf(path)))
@@ -137,7 +137,7 @@ internal sealed class SaveFile : IDisposable
                 File.Copy(BackupOf(path), draft);
                 SetAside(path, log, why, "damaged");
                 File.Move(draft, path);
-                if (TryOpen(path, log, notify, lockFolderAgain, out var damage) is { } restored)
+                if (TryOpen(out var damage) is { } restored)
                 {
                     notify(missing ? SaveNotice.Missing : SaveNotice.Restored, "");
                     return restored;
@@ -155,7 +155,7 @@ internal sealed class SaveFile : IDisposable
             }
 
             notify(SaveNotice.Lost, "");
-            return new SaveFile(path, log, notify, lockFolderAgain);
+            return Fresh();
         }
         catch (SqliteException error) when (error.SqliteErrorCode is Busy or Locked)
         {
@@ -165,10 +165,73 @@ internal sealed class SaveFile : IDisposable
         {
             throw new StartupException($"The save {path} can't be opened: {error.Message}", error) { Reason = StartupRefusal.SaveUnreadable, Subject = path };
         }
+
+        SaveFile Fresh() => new(path, log, notify, lockFolderAgain);
+
+        // Null when the file is damaged, and then damage says how.
+        SaveFile? TryOpen(out string damage)
+        {
+            try
+            {
+                damage = "";
+                return Fresh();
+            }
+            catch (SqliteException error) when (error.SqliteErrorCode is Corrupt or NotADatabase or NoSuchTable)
+            {
+                damage = error.Message;
+                return null;
+            }
+        }
     }
 
     /// <summary>Writes in one transaction; a null value deletes its key.</summary>
     public void Write(Dictionary<string, object?> changes)
+    {
+        WriteWhereItStands(changes);
+        if (_sinceBackup is null || _sinceBackup.Elapsed > BackupInterval)
+        {
+            Backup();
+        }
+    }
+
+    /// <summary>Copies the save as it stands on disk to a new file beside it, named after <paramref name="label"/>; gives its name.</summary>
+    public string KeepCopy(string label)
+    {
+        var copy = Unused($"{_path}.{label}");
+        Run("VACUUM INTO $0", copy);
+        return copy;
+    }
+
+    public void Dispose()
+    {
+        // Only a write finds that the save was replaced from outside; without one at the close, the next start would take
+        // the other file for this game's save, and its first copy would overwrite this game's good copy. A run that has
+        // written nothing, as one that couldn't start, leaves the file as it was.
+        try
+        {
+            if (_sinceBackup is not null)
+            {
+                WriteWhereItStands([]);
+            }
+        }
+        catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            _log.Warning($"The save could not be looked at as the game closed: {error.Message}");
+        }
+
+        Backup();
+        _connection.Dispose();
+    }
+
+    private static SqliteConnection Connect(string path)
+    {
+        var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 }.ToString());
+        connection.Open();
+        return connection;
+    }
+
+    /// <summary>Writes, and writes the save anew where another file has taken its place or it has gone.</summary>
+    private void WriteWhereItStands(Dictionary<string, object?> changes)
     {
         try
         {
@@ -197,47 +260,6 @@ internal sealed class SaveFile : IDisposable
                 _log.Warning("The save was deleted while the game ran; it has been written anew.");
             }
         }
-
-        if (_sinceBackup is null || _sinceBackup.Elapsed > BackupInterval)
-        {
-            Backup();
-        }
-    }
-
-    /// <summary>Copies the save as it stands on disk to a new file beside it, named after <paramref name="label"/>; gives its name.</summary>
-    public string KeepCopy(string label)
-    {
-        var copy = Unused($"{_path}.{label}");
-        Run("VACUUM INTO $0", copy);
-        return copy;
-    }
-
-    public void Dispose()
-    {
-        // Only a write finds that the save was replaced from outside; without one at the close, the next start would take
-        // the other file for this game's save, and its first copy would overwrite this game's good copy. A run that has
-        // written nothing, as one that couldn't start, leaves the file as it was.
-        try
-        {
-            if (_sinceBackup is not null)
-            {
-                Write([]);
-            }
-        }
-        catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
-        {
-            _log.Warning($"The save could not be looked at as the game closed: {error.Message}");
-        }
-
-        Backup();
-        _connection.Dispose();
-    }
-
-    private static SqliteConnection Connect(string path)
-    {
-        var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 }.ToString());
-        connection.Open();
-        return connection;
     }
 
     /// <summary>Makes the folder anew if it is gone, and then keeps a second game out of it again.</summary>
@@ -325,21 +347,6 @@ internal sealed class SaveFile : IDisposable
 
     private static string BackupOf(string path) => path + ".good";
 
-    /// <summary>Null when the file is damaged, and then <paramref name="damage"/> says how.</summary>
-    private static SaveFile? TryOpen(string path, GameLog log, Action<SaveNotice, string> notify, Func<bool> lockFolderAgain, out string damage)
-    {
-        try
-        {
-            damage = "";
-            return new SaveFile(path, log, notify, lockFolderAgain);
-        }
-        catch (SqliteException error) when (error.SqliteErrorCode is Corrupt or NotADatabase or NoSuchTable)
-        {
-            damage = error.Message;
-            return null;
-        }
-    }
-
     /// <summary>
     /// A journal beside the save is played back when it opens. After a write that was cut short that is right, but one
     /// that is older than the save, as when the player has put back a copy by hand, would undo later progress; so then
@@ -378,12 +385,7 @@ internal sealed class SaveFile : IDisposable
     }
 
     /// <summary>Whether the file's header marks it for a write-ahead log, as another program may leave a save: bytes 18 and 19 are 2.</summary>
-    private static bool InWriteAheadMode(string path)
-    {
-        using var stream = File.OpenRead(path);
-        var header = new byte[20];
-        return stream.ReadAtLeast(header, header.Length, throwOnEndOfStream: false) == header.Length && header[18] == 2 && header[19] == 2;
-    }
+    private static bool InWriteAheadMode(string path) => ReadStart(path, 20) is { } header && header[18] == 2 && header[19] == 2;
 
     /// <summary>
     /// Whether the journal would put back the save's first page from more than one write before the save's own. Each write
@@ -428,11 +430,14 @@ internal sealed class SaveFile : IDisposable
     }
 
     /// <summary>The count of writes on a database's first page, or null when the file is too short to hold it.</summary>
-    private static uint? WriteCount(string path)
+    private static uint? WriteCount(string path) => ReadStart(path, 28) is { } header ? BinaryPrimitives.ReadUInt32BigEndian(header.AsSpan(24)) : null;
+
+    /// <summary>The first <paramref name="count"/> bytes of a file, or null when it is shorter.</summary>
+    private static byte[]? ReadStart(string path, int count)
     {
         using var stream = File.OpenRead(path);
-        var header = new byte[28];
-        return stream.ReadAtLeast(header, header.Length, throwOnEndOfStream: false) == header.Length ? BinaryPrimitives.ReadUInt32BigEndian(header.AsSpan(24)) : null;
+        var start = new byte[count];
+        return stream.ReadAtLeast(start, count, throwOnEndOfStream: false) == count ? start : null;
     }
 
     private static bool IsDanglingLink(string path)
