@@ -221,15 +221,9 @@ public sealed class SaveTests : IDisposable
         Expect.All(Fact.Of("a notice", false, Prefs.TryTakeNotice(out _)), Fact.Of("a second copy", false, File.Exists(SavePath + ".as-found-2")));
     }
 
-    [Fact]
+    [RootFact("mount a disk with few inodes")]
     public void ARestoreThatTheDiskRefusesLeavesTheDamagedSaveWhereItWasForTheNextStart()
     {
-        if (Environment.UserName != "root")
-        {
-            // A disk with few inodes needs a mount.
-            return;
-        }
-
         var disk = Path.Combine(_device.Device.DataFolder, "disk");
         Directory.CreateDirectory(disk);
         Run("mount", "-t", "tmpfs", "-o", "size=4m,nr_inodes=64", "tmpfs", disk);
