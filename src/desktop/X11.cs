@@ -37,7 +37,6 @@ internal static unsafe partial class X11
     // Xlib's own converters of the kinds of event that are noted here, by kind.
     private static readonly delegate* unmanaged<nint, nint, byte*, int>[] Converters = new delegate* unmanaged<nint, nint, byte*, int>[ClientMessage];
     private static readonly bool[] KeysDown = new bool[256];
-    private static nint _hooked;
     private static nint _window;
     private static volatile bool _windowGone;
     private static bool _offScreen;
@@ -275,18 +274,13 @@ internal static unsafe partial class X11
 
     private static void Hook(nint display, delegate* unmanaged<nint, nint, byte*, int> note, params ReadOnlySpan<int> kinds)
     {
-        // A window opened again has a connection of its own.
-        if (display != _hooked)
-        {
-            _hooked = display;
-            Array.Clear(Converters);
-        }
-
+        // A window opened again has a connection of its own, which may stand where the closed one stood, so Xlib is
+        // asked rather than the address compared: it hands back our own converter where this one is already hooked.
         foreach (var kind in kinds)
         {
-            if ((nint)Converters[kind] == 0)
+            if (XESetWireToEvent(display, kind, note) is var previous && (nint)previous != (nint)note)
             {
-                Converters[kind] = XESetWireToEvent(display, kind, note);
+                Converters[kind] = previous;
             }
         }
     }
