@@ -225,8 +225,11 @@ internal static unsafe partial class X11
         XFlush(display);
     }
 
+    // A window manager that died leaves its word on the root window, but not the window that the word names, which
+    // names itself while its manager lives.
     private static bool HasWindowManager(nint display) =>
-        Cardinals(display, XDefaultRootWindow(display), "_NET_SUPPORTING_WM_CHECK", XaWindow) is [var check] && check != 0;
+        Cardinals(display, XDefaultRootWindow(display), "_NET_SUPPORTING_WM_CHECK", XaWindow) is [var check] && check != 0
+        && Cardinals(display, (nint)check, "_NET_SUPPORTING_WM_CHECK", XaWindow) is [var named] && named == check;
 
     private static bool Supports(nint display, string atom) =>
         Cardinals(display, XDefaultRootWindow(display), "_NET_SUPPORTED", AnyPropertyType)?.Contains(XInternAtom(display, atom, 0)) == true;

@@ -57,6 +57,14 @@ public sealed partial class WindowManagerTests : IDisposable
     }
 
     [Fact]
+    public void F11GivesTheFullScreenAfterTheWindowManagerDied()
+    {
+        var (display, _, window) = Open(1024, 600, "openbox", windowManagerDied: true);
+        display.Xdotool($"mousemove --window {window} 100 100 key F11");
+        VirtualDisplay.WaitUntil(() => Geometry(display, window) == (0, 0, 1024, 600), "full screen");
+    }
+
+    [Fact]
     public void AKeyReleasedInAnotherWindowIsForgotten()
     {
         var (display, _, window) = Open(1024, 600, "openbox");
@@ -150,9 +158,14 @@ public sealed partial class WindowManagerTests : IDisposable
         _device.WithSave(() => Assert.True(Prefs.HasKey("CurrentVersion")));
     }
 
-    private (VirtualDisplay Display, Process Game, string Window) Open(int width, int height, string? windowManager)
+    private (VirtualDisplay Display, Process Game, string Window) Open(int width, int height, string? windowManager, bool windowManagerDied = false)
     {
         _display = new VirtualDisplay(width, height, windowManager);
+        if (windowManagerDied)
+        {
+            _display.KillWindowManager();
+        }
+
         var game = _display.StartGame("--data-dir", Folder);
         VirtualDisplay.WaitUntil(() => GameLog.Contains(Mossbell.Desktop.GameWindow.FirstFrameLine, StringComparison.Ordinal), "the window");
         var window = "";
