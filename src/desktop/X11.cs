@@ -156,7 +156,7 @@ internal static unsafe partial class X11
     public static (int X, int Y, int Width, int Height)? WorkArea()
     {
         var display = Display;
-        var area = Cardinals(display, XDefaultRootWindow(display), "_NET_WORKAREA");
+        var area = HasWindowManager(display) ? Cardinals(display, XDefaultRootWindow(display), "_NET_WORKAREA") : null;
         return area is [var x, var y, var width, var height, ..] && width > 0 && height > 0 ? ((int)x, (int)y, (int)width, (int)height) : null;
     }
 
