@@ -37,7 +37,6 @@ internal static unsafe partial class X11
     // Xlib's own converters of the kinds of event that are noted here, by kind.
     private static readonly delegate* unmanaged<nint, nint, byte*, int>[] Converters = new delegate* unmanaged<nint, nint, byte*, int>[ClientMessage];
     private static readonly bool[] KeysDown = new bool[256];
-    private static nint _hooked;
     private static nint _window;
     private static volatile bool _windowGone;
     private static bool _offScreen;
@@ -157,7 +156,7 @@ internal static unsafe partial class X11
     public static (int X, int Y, int Width, int Height)? WorkArea()
     {
         var display = Display;
-        var area = Cardinals(display, XDefaultRootWindow(display), "_NET_WORKAREA");
+        var area = HasWindowManager(display) ? Cardinals(display, XDefaultRootWindow(display), "_NET_WORKAREA") : null;
         return area is [var x, var y, var width, var height, ..] && width > 0 && height > 0 ? ((int)x, (int)y, (int)width, (int)height) : null;
     }
 
@@ -226,8 +225,11 @@ internal static unsafe partial class X11
         XFlush(display);
     }
 
+    // A window manager that died leaves its word on the root window, but not the window that the word names, which
+    // names itself while its manager lives.
     private static bool HasWindowManager(nint display) =>
-        Cardinals(display, XDefaultRootWindow(display), "_NET_SUPPORTING_WM_CHECK", XaWindow) is [var check] && check != 0;
+        Cardinals(display, XDefaultRootWindow(display), "_NET_SUPPORTING_WM_CHECK", XaWindow) is [var check] && check != 0
+        && Cardinals(display, (nint)check, "_NET_SUPPORTING_WM_CHECK", XaWindow) is [var named] && named == check;
 
     private static bool Supports(nint display, string atom) =>
         Cardinals(display, XDefaultRootWindow(display), "_NET_SUPPORTED", AnyPropertyType)?.Contains(XInternAtom(display, atom, 0)) == true;
@@ -275,18 +277,13 @@ internal static unsafe partial class X11
 
     private static void Hook(nint display, delegate* unmanaged<nint, nint, byte*, int> note, params ReadOnlySpan<int> kinds)
     {
-        // A window opened again has a connection of its own.
-        if (display != _hooked)
-        {
-            _hooked = display;
-            Array.Clear(Converters);
-        }
-
+        // A window opened again has a connection of its own, which may stand where the closed one stood, so Xlib is
+        // asked rather than the address compared: it hands back our own converter where this one is already hooked.
         foreach (var kind in kinds)
         {
-            if ((nint)Converters[kind] == 0)
+            if (XESetWireToEvent(display, kind, note) is var previous && (nint)previous != (nint)note)
             {
-                Converters[kind] = XESetWireToEvent(display, kind, note);
+                Converters[kind] = previous;
             }
         }
     }

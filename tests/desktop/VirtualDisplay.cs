@@ -31,6 +31,13 @@ public sealed class VirtualDisplay : IDisposable
         _processes[0].WaitForExit();
     }
 
+    /// <summary>Ends the window manager as a crash would, leaving what it wrote on the root window behind.</summary>
+    public void KillWindowManager()
+    {
+        _processes[1].Kill();
+        _processes[1].WaitForExit();
+    }
+
     public Process StartGame(params string[] options) => Start("dotnet", [Path.Combine(AppContext.BaseDirectory, "MossbellDiner.dll"), .. options]);
 
     public Process StartPlaytest(params string[] options) => Start("dotnet", [Path.Combine(AppContext.BaseDirectory, "Mossbell.Playtest.dll"), .. options]);

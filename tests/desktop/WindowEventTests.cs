@@ -9,13 +9,37 @@ public sealed class WindowEventTests : Stage
 {
     /// <param name="button">The wheel's button: 4 turns it up, 5 down.</param>
     [Theory]
-    [InlineData(1, 4, 1, Skip = "A lone notch is lost in about one run of ten, for a cause not yet found")]
+    [InlineData(1, 4, 1)]
     [InlineData(5, 4, 5)]
     [InlineData(5, 5, -5)]
     public void EachWheelNotchWithinOneFrameCounts(int notches, int button, float expected)
     {
         var wheel = new Wheel();
         Place(Ui.Group("Wheel", size: (4000, 4000)).Add(wheel));
+        Assert.Equal(expected, TurnInNewWindow(wheel, notches, button, expected));
+    }
+
+    // Each window has a connection of its own, which may be made where the last one's was.
+    [Fact]
+    public void AWindowOpenedAfterAnotherClosedHearsTheWheel()
+    {
+        var wheel = new Wheel();
+        Place(Ui.Group("Wheel", size: (4000, 4000)).Add(wheel));
+        var heard = Enumerable.Range(0, 6).Select(_ => TurnInNewWindow(wheel, 1, 4, 1)).ToArray();
+        Assert.Equal([1, 1, 1, 1, 1, 1], heard);
+    }
+
+    // Xlib reads the process's own environment, which .NET's doesn't write.
+    private static int SetEnvironment(string name, string value, int overwrite) =>
+        SetEnvironment(Encoding.UTF8.GetBytes(name + "\0"), Encoding.UTF8.GetBytes(value + "\0"), overwrite);
+
+    [DllImport("libc", EntryPoint = "setenv")]
+    private static extern int SetEnvironment(byte[] name, byte[] value, int overwrite);
+
+    /// <summary>Opens a window, turns the wheel over it, and gives the notches that reached the game.</summary>
+    private float TurnInNewWindow(Wheel wheel, int notches, int button, float expected)
+    {
+        var before = wheel.Notches;
         using var display = new VirtualDisplay(1000, 700);
         Assert.Equal(0, SetEnvironment("DISPLAY", display.Name, 1));
         using var window = new GameWindow((640, 360));
@@ -32,22 +56,15 @@ public sealed class WindowEventTests : Stage
         // All of them come while the game is between two frames. A busy machine may hand them over a little later, so
         // the frames go on for a while; a notch that a frame lost never comes back.
         display.Xdotool($"click --repeat {notches} --delay 1 {button}");
-        for (var frame = 0; frame < 80 && wheel.Notches != expected; frame++)
+        for (var frame = 0; frame < 80 && wheel.Notches - before != expected; frame++)
         {
             Thread.Sleep(25);
             Frame(window);
         }
 
         Frame(window);
-        Assert.Equal(expected, wheel.Notches);
+        return wheel.Notches - before;
     }
-
-    // Xlib reads the process's own environment, which .NET's doesn't write.
-    private static int SetEnvironment(string name, string value, int overwrite) =>
-        SetEnvironment(Encoding.UTF8.GetBytes(name + "\0"), Encoding.UTF8.GetBytes(value + "\0"), overwrite);
-
-    [DllImport("libc", EntryPoint = "setenv")]
-    private static extern int SetEnvironment(byte[] name, byte[] value, int overwrite);
 
     private void Frame(GameWindow window)
     {

@@ -57,6 +57,20 @@ public sealed partial class WindowManagerTests : IDisposable
     }
 
     [Fact]
+    public void AfterTheWindowManagerDiedTheWindowGoesByTheScreenAndF11GivesTheFullScreen()
+    {
+        // What it wrote on the root window stays, its panels' room too.
+        var (display, _, window) = Open(1280, 720, "openbox", display =>
+        {
+            display.KillWindowManager();
+            display.Run("xprop", "-root", "-f", "_NET_WORKAREA", "32c", "-set", "_NET_WORKAREA", "0, 0, 640, 360");
+        });
+        Assert.Equal((128, 72, 1024, 576), Geometry(display, window));
+        display.Xdotool($"mousemove --window {window} 100 100 key F11");
+        VirtualDisplay.WaitUntil(() => Geometry(display, window) == (0, 0, 1280, 720), "full screen");
+    }
+
+    [Fact]
     public void AKeyReleasedInAnotherWindowIsForgotten()
     {
         var (display, _, window) = Open(1024, 600, "openbox");
@@ -150,9 +164,10 @@ public sealed partial class WindowManagerTests : IDisposable
         _device.WithSave(() => Assert.True(Prefs.HasKey("CurrentVersion")));
     }
 
-    private (VirtualDisplay Display, Process Game, string Window) Open(int width, int height, string? windowManager)
+    private (VirtualDisplay Display, Process Game, string Window) Open(int width, int height, string? windowManager, Action<VirtualDisplay>? before = null)
     {
         _display = new VirtualDisplay(width, height, windowManager);
+        before?.Invoke(_display);
         var game = _display.StartGame("--data-dir", Folder);
         VirtualDisplay.WaitUntil(() => GameLog.Contains(Mossbell.Desktop.GameWindow.FirstFrameLine, StringComparison.Ordinal), "the window");
         var window = "";
