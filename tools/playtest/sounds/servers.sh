@@ -19,7 +19,8 @@ wait_for_server() {
 
 # PulseAudio; its process is $server. A desktop's server plays from a thread in the realtime round; this one's other
 # threads are put there too, where that is allowed, so that the server itself, kept waiting by a machine under
-# stress-ng, is not heard as the game's dropout.
+# stress-ng or by the software renderer's threads on every core, is not heard as the game's dropout. PulseAudio puts
+# its main thread, which takes in what the streams send, back in the normal round as it starts: it is moved again.
 pulse() {
   local dir=$1 realtime=()
   mkdir -p "$dir"
@@ -31,6 +32,7 @@ pulse() {
   server=$!
   servers+=("$server")
   wait_for_server
+  ((${#realtime[@]})) && chrt -a -r -p 5 "$server"
   pactl set-default-sink listen
 }
 
