@@ -122,7 +122,7 @@ public sealed partial class SoundDevice : IDisposable
     private void MixAhead()
     {
         Hurry();
-        var mix = new SoundMix(Feed.Ring, Limiter, makeUp: 1, Ceiling);
+        var mix = new SoundMix(Feed.Ring, Limiter, Ceiling);
         var heard = new float[RefillFrames * Channels];
         var (watched, clock) = (0L, Stopwatch.GetTimestamp());
         while (!_isClosing)

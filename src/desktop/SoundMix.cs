@@ -4,7 +4,7 @@ namespace Mossbell.Desktop;
 /// Mixes the playing voices into a ring, a block at a time, through a limiter. A short clip that starts is also mixed
 /// at once into what is ready and not yet taken, so that it isn't heard as late as the ring is long.
 /// </summary>
-public sealed class SoundMix(SampleRing ring, Limiter limiter, float makeUp, float ceiling)
+public sealed class SoundMix(SampleRing ring, Limiter limiter, float ceiling)
 {
     public const int BlockFrames = 128;
 
@@ -32,9 +32,9 @@ public sealed class SoundMix(SampleRing ring, Limiter limiter, float makeUp, flo
             playing = voice.MixInto(start);
             var ready = start[..(frames * Channels)];
             var waiting = start[(frames * Channels)..];
-            Scale(ready, limiter.Gain * makeUp);
+            Scale(ready, limiter.Gain);
 
-            var turnedDown = MathF.Min(ring.RoomInNewest(ready, ceiling * makeUp), limiter.RoomInWaiting(waiting));
+            var turnedDown = MathF.Min(ring.RoomInNewest(ready, ceiling), limiter.RoomInWaiting(waiting));
             Scale(ready, turnedDown);
             Scale(waiting, turnedDown);
             ring.AddToNewest(ready);
@@ -75,7 +75,7 @@ public sealed class SoundMix(SampleRing ring, Limiter limiter, float makeUp, flo
         limiter.Process(_block);
         for (var i = 0; i < _block.Length; i++)
         {
-            _block[i] = Math.Clamp(_block[i] * makeUp, -ceiling * makeUp, ceiling * makeUp);
+            _block[i] = Math.Clamp(_block[i], -ceiling, ceiling);
         }
 
         ring.Write(_block);

@@ -94,7 +94,7 @@ public sealed class SoundDeviceTests : Stage
     {
         using var wanted = new AutoResetEvent(false);
         var feed = new SoundFeed(new SampleRing(32768), leadFrames: 2048, refillFrames: 512, wanted);
-        var mix = new SoundMix(feed.Ring, new Limiter(2, SoundClip.SampleRate, 1), makeUp: 1, ceiling: 1);
+        var mix = new SoundMix(feed.Ring, new Limiter(2, SoundClip.SampleRate, 1), ceiling: 1);
         var (now, call) = (0L, new float[441 * 2]);
         var missed = new List<long>();
         for (var burst = 0; burst < 4; burst++)
@@ -124,7 +124,7 @@ public sealed class SoundDeviceTests : Stage
     {
         using var wanted = new AutoResetEvent(false);
         var feed = new SoundFeed(new SampleRing(32768), leadFrames: 2048, refillFrames: 1024, wanted);
-        var mix = new SoundMix(feed.Ring, new Limiter(2, SoundClip.SampleRate, 1), makeUp: 1, ceiling: 1);
+        var mix = new SoundMix(feed.Ring, new Limiter(2, SoundClip.SampleRate, 1), ceiling: 1);
         var (call, wakes) = (new float[256 * 2], 0);
         while (mix.MixBlock(feed.Lead))
         {
@@ -235,7 +235,7 @@ public sealed class SoundDeviceTests : Stage
     private (SampleRing Ring, Limiter Limiter, SoundMix Mix, Voice Click, float[] Alone) AClickOverAFullRing(float ceiling)
     {
         var (ring, limiter) = (new SampleRing(8192), new Limiter(2, SoundClip.SampleRate, ceiling));
-        var mix = new SoundMix(ring, limiter, makeUp: 1, ceiling);
+        var mix = new SoundMix(ring, limiter, ceiling);
         while (mix.MixBlock(Ahead))
         {
         }
