@@ -160,23 +160,26 @@ public class RuleTests
             Fact.Of("ended", false, GamePlay.Instance._endGame));
     });
 
-    // Once the time is up the player can no longer serve, so a patience that ends then is nobody's fault.
+    // Once the time is up the player can no longer serve, so a patience that ends then doesn't undo a won level; in one
+    // whose goal is still out of reach, it breaks the rule as at any other time.
     [Theory]
-    [InlineData(8)]
-    [InlineData(12)]
-    public void APatienceThatEndsAfterTheTimeIsUpBreaksNoRule(int rule) => Run(player =>
+    [InlineData(8, 0, true)]
+    [InlineData(12, 0, true)]
+    [InlineData(8, 100_000, false)]
+    [InlineData(12, 100_000, false)]
+    public void APatienceThatEndsAfterTheTimeIsUpUndoesNoWonLevel(int rule, int goal, bool won) => Run(player =>
     {
-        player.OpenBurgers(rule, limit: 10, patience: 8.5f, goal: 0);
+        player.OpenBurgers(rule, limit: 10, patience: 8.5f, goal);
         player.WaitUntil(() => CUS_NUM == 0, 11);
         var leaver = Seated.First(customer => customer.StatusObj.TimeLest.GetTimeWait() is > 0 and < 2);
         player.WaitUntil(() => leaver.MoveTarget == Target.DONTSERVE, 2.5);
         Assert.Equal(0, leaver.StatusObj.TimeLest.fillAmount, 0.05);
 
-        player.WaitUntil(() => Hub.uiChanceHandle.IsRunning || Hub.gameWin.IsRunning, 20);
+        player.WaitUntil(() => Hub.uiChanceHandle.IsRunning || Hub.gameWin.IsRunning || Hub.needBuyTimes.IsRunning, 20);
         Expect.All(
-            Fact.Of("win popup", true, Hub.gameWin.IsRunning),
-            Fact.Of("rescue offer", false, Hub.uiChanceHandle.IsRunning),
-            Fact.Of("angry leaver", false, isHungry));
+            Fact.Of("win popup", won, Hub.gameWin.IsRunning),
+            Fact.Of("rescue offer", !won, Hub.uiChanceHandle.IsRunning),
+            Fact.Of("angry leaver", !won, isHungry));
     });
 
     // Patience drains on through the last seconds as at any other time.

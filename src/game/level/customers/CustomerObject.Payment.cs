@@ -58,8 +58,8 @@ public sealed partial class CustomerObject
         }
 
         DoneLest(IndexLine, false, Target.DONTSERVE);
-        // Once the time is up the player can't serve, so a patience that ends then breaks no rule of the level.
-        (isOrder, isHungry) = (false, isLeave && !isNeedTimer);
+        // Once the time is up the player can't serve, so a patience that ends then doesn't undo a level already won.
+        (isOrder, isHungry) = (false, isLeave && !(isNeedTimer && LevelRule.Current.IsMet));
         if (isLeave)
         {
             AnimationPlay("stomp");

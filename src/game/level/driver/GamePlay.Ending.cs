@@ -16,7 +16,7 @@ public sealed partial class GamePlay
         var rule = LevelRule.Current;
         if (rule.Goal != LEVEL_TYPE.NONE)
         {
-            if (rule.Score >= STAR1)
+            if (rule.IsMet)
             {
                 _LockClick.SetActive(true);
                 StartRoutine(startAnimGameWin());

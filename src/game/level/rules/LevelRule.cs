@@ -43,6 +43,9 @@ public readonly record struct LevelRule(LEVEL_TYPE Goal, LevelLimit Limit, LEVEL
         _ => 0,
     };
 
+    /// <summary>The goal counter has reached the first star, so that the level is won when it ends.</summary>
+    public bool IsMet => Score >= GameTestSetting.STAR1;
+
     /// <summary>The stars of a won level.</summary>
     public int Stars => Score >= GameTestSetting.STAR3 ? 3 : Score >= GameTestSetting.STAR2 ? 2 : 1;
 
