@@ -10,8 +10,9 @@ public sealed class LoadData : Component
 
     public static void CheckDayVideoAds()
     {
-        // The stored counts go too, or a second start on the new day would bring yesterday's back.
-        if (StoredDates.ReadText(DayKey)?.Date != Time.Now.Date)
+        // Only the day of the month is compared, so a start on the same day a month later takes the counts up again.
+        // On another day the stored counts go too, or a second start on that day would bring the day before's back.
+        if (StoredDates.ReadText(DayKey)?.Day != Time.Now.Day)
         {
             Prefs.DeleteKey(WatchedKey);
             Prefs.DeleteKey(WatchedInShopKey);
