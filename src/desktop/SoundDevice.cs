@@ -102,7 +102,7 @@ public sealed partial class SoundDevice : IDisposable
     [LibraryImport("libc", EntryPoint = "gettid")]
     private static partial int ThreadId();
 
-    private static void Hurry()
+    internal static void Hurry()
     {
         if (OperatingSystem.IsLinux())
         {

@@ -35,7 +35,16 @@ public sealed unsafe partial class SdlSpeaker : ISpeaker
     private static SoundFeed? _feed;
     private static float[] _copy = [];
 
-    private nint _stream;
+    // A device that plays periods shorter than about 9 ms holds less than a collection of the game's memory may last,
+    // and a collection holds up SDL's thread while it is in managed code: there the stream is filled from a thread of
+    // our own, this far ahead, and SDL's thread reads it without leaving its own code. Slower devices call for what
+    // they need, which hears a click sooner than a stream kept full.
+    private const int QuickPeriodsASecond = 110;
+    private const int QueuedFrames = 1024;
+
+    private nint _stream, _played;
+    private Thread? _feeder;
+    private volatile bool _isFeeding;
     private bool _foundNone;
 
     public string? Open(SoundFeed feed)
@@ -60,7 +69,7 @@ public sealed unsafe partial class SdlSpeaker : ISpeaker
 
         (_feed, _copy) = (feed, new float[feed.Ring.Capacity * 2]);
         var wanted = new SampleFormat { Format = Float32, Channels = 2, Rate = SoundClip.SampleRate };
-        _stream = OpenAudioDeviceStream(DefaultPlayback, &wanted, &Pull, 0);
+        _stream = OpenAudioDeviceStream(DefaultPlayback, &wanted, null, 0);
         if (_stream == 0)
         {
             QuitSubSystem(InitAudio);
@@ -72,6 +81,15 @@ public sealed unsafe partial class SdlSpeaker : ISpeaker
         var device = GetAudioStreamDevice(_stream);
         var name = Marshal.PtrToStringUTF8(GetAudioDeviceName(device)) ?? "?";
         var details = GetAudioDeviceFormat(device, &format, &frames) ? $", {format.Rate} Hz, {frames} frames a period" : "";
+        if (frames > 0 && frames * QuickPeriodsASecond < format.Rate && StartFeeding(device, feed))
+        {
+            details += ", filled ahead";
+        }
+        else
+        {
+            _ = SetAudioStreamGetCallback(_stream, &Pull, 0);
+        }
+
         _ = ResumeAudioStreamDevice(_stream);
         _foundNone = false;
         return $"{name} ({Marshal.PtrToStringUTF8(GetCurrentAudioDriver())}{details})";
@@ -97,13 +115,76 @@ public sealed unsafe partial class SdlSpeaker : ISpeaker
 
     public void Close()
     {
+        if (_feeder is { } feeder)
+        {
+            _isFeeding = false;
+            SignalSemaphore(_played);
+            _ = feeder.Join(TimeSpan.FromSeconds(1));
+            _feeder = null;
+        }
+
         if (_stream != 0)
         {
             DestroyAudioStream(_stream);
             _stream = 0;
         }
 
+        // Only once the device is closed: until then its thread may still signal it.
+        if (_played != 0)
+        {
+            DestroySemaphore(_played);
+            _played = 0;
+        }
+
         QuitSubSystem(InitAudio);
+    }
+
+    // The device's thread signals after each period it played, straight into SDL: the hook's first argument is the
+    // semaphore, and the ones after it are left unread, as every calling convention of ours allows.
+    private bool StartFeeding(uint device, SoundFeed feed)
+    {
+        var library = NativeLibrary.Load(Library, typeof(SdlSpeaker).Assembly, null);
+        if (!NativeLibrary.TryGetExport(library, "SDL_SignalSemaphore", out var signal) || CreateSemaphore(0) is var played && played == 0)
+        {
+            return false;
+        }
+
+        if (!SetAudioPostmixCallback(device, (delegate* unmanaged[Cdecl]<nint, nint, float*, int, void>)signal, played))
+        {
+            DestroySemaphore(played);
+            return false;
+        }
+
+        (_played, _isFeeding) = (played, true);
+        _feeder = new Thread(() => Fill(feed)) { IsBackground = true, Name = "Sound feeder", Priority = ThreadPriority.Highest };
+        _feeder.Start();
+        return true;
+    }
+
+    private void Fill(SoundFeed feed)
+    {
+        SoundDevice.Hurry();
+        var samples = new float[QueuedFrames * 2];
+        while (true)
+        {
+            // Waited first, so that the mixer fills the ring while the device plays its first period.
+            _ = WaitSemaphoreTimeout(_played, 100);
+            if (!_isFeeding)
+            {
+                return;
+            }
+
+            var frames = QueuedFrames - (GetAudioStreamQueued(_stream) / sizeof(float) / 2);
+            if (frames > 0)
+            {
+                var ready = samples.AsSpan(0, frames * 2);
+                feed.Take(ready, Stopwatch.GetTimestamp());
+                fixed (float* copy = ready)
+                {
+                    _ = PutAudioStreamData(_stream, copy, frames * 2 * sizeof(float));
+                }
+            }
+        }
     }
 
     // SDL's thread of the device: it asks for as many bytes as it lacks, and is handed them at once.
@@ -178,6 +259,30 @@ public sealed unsafe partial class SdlSpeaker : ISpeaker
     [LibraryImport(Library, EntryPoint = "SDL_PutAudioStreamData")]
     [return: MarshalAs(UnmanagedType.U1)]
     private static partial bool PutAudioStreamData(nint stream, float* samples, int bytes);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetAudioStreamGetCallback")]
+    [return: MarshalAs(UnmanagedType.U1)]
+    private static partial bool SetAudioStreamGetCallback(nint stream, delegate* unmanaged[Cdecl]<nint, nint, int, int, void> callback, nint context);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetAudioPostmixCallback")]
+    [return: MarshalAs(UnmanagedType.U1)]
+    private static partial bool SetAudioPostmixCallback(uint device, delegate* unmanaged[Cdecl]<nint, nint, float*, int, void> callback, nint context);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetAudioStreamQueued")]
+    private static partial int GetAudioStreamQueued(nint stream);
+
+    [LibraryImport(Library, EntryPoint = "SDL_CreateSemaphore")]
+    private static partial nint CreateSemaphore(uint value);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SignalSemaphore")]
+    private static partial void SignalSemaphore(nint semaphore);
+
+    [LibraryImport(Library, EntryPoint = "SDL_WaitSemaphoreTimeout")]
+    [return: MarshalAs(UnmanagedType.U1)]
+    private static partial bool WaitSemaphoreTimeout(nint semaphore, int milliseconds);
+
+    [LibraryImport(Library, EntryPoint = "SDL_DestroySemaphore")]
+    private static partial void DestroySemaphore(nint semaphore);
 
     [LibraryImport(Library, EntryPoint = "SDL_DestroyAudioStream")]
     private static partial void DestroyAudioStream(nint stream);

@@ -54,6 +54,14 @@ if wanted pulse-200ms; then
     PULSE_LATENCY_MSEC=200 listen pulse-200ms "PulseAudio, 200 ms buffers" --tunes
   ) || status=1
 fi
+# Only when named: at 5 ms a plain client on a shared virtual machine drops out now and then too.
+if [[ " ${wanted[*]} " == *" pulse-5ms "* ]]; then
+  (
+    trap stop_servers EXIT
+    pulse "$out/pulse-5ms"
+    PULSE_LATENCY_MSEC=5 listen pulse-5ms "PulseAudio, 5 ms buffers" --tunes
+  ) || status=1
+fi
 if wanted pipewire; then
   (
     trap stop_servers EXIT
