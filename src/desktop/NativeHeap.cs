@@ -6,14 +6,14 @@ namespace Mossbell.Desktop;
 internal static partial class NativeHeap
 {
     private const int MapThreshold = -3;
-    private const int MostArenas = -8;
 
+    // The number of heaps is left as it is: threads that share one wait for each other's allocations, and the sound
+    // threads, which have a few milliseconds, then wait for a drawing thread that a busy machine keeps from running.
     public static void GiveLargeBlocksBack()
     {
         if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out _))
         {
             _ = mallopt(MapThreshold, 256 << 10);
-            _ = mallopt(MostArenas, 2);
         }
     }
 
