@@ -1,8 +1,8 @@
 #!/usr/bin/env bash
 # ./playtest listen: plays the game in a real window with sound servers of its own, whose only speaker is a recorder,
-# and measures what the game sent there: on PulseAudio as it comes (with a level under load), with 200 ms buffers, on
-# PipeWire at a quantum of 2048, with the server killed and started again, and closed after its server died. Each
-# recording and its spectrogram are left in a folder of artifacts/listen.
+# and measures what the game sent there: on PulseAudio as it comes (with a level under load), with 30 and 200 ms
+# buffers, on PipeWire at a quantum of 2048 and of 128, with the server killed and started again, and closed after its
+# server died. Each recording and its spectrogram are left in a folder of artifacts/listen.
 set -euo pipefail
 source "$(dirname "$0")/../setup.sh"
 cd "$root"
@@ -60,6 +60,21 @@ if [[ " ${wanted[*]} " == *" pulse-5ms "* ]]; then
     trap stop_servers EXIT
     pulse "$out/pulse-5ms"
     PULSE_LATENCY_MSEC=5 listen pulse-5ms "PulseAudio, 5 ms buffers" --tunes
+  ) || status=1
+fi
+if wanted pulse-30ms; then
+  (
+    trap stop_servers EXIT
+    pulse "$out/pulse-30ms"
+    PULSE_LATENCY_MSEC=30 listen pulse-30ms "PulseAudio, 30 ms buffers" --tunes
+  ) || status=1
+fi
+if wanted pipewire-128; then
+  (
+    trap stop_servers EXIT
+    pipewire_server "$out/pipewire-128"
+    pw-metadata -n settings 0 clock.force-quantum 128 >/dev/null
+    listen pipewire-128 "PipeWire at a quantum of 128" --tunes
   ) || status=1
 fi
 if wanted pipewire; then
