@@ -67,12 +67,13 @@ internal static partial class ClockCommand
         }
 
         // The clock is right in every sitting but the one ahead. The next day comes right after it, as for a player
-        // whose clock ran ahead for a while; today comes back after that, as for one who set it back.
+        // whose clock ran ahead for a while; today comes back after that, as for one who set it back. The next day is
+        // sat late, so that the ends it leaves lie further ahead of the built game than their countdowns, at any hour.
         Sitting[] sittings =
         [
             new("today", "+0d", today),
             new(Ahead, "+400d", today.AddDays(400), IsRight: false),
-            new("the next day", $"@{tomorrow:yyyy-MM-dd} 12:00:00", tomorrow),
+            new("the next day", $"@{tomorrow:yyyy-MM-dd} 23:00:00", tomorrow),
             new(InTheBuiltGame, $"{(DateTime.Now.Hour < 22 ? "+" : "-")}1h", today),
             new("back today", "+0d", today),
             new(AcrossMidnight, $"@{today:yyyy-MM-dd} 23:59:00", today),
@@ -167,8 +168,9 @@ internal static partial class ClockCommand
 
             var window = XdotoolMouse.Xdotool("search", "--sync", "--onlyvisible", "--pid", $"{game.Id}", "--name", "^Mossbell Diner$").Split('\n')[0];
 
-            // The title counts to 100% before Play can be pressed, and the map takes its time to load.
-            foreach (var (button, settle) in new[] { ("Play", 6), ("Buttons/Garden", 10) })
+            // The title counts to 100% before Play can be pressed, and the map takes its time to load. The sitting before
+            // was a day later, so the day's gift waits on the map in front of the garden's button.
+            foreach (var (button, settle) in new[] { ("Play", 6), ("Comeback/Claim", 10), ("Buttons/Garden", 3) })
             {
                 Thread.Sleep(TimeSpan.FromSeconds(settle));
                 XdotoolMouse.Xdotool("mousemove", "--window", window, taps[button][0], taps[button][1], "sleep", "0.1", "mousedown", "1", "sleep", "0.15", "mouseup", "1");
@@ -292,6 +294,7 @@ internal static partial class ClockCommand
         if (player.Sees("Comeback"))
         {
             player.Wait(2);
+            NoteTap(player, "Comeback/Claim", folder);
             player.Open("Comeback/Claim");
             NotePaid(folder, name, Gift);
         }
