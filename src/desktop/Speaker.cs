@@ -177,13 +177,18 @@ public sealed unsafe partial class SdlSpeaker : ISpeaker
             var frames = QueuedFrames - (GetAudioStreamQueued(_stream) / sizeof(float) / 2);
             if (frames > 0)
             {
-                var ready = samples.AsSpan(0, frames * 2);
-                feed.Take(ready, Stopwatch.GetTimestamp());
-                fixed (float* copy = ready)
-                {
-                    _ = PutAudioStreamData(_stream, copy, frames * 2 * sizeof(float));
-                }
+                Hand(feed, _stream, samples.AsSpan(0, frames * 2));
             }
+        }
+    }
+
+    // What the feed has ready, into SDL's stream.
+    private static void Hand(SoundFeed feed, nint stream, Span<float> samples)
+    {
+        feed.Take(samples, Stopwatch.GetTimestamp());
+        fixed (float* copy = samples)
+        {
+            _ = PutAudioStreamData(stream, copy, samples.Length * sizeof(float));
         }
     }
 
@@ -194,12 +199,7 @@ public sealed unsafe partial class SdlSpeaker : ISpeaker
         var frames = Math.Min(wanted / sizeof(float) / 2, _copy.Length / 2);
         if (frames > 0 && _feed is { } feed)
         {
-            var samples = _copy.AsSpan(0, frames * 2);
-            feed.Take(samples, Stopwatch.GetTimestamp());
-            fixed (float* copy = samples)
-            {
-                _ = PutAudioStreamData(stream, copy, frames * 2 * sizeof(float));
-            }
+            Hand(feed, stream, _copy.AsSpan(0, frames * 2));
         }
     }
 

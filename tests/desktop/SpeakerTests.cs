@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using System.Text;
 using Mossbell.Desktop;
 
 namespace Mossbell.Tests;
@@ -63,20 +62,13 @@ public sealed class SpeakerTests : IDisposable
         Assert.All(heard.Skip(first + ramp.Length), sample => Assert.Equal(0, sample));
     }
 
-    // SDL reads some names from the process's own environment, which .NET's doesn't write, and others from its copy of
-    // it, taken once.
+    // SDL reads some names from the process's own environment and others from its copy of it, taken once.
     private static void Environment(string name, string? value)
     {
-        var (key, text) = (Encoding.UTF8.GetBytes(name + "\0"), Encoding.UTF8.GetBytes(value + "\0"));
-        Assert.Equal(0, value is null ? UnsetEnvironment(key) : SetEnvironment(key, text, 1));
-        Assert.True(value is null ? UnsetEnvironmentVariable(GetEnvironment(), key) : SetEnvironmentVariable(GetEnvironment(), key, text, overwrite: true));
+        NativeEnvironment.Set(name, value);
+        var key = NativeEnvironment.Bytes(name);
+        Assert.True(value is null ? UnsetEnvironmentVariable(GetEnvironment(), key) : SetEnvironmentVariable(GetEnvironment(), key, NativeEnvironment.Bytes(value), overwrite: true));
     }
-
-    [DllImport("libc", EntryPoint = "setenv")]
-    private static extern int SetEnvironment(byte[] name, byte[] value, int overwrite);
-
-    [DllImport("libc", EntryPoint = "unsetenv")]
-    private static extern int UnsetEnvironment(byte[] name);
 
     [DllImport("SDL3", EntryPoint = "SDL_GetEnvironment")]
     private static extern nint GetEnvironment();

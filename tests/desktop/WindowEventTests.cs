@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-using System.Text;
 using Mossbell.Desktop;
 
 namespace Mossbell.Tests;
@@ -29,19 +27,12 @@ public sealed class WindowEventTests : Stage
         Assert.Equal([1, 1, 1, 1, 1, 1], heard);
     }
 
-    // Xlib reads the process's own environment, which .NET's doesn't write.
-    private static int SetEnvironment(string name, string value, int overwrite) =>
-        SetEnvironment(Encoding.UTF8.GetBytes(name + "\0"), Encoding.UTF8.GetBytes(value + "\0"), overwrite);
-
-    [DllImport("libc", EntryPoint = "setenv")]
-    private static extern int SetEnvironment(byte[] name, byte[] value, int overwrite);
-
     /// <summary>Opens a window, turns the wheel over it, and gives the notches that reached the game.</summary>
     private float TurnInNewWindow(Wheel wheel, int notches, int button, float expected)
     {
         var before = wheel.Notches;
         using var display = new VirtualDisplay(1000, 700);
-        Assert.Equal(0, SetEnvironment("DISPLAY", display.Name, 1));
+        NativeEnvironment.Set("DISPLAY", display.Name);
         using var window = new GameWindow((640, 360));
         window.Show(new DrawList());
 

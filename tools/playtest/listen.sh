@@ -40,6 +40,27 @@ wanted() {
   [[ ${#wanted[@]} -eq 0 || " ${wanted[*]} " == *" $1 "* ]]
 }
 
+# PulseAudio that sets every stream's buffer to the milliseconds given.
+pulse_buffers() {
+  local name=$1 milliseconds=$2
+  (
+    trap stop_servers EXIT
+    pulse "$out/$name"
+    PULSE_LATENCY_MSEC=$milliseconds listen "$name" "PulseAudio, $milliseconds ms buffers" --tunes
+  ) || status=1
+}
+
+# PipeWire held at the quantum given.
+pipewire_quantum() {
+  local name=$1 quantum=$2
+  (
+    trap stop_servers EXIT
+    pipewire_server "$out/$name"
+    pw-metadata -n settings 0 clock.force-quantum "$quantum" >/dev/null
+    listen "$name" "PipeWire at a quantum of $quantum" --tunes
+  ) || status=1
+}
+
 if wanted pulse; then
   (
     trap stop_servers EXIT
@@ -47,44 +68,12 @@ if wanted pulse; then
     listen pulse "PulseAudio as it comes" --stress
   ) || status=1
 fi
-if wanted pulse-200ms; then
-  (
-    trap stop_servers EXIT
-    pulse "$out/pulse-200ms"
-    PULSE_LATENCY_MSEC=200 listen pulse-200ms "PulseAudio, 200 ms buffers" --tunes
-  ) || status=1
-fi
+if wanted pulse-200ms; then pulse_buffers pulse-200ms 200; fi
+if wanted pulse-30ms; then pulse_buffers pulse-30ms 30; fi
 # Only when named: at 5 ms a plain client on a shared virtual machine drops out now and then too.
-if [[ " ${wanted[*]} " == *" pulse-5ms "* ]]; then
-  (
-    trap stop_servers EXIT
-    pulse "$out/pulse-5ms"
-    PULSE_LATENCY_MSEC=5 listen pulse-5ms "PulseAudio, 5 ms buffers" --tunes
-  ) || status=1
-fi
-if wanted pulse-30ms; then
-  (
-    trap stop_servers EXIT
-    pulse "$out/pulse-30ms"
-    PULSE_LATENCY_MSEC=30 listen pulse-30ms "PulseAudio, 30 ms buffers" --tunes
-  ) || status=1
-fi
-if wanted pipewire-128; then
-  (
-    trap stop_servers EXIT
-    pipewire_server "$out/pipewire-128"
-    pw-metadata -n settings 0 clock.force-quantum 128 >/dev/null
-    listen pipewire-128 "PipeWire at a quantum of 128" --tunes
-  ) || status=1
-fi
-if wanted pipewire; then
-  (
-    trap stop_servers EXIT
-    pipewire_server "$out/pipewire"
-    pw-metadata -n settings 0 clock.force-quantum 2048 >/dev/null
-    listen pipewire "PipeWire at a quantum of 2048" --tunes
-  ) || status=1
-fi
+if [[ " ${wanted[*]} " == *" pulse-5ms "* ]]; then pulse_buffers pulse-5ms 5; fi
+if wanted pipewire-128; then pipewire_quantum pipewire-128 128; fi
+if wanted pipewire; then pipewire_quantum pipewire 2048; fi
 if wanted lost; then
   echo "== The server killed and started again; the game closed after its server died"
   xvfb-run -a -s "-screen 0 1280x720x24" bash "$root/tools/playtest/sounds/lost-server.sh" "$out/lost" "$bin/MossbellDiner.dll" || status=1
